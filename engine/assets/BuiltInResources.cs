@@ -1,0 +1,88 @@
+using System;
+using System.Collections.Generic;
+using System.IO;
+using System.Linq;
+
+namespace Tern.Assets;
+
+/// <summary>
+/// The resources that ship with the application, by case-insensitive path without extension. A resource is built by
+/// registered code or read from a file under "Resources/" of the content folder, once, on first use.
+/// </summary>
+public static class BuiltInResources
+{
+    private static readonly Dictionary<string, Func<EngineObject>> s_Builders = new(StringComparer.OrdinalIgnoreCase);
+    private static readonly Dictionary<string, EngineObject> s_Loaded = new(StringComparer.OrdinalIgnoreCase);
+    private static Dictionary<string, string>? s_Files;
+
+    static BuiltInResources() => StaticState.OnReset(() =>
+    {
+        foreach (var resource in s_Loaded.Values)
+            resource.DestroyNow();
+        s_Loaded.Clear();
+        s_Builders.Clear();
+        s_Files = null;
+    });
+
+    /// <summary>Every path that <see cref="Load(string)"/> answers.</summary>
+    public static IEnumerable<string> Paths => s_Builders.Keys.Union(Files.Keys, StringComparer.OrdinalIgnoreCase);
+
+    private static Dictionary<string, string> Files => s_Files ??= IndexFiles();
+
+    /// <summary>
+    /// Registers the code that builds a resource, in place of any earlier one. Scene objects that it creates are
+    /// templates: they never come to life, only their copies do.
+    /// </summary>
+    public static void Register(string path, Func<EngineObject> build)
+    {
+        s_Builders[path] = build;
+        s_Loaded.Remove(path);
+    }
+
+    /// <summary>The resource at a path, or null when there is none.</summary>
+    public static EngineObject? Load(string path)
+    {
+        if (s_Loaded.TryGetValue(path, out var resource) && resource.IsAlive())
+            return resource;
+
+        if (s_Builders.TryGetValue(path, out var build))
+            resource = SceneObject.BuildTemplate(build);
+        else if (Files.TryGetValue(path, out string? file))
+            resource = ReadFile(file);
+        else
+            return null;
+
+        if (resource.Name.Length == 0)
+            resource.Name = path[(path.LastIndexOf('/') + 1)..];
+        return s_Loaded[path] = resource;
+    }
+
+    /// <summary>The resource at a path as a <typeparamref name="T"/>, which may be a component of a template.</summary>
+    public static T? Load<T>(string path) where T : EngineObject => Load(path) switch
+    {
+        T match => match,
+        SceneObject template => template.Get<T>(),
+        _ => null,
+    };
+
+    /// <summary>For templates that name what they are made of: a missing resource is a content error.</summary>
+    public static T Require<T>(string path) where T : EngineObject =>
+        Load<T>(path) ?? throw new KeyNotFoundException($"There is no built-in {typeof(T).Name} at \"{path}\".");
+
+    private static EngineObject ReadFile(string file) => Path.GetExtension(file).ToLowerInvariant() switch
+    {
+        _ => new TextAsset(File.ReadAllBytes(file)),
+    };
+
+    private static Dictionary<string, string> IndexFiles()
+    {
+        var files = new Dictionary<string, string>(StringComparer.OrdinalIgnoreCase);
+        string root = Path.Combine(App.ContentPath, "Resources");
+        if (!Directory.Exists(root))
+            return files;
+
+        foreach (string file in Directory.EnumerateFiles(root, "*", SearchOption.AllDirectories))
+            files[Path.ChangeExtension(Path.GetRelativePath(root, file), null).Replace('\\', '/')] = file;
+        return files;
+    }
+}

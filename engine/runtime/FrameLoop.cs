@@ -1,0 +1,30 @@
+using System;
+
+namespace Tern;
+
+/// <summary>One frame of the engine, in the order that callers can rely on.</summary>
+public static class FrameLoop
+{
+    /// <summary>Runs a frame that took <paramref name="realDelta"/> seconds. A host without a window does not draw.</summary>
+    public static void Step(float realDelta, Action? draw = null)
+    {
+        GameTime.BeginFrame(realDelta);
+        NextFrame.Run();
+        Scenes.AdvanceOperations();
+        ComponentScheduler.RunStarts();
+
+        while (GameTime.NextPhysicsStep())
+        {
+            ComponentScheduler.RunPhysicsSteps();
+        }
+
+        ComponentScheduler.RunUpdates();
+        RoutineRunner.Resume(atEndOfFrame: false);
+
+        ComponentScheduler.RunLateUpdates();
+        DestroyQueue.Flush();
+
+        draw?.Invoke();
+        RoutineRunner.Resume(atEndOfFrame: true);
+    }
+}

@@ -1,0 +1,101 @@
+using System;
+using System.IO;
+using System.Threading;
+
+namespace Tern;
+
+/// <summary>The engine console. Lines go to "game.log" in the data folder, from any thread.</summary>
+public static class GameConsole
+{
+    public const string FileName = "game.log";
+
+    private static readonly Lock s_Lock = new();
+    private static StreamWriter? s_File;
+
+    static GameConsole() => StaticState.OnReset(() =>
+    {
+        Written = null;
+        Swallowed = null;
+        Close();
+    });
+
+    /// <summary>Raised for every line, on the thread that wrote it.</summary>
+    public static event Action<ConsoleLine>? Written;
+
+    /// <summary>Raised by <see cref="Swallow"/>.</summary>
+    public static event Action<Exception>? Swallowed;
+
+    public static void Info(string text) => Write(new ConsoleLine(Severity.Info, text));
+
+    public static void Warning(string text) => Write(new ConsoleLine(Severity.Warning, text));
+
+    public static void Error(string text) => Write(new ConsoleLine(Severity.Error, text));
+
+    /// <summary>Logs an exception, to standard error as well.</summary>
+    public static void Exception(Exception exception)
+    {
+        string text = exception.ToString();
+        Console.Error.WriteLine(text);
+        Write(new ConsoleLine(Severity.Exception, text, exception));
+    }
+
+    /// <summary>Shows tests and tools an exception that the caller discards without a line in the log.</summary>
+    public static void Swallow(Exception exception) => Swallowed?.Invoke(exception);
+
+    /// <summary>Runs a callback, and logs what it throws instead of passing it on.</summary>
+    public static void Guard(Action? callback)
+    {
+        try
+        {
+            callback?.Invoke();
+        }
+        catch (Exception exception)
+        {
+            Exception(exception);
+        }
+    }
+
+    internal static void Open()
+    {
+        Close();
+        try
+        {
+            Directory.CreateDirectory(App.DataPath);
+            var file = new FileStream(
+                Path.Combine(App.DataPath, FileName), FileMode.Create, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0);
+            lock (s_Lock)
+                s_File = new StreamWriter(file) { AutoFlush = true };
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            App.ReportUnwritableData(exception);
+        }
+    }
+
+    private static void Close()
+    {
+        lock (s_Lock)
+        {
+            // Every line is flushed as it is written; closing the writer would only retry one that failed.
+            s_File?.BaseStream.Dispose();
+            s_File = null;
+        }
+    }
+
+    private static void Write(ConsoleLine line)
+    {
+        lock (s_Lock)
+        {
+            try
+            {
+                s_File?.WriteLine($"{WallClock.Now:HH:mm:ss.fff} [{line.Severity}] {line.Text}");
+            }
+            catch (IOException exception)
+            {
+                Close();
+                App.ReportUnwritableData(exception);
+            }
+        }
+        Written?.Invoke(line);
+    }
+}

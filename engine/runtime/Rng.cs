@@ -1,0 +1,22 @@
+using System;
+
+namespace Tern;
+
+/// <summary>
+/// The engine's random source, which decides what happens in the game. Decoration uses a <see cref="Random"/> of its
+/// own, so that a seed replays the same race whatever is drawn.
+/// </summary>
+public static class Rng
+{
+    private static Random s_Source = new();
+
+    /// <summary>Uniform in [0, 1).</summary>
+    public static float Value => s_Source.NextSingle();
+
+    public static void Seed(int seed) => s_Source = new Random(seed);
+
+    public static float Range(float min, float max) => min + (max - min) * Value;
+
+    /// <summary>Uniform from <paramref name="min"/> up to but without <paramref name="max"/>; min if empty.</summary>
+    public static int Range(int min, int max) => max > min ? s_Source.Next(min, max) : min;
+}

@@ -1,0 +1,18 @@
+using System.Collections;
+using System.Collections.Generic;
+
+namespace Tern;
+
+/// <summary>A read-only window on a list that <c>foreach</c> walks without allocating.</summary>
+public readonly struct ListView<T>(List<T> items) : IReadOnlyList<T>
+{
+    public int Count => items.Count;
+
+    public T this[int index] => items[index];
+
+    public List<T>.Enumerator GetEnumerator() => items.GetEnumerator();
+
+    IEnumerator<T> IEnumerable<T>.GetEnumerator() => items.GetEnumerator();
+
+    IEnumerator IEnumerable.GetEnumerator() => items.GetEnumerator();
+}
