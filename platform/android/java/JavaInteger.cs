@@ -1,0 +1,7 @@
+namespace Kestrow.Platform;
+
+/// <summary>Stands in for <c>java.lang.Integer</c>.</summary>
+public sealed class JavaInteger(int value)
+{
+    public int intValue() => value;
+}
