@@ -1,0 +1,22 @@
+using System.Globalization;
+using ZondraXAdSdk.Common;
+
+namespace ZondraXAdSdk.Api;
+
+/// <summary>
+/// A read-only view of an object of the SDK. Nothing is cached: every getter asks the platform afresh.
+/// </summary>
+public abstract class SdkValue<TClient>(TClient client)
+    where TClient : IValueClient
+{
+    private protected readonly TClient mClient = client;
+
+    internal bool IsMissing => mClient.IsMissing;
+
+    /// <summary>The text for the log. A view of an object that the SDK did not have reads as the empty text.</summary>
+    public sealed override string ToString() => IsMissing ? "" : Describe();
+
+    private protected abstract string Describe();
+
+    private protected static string Format(float value) => value.ToString("G7", CultureInfo.InvariantCulture);
+}

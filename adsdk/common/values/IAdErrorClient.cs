@@ -1,0 +1,9 @@
+namespace ZondraXAdSdk.Common;
+
+/// <summary>The platform's side of <see cref="Api.AdError"/>.</summary>
+public interface IAdErrorClient : IValueClient
+{
+    int GetCode();
+
+    string? GetMessage();
+}

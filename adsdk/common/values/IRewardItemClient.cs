@@ -1,0 +1,9 @@
+namespace ZondraXAdSdk.Common;
+
+/// <summary>The platform's side of <see cref="Api.RewardItem"/>.</summary>
+public interface IRewardItemClient : IValueClient
+{
+    string? GetRewardType();
+
+    int GetAmount();
+}

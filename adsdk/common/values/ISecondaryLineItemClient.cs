@@ -1,0 +1,13 @@
+using ZondraXAdSdk.Api;
+
+namespace ZondraXAdSdk.Common;
+
+/// <summary>The platform's side of <see cref="SecondaryLineItem"/>.</summary>
+public interface ISecondaryLineItemClient : IValueClient
+{
+    Network GetNetwork();
+
+    float GetEcpm();
+
+    string? GetAdUnitId();
+}

@@ -1,0 +1,13 @@
+namespace ZondraXAdSdk.Common;
+
+/// <summary>The platform's side of <see cref="Api.Segment"/>.</summary>
+public interface ISegmentClient : IValueClient
+{
+    string? GetId();
+
+    int GetPriority();
+
+    string? GetChannel();
+
+    string? GetCondition();
+}

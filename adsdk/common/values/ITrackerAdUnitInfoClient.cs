@@ -1,0 +1,11 @@
+using ZondraXAdSdk.Api;
+
+namespace ZondraXAdSdk.Common;
+
+/// <summary>The platform's side of <see cref="TrackerAdUnitInfo"/>.</summary>
+public interface ITrackerAdUnitInfoClient : IValueClient
+{
+    AdUnit? GetAdUnit();
+
+    AdContentInfo? GetAdContentInfo();
+}

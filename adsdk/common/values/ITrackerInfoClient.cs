@@ -1,0 +1,11 @@
+using ZondraXAdSdk.Api;
+
+namespace ZondraXAdSdk.Common;
+
+/// <summary>The platform's side of <see cref="TrackerInfo"/>.</summary>
+public interface ITrackerInfoClient : IValueClient
+{
+    LineItem? GetLineItem();
+
+    AdContentInfo? GetAdContentInfo();
+}

@@ -1,0 +1,16 @@
+using Tern.Android;
+using ZondraXAdSdk.Common;
+
+namespace ZondraXAdSdk.Platforms.Android;
+
+/// <summary>Reads a segment of the Android library.</summary>
+public sealed class SegmentClient(JavaObject? segment) : JavaValueClient(segment), ISegmentClient
+{
+    public string? GetId() => Java.Call<string>("getId");
+
+    public int GetPriority() => Java.Call<int>("getPriority");
+
+    public string? GetChannel() => Java.Call<string>("getChannel");
+
+    public string? GetCondition() => Java.Call<string>("getCondition");
+}

@@ -1,0 +1,14 @@
+using ZondraXAdSdk.Api;
+using ZondraXAdSdk.Common;
+using static ZondraXAdSdk.Platforms.iOS.Externs;
+
+namespace ZondraXAdSdk.Platforms.iOS;
+
+/// <summary>Reads a line-item report of the iOS library, which keeps owning it.</summary>
+public sealed class TrackerInfoClient(nint trackerInfo) : ITrackerInfoClient
+{
+    public LineItem GetLineItem() => new(new LineItemClient(ZXADGetTrackerInfoLineItem(trackerInfo)));
+
+    public AdContentInfo GetAdContentInfo() =>
+        new(new AdContentInfoClient(ZXADGetTrackerInfoAdContentInfo(trackerInfo)));
+}
