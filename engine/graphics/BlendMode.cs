@@ -1,0 +1,9 @@
+namespace Tern.Graphics;
+
+/// <summary>How a surface combines with what lies behind it.</summary>
+public enum BlendMode
+{
+    Opaque,
+    Transparent,
+    Additive,
+}

@@ -1,0 +1,34 @@
+using System.Numerics;
+
+namespace Tern.Graphics;
+
+/// <summary>A rectangle of a texture, shown by images and sprite renderers.</summary>
+public sealed class Sprite : Asset
+{
+    /// <summary>The whole texture, one canvas unit to a pixel.</summary>
+    public Sprite(Texture texture) : this(texture, new Rect(0, 0, texture.Width, texture.Height))
+    {
+    }
+
+    public Sprite(Texture texture, Rect rect)
+    {
+        Texture = texture;
+        Rect = rect;
+        Size = new Vector2(rect.Width, rect.Height);
+    }
+
+    public Texture Texture { get; }
+
+    /// <summary>The part of the texture, in pixels from its bottom left.</summary>
+    public Rect Rect { get; }
+
+    /// <summary>The natural size in canvas units. A picture painted finer than that stays sharp when enlarged.</summary>
+    public Vector2 Size { get; init; }
+
+    /// <summary>The margins that a sliced image does not stretch, in canvas units: left, bottom, right, top.</summary>
+    public Vector4 Border { get; init; }
+
+    /// <summary><see cref="Rect"/> in texture coordinates.</summary>
+    public Rect Uv => new(
+        Rect.X / Texture.Width, Rect.Y / Texture.Height, Rect.Width / Texture.Width, Rect.Height / Texture.Height);
+}
