@@ -36,6 +36,9 @@ public sealed class Mesh : Asset
 
     public Vector2[]? Uvs { get; }
 
+    /// <summary>One for each vertex, in a mesh that a <see cref="SkinnedMeshRenderer"/> draws.</summary>
+    public JointWeight[]? JointWeights { get; init; }
+
     public int[] Indices { get; }
 
     public IReadOnlyList<BlendShape> BlendShapes => m_BlendShapes;

@@ -1,4 +1,5 @@
 using System;
+using Tern.Animation;
 
 namespace Tern;
 
@@ -21,6 +22,7 @@ public static class FrameLoop
         ComponentScheduler.RunUpdates();
         RoutineRunner.Resume(atEndOfFrame: false);
 
+        Animator.AdvanceAll();
         ComponentScheduler.RunLateUpdates();
         DestroyQueue.Flush();
 
