@@ -1,6 +1,4 @@
-namespace Kestrow.Desktop;
+using Kestrow.Desktop;
+using Tern;
 
-internal static class Program
-{
-    private static int Main() => 0;
-}
+return DesktopHost.Run(new AppInfo { DataPath = DesktopHost.DefaultDataPath }, new WindowOptions(), DemoScene.Build);
