@@ -1,5 +1,7 @@
 using System;
 using Tern.Animation;
+using Tern.Physics;
+using Tern.Tweening;
 
 namespace Tern;
 
@@ -17,11 +19,14 @@ public static class FrameLoop
         while (GameTime.NextPhysicsStep())
         {
             ComponentScheduler.RunPhysicsSteps();
+            PhysicsWorld.Main.Step();
         }
+        PhysicsWorld.Main.Interpolate(GameTime.StepFraction);
 
         ComponentScheduler.RunUpdates();
         RoutineRunner.Resume(atEndOfFrame: false);
 
+        Tweens.Update();
         Animator.AdvanceAll();
         ComponentScheduler.RunLateUpdates();
         DestroyQueue.Flush();
