@@ -1,0 +1,43 @@
+using System.Collections.Generic;
+using System.Diagnostics.CodeAnalysis;
+using System.Text;
+using System.Text.RegularExpressions;
+
+namespace Ostrel;
+
+/// <summary>Replaces the keys in a text by what their providers say. A key includes its angle brackets.</summary>
+public sealed partial class RegexHelper
+{
+    private readonly Dictionary<string, KeyProcess> m_KeyProcess = [];
+    private readonly StringBuilder m_Builder = new();
+
+    public delegate string KeyProcess();
+
+    [GeneratedRegex("<([^<]*)>")]
+    private static partial Regex KeyPattern { get; }
+
+    public void RegisterKeyProcess(string key, KeyProcess provider)
+    {
+        if (!m_KeyProcess.TryAdd(key, provider))
+            Log.w("Already Register Key Process:{0}", key);
+    }
+
+    public void UnRegisterKeyProcess(string key) => m_KeyProcess.Remove(key);
+
+    public void RemoveAllKeyProcess() => m_KeyProcess.Clear();
+
+    /// <summary>The provider's text, or the key itself when it has none.</summary>
+    public string Key2Value(string key) => m_KeyProcess.TryGetValue(key, out var provider) ? provider() : key;
+
+    [return: NotNullIfNotNull(nameof(text))]
+    public string? ProcessString(string? text)
+    {
+        if (text is null)
+            return null;
+
+        m_Builder.Clear().Append(text);
+        foreach (Match key in KeyPattern.Matches(text))
+            m_Builder.Replace(key.Value, Key2Value(key.Value));
+        return m_Builder.ToString();
+    }
+}

@@ -1,0 +1,75 @@
+using System;
+using System.Collections.Generic;
+using System.Text;
+using Tern;
+
+namespace Ostrel;
+
+/// <summary>A stopwatch for named sections, which may nest.</summary>
+public sealed class TimeDebugger(string name)
+{
+    private const string SharedName = "Total";
+
+    private readonly Stack<TimeItem> m_Running = [];
+    private readonly List<TimeItem> m_Finished = [];
+
+    static TimeDebugger() => StaticState.OnReset(() =>
+    {
+        SHOW_LOG = true;
+        S.Reset();
+    });
+
+    public static bool SHOW_LOG { get; set; } = true;
+
+    public static TimeDebugger S { get; } = new(SharedName);
+
+    public TimeItem Begin(string sectionName)
+    {
+        var item = new TimeItem(sectionName, WallClock.Now.Ticks);
+        m_Running.Push(item);
+        return item;
+    }
+
+    /// <summary>Ends the section that was begun last.</summary>
+    public void End()
+    {
+        if (!m_Running.TryPop(out var item))
+            return;
+
+        item.endTime = WallClock.Now.Ticks;
+        m_Finished.Add(item);
+    }
+
+    public void Reset()
+    {
+        m_Running.Clear();
+        m_Finished.Clear();
+    }
+
+    /// <summary>Logs the finished sections that took more than <paramref name="min"/> milliseconds.</summary>
+    public void Dump(int min)
+    {
+        if (!SHOW_LOG)
+            return;
+
+        var text = new StringBuilder().AppendLine($"Begin Dump Time Debugger :{name}").AppendLine();
+        foreach (var item in m_Finished)
+        {
+            if (item.passTime > min)
+                text.AppendLine($"#      {item.name}: [PassTime:{item.passTime}, PassTicks:{item.passTicks}]");
+        }
+        Log.w("{0}", text.AppendLine().AppendLine($"End Dump Time Debugger :{name}"));
+    }
+
+    /// <summary>One measured section, in ticks of the local clock.</summary>
+    public sealed class TimeItem(string name, long beginTime)
+    {
+        public string name { get; } = name;
+        public long beginTime { get; } = beginTime;
+        public long endTime { get; internal set; }
+        public long passTicks => endTime - beginTime;
+
+        /// <summary>The duration in whole milliseconds.</summary>
+        public long passTime => passTicks / TimeSpan.TicksPerMillisecond;
+    }
+}

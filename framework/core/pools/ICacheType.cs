@@ -1,0 +1,7 @@
+namespace Ostrel;
+
+/// <summary>A record that knows the way back to its pool.</summary>
+public interface ICacheType
+{
+    void Recycle2Cache();
+}

@@ -1,0 +1,11 @@
+namespace Ostrel;
+
+/// <summary>Something shared that counts its users.</summary>
+public interface IRefCounter
+{
+    int refCount { get; }
+
+    void AddRef();
+
+    void SubRef();
+}

@@ -1,0 +1,50 @@
+using System.Reflection;
+using System.Runtime.CompilerServices;
+using Tern;
+
+namespace Ostrel;
+
+/// <summary>What all component singletons share: the way they are created, and the quit flag that forbids it.</summary>
+public abstract class MonoSingleton : Component
+{
+    private static readonly ConditionalWeakTable<Component, object?> s_Initialised = [];
+
+    static MonoSingleton() => StaticState.OnReset(() => isApplicationQuit = false);
+
+    /// <summary>True once the application is quitting. Teardown code reads it before it reaches for a manager.</summary>
+    public static bool isApplicationQuit
+    {
+        get => field || App.IsQuitting;
+        set;
+    }
+
+    /// <summary>
+    /// Adopts the active <typeparamref name="K"/> of the loaded scenes, or else creates one where its
+    /// <see cref="TMonoSingletonAttribute"/> says. Null while the application is quitting.
+    /// </summary>
+    public static K? CreateMonoSingleton<K>() where K : Component, ISingleton
+    {
+        if (isApplicationQuit)
+            return null;
+
+        string? path = typeof(K).GetCustomAttribute<TMonoSingletonAttribute>()?.AbsolutePath;
+        var component = Scenes.FindFirst<K>() ?? CreateComponentOnObject<K>(path, dontDestroy: true);
+
+        // A component that reads its own S while it is being made comes through here twice.
+        if (s_Initialised.TryAdd(component, null))
+            component.OnSingletonInit();
+        return component;
+    }
+
+    /// <summary>Adds a component at a path, built as needed. Without a path it gets an object of its own.</summary>
+    public static K CreateComponentOnObject<K>(string? path, bool dontDestroy) where K : Component
+    {
+        if (SceneObjectHelper.FindSceneObject(null, path, build: true, dontDestroy) is not { } host)
+        {
+            host = new SceneObject($"Singleton of {typeof(K).Name}");
+            if (dontDestroy)
+                host.MakePersistent();
+        }
+        return host.Add<K>();
+    }
+}
