@@ -2,6 +2,7 @@ using System;
 using System.Collections.Generic;
 using System.IO;
 using System.Linq;
+using Tern.UI;
 
 namespace Tern.Assets;
 
@@ -71,6 +72,7 @@ public static class BuiltInResources
 
     private static EngineObject ReadFile(string file) => Path.GetExtension(file).ToLowerInvariant() switch
     {
+        ".svg" => new SvgSprite(File.ReadAllText(file)),
         _ => new TextAsset(File.ReadAllBytes(file)),
     };
 

@@ -1,7 +1,9 @@
 using System;
 using Tern.Animation;
+using Tern.Input;
 using Tern.Physics;
 using Tern.Tweening;
+using Tern.UI;
 
 namespace Tern;
 
@@ -12,9 +14,12 @@ public static class FrameLoop
     public static void Step(float realDelta, Action? draw = null)
     {
         GameTime.BeginFrame(realDelta);
+        Pointer.BeginFrame();
+        Keyboard.BeginFrame();
         NextFrame.Run();
         Scenes.AdvanceOperations();
         ComponentScheduler.RunStarts();
+        UIInput.Dispatch();
 
         while (GameTime.NextPhysicsStep())
         {
@@ -30,6 +35,7 @@ public static class FrameLoop
         Animator.AdvanceAll();
         ComponentScheduler.RunLateUpdates();
         DestroyQueue.Flush();
+        Canvases.Layout();
 
         draw?.Invoke();
         RoutineRunner.Resume(atEndOfFrame: true);

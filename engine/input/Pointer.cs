@@ -1,0 +1,82 @@
+using System;
+using System.Collections.Generic;
+using System.Numerics;
+
+namespace Tern.Input;
+
+/// <summary>
+/// The primary pointer: the first touch, or the left mouse button. A frame sees at most one press or release, so a
+/// click shorter than a frame is still down in one frame and up in the next.
+/// </summary>
+public static class Pointer
+{
+    private static readonly Queue<(Vector2 Position, bool? Held)> s_Pending = [];
+
+    static Pointer() => StaticState.OnReset(() =>
+    {
+        s_Pending.Clear();
+        Position = Delta = default;
+        IsHeld = WentDown = WentUp = false;
+        MultiTouch = true;
+        TouchStarted = null;
+    });
+
+    /// <summary>Raised with the position of every press, whatever it lands on.</summary>
+    public static event Action<Vector2>? TouchStarted;
+
+    /// <summary>In pixels from the bottom left of the screen.</summary>
+    public static Vector2 Position { get; private set; }
+
+    /// <summary>How far the pointer moved in this frame.</summary>
+    public static Vector2 Delta { get; private set; }
+
+    /// <summary>True from the frame of the press up to, but not in, the frame of the release.</summary>
+    public static bool IsHeld { get; private set; }
+
+    public static bool WentDown { get; private set; }
+
+    public static bool WentUp { get; private set; }
+
+    /// <summary>Whether a host may report further touches. A mouse never has any.</summary>
+    public static bool MultiTouch { get; set; } = true;
+
+    internal static bool HasPending => s_Pending.Count > 0;
+
+    /// <summary>For hosts.</summary>
+    public static void QueueMove(Vector2 position) => s_Pending.Enqueue((position, null));
+
+    /// <summary>For hosts.</summary>
+    public static void QueuePress(Vector2 position) => s_Pending.Enqueue((position, true));
+
+    /// <summary>For hosts.</summary>
+    public static void QueueRelease(Vector2 position) => s_Pending.Enqueue((position, false));
+
+    internal static void BeginFrame()
+    {
+        var before = Position;
+        bool wasHeld = IsHeld;
+        while (IsHeld == wasHeld && s_Pending.TryDequeue(out var next))
+            (Position, IsHeld) = (next.Position, next.Held ?? IsHeld);
+
+        WentDown = IsHeld && !wasHeld;
+        WentUp = wasHeld && !IsHeld;
+        Delta = WentDown ? Vector2.Zero : Position - before;
+        if (WentDown)
+            RaiseTouchStarted();
+    }
+
+    private static void RaiseTouchStarted()
+    {
+        foreach (var listener in Delegate.EnumerateInvocationList(TouchStarted))
+        {
+            try
+            {
+                listener(Position);
+            }
+            catch (Exception exception)
+            {
+                GameConsole.Exception(exception);
+            }
+        }
+    }
+}
