@@ -1,4 +1,5 @@
 using System;
+using System.Collections.Generic;
 using System.Numerics;
 using System.Runtime.InteropServices;
 using Tern;
@@ -27,6 +28,7 @@ internal sealed unsafe class GlDevice : IGraphicsDevice, IDisposable
     private readonly ShaderProgram m_Smooth = new("screen.vert", "smooth.frag");
     private readonly GpuMesh m_Geometry = new();
     private readonly GpuMesh m_NoVertices = new();
+    private readonly Queue<DrawItem> m_WarmUps = new(ShaderWarmUp.Items());
     private readonly EdgeSmoothing m_Smoothing;
     private Framebuffer? m_Screen;
     private int m_Triangles;
@@ -61,6 +63,7 @@ internal sealed unsafe class GlDevice : IGraphicsDevice, IDisposable
 
     public void Draw(DrawList list)
     {
+        WarmUpNext(list.Passes[0]);
         m_Triangles = 0;
         m_DrawCalls = 0;
         m_Geometry.Upload(list.Geometry);
@@ -164,6 +167,17 @@ internal sealed unsafe class GlDevice : IGraphicsDevice, IDisposable
         Gl.Scissor(left, bottom, Math.Max(right - left, 0), Math.Max(top - bottom, 0));
     }
 
+    private void WarmUpNext(DrawPass anyPass)
+    {
+        if (!m_WarmUps.TryDequeue(out DrawItem item))
+            return;
+
+        Framebuffer screen = ScreenBuffer;
+        screen.Bind();
+        m_Surfaces.Invalidate();
+        DrawItem(new Stage(anyPass, screen, HasDepth: !item.IsCanvas, HasHaze: true), item);
+    }
+
     // Making a buffer binds it, which must not happen in the middle of a pass.
     private void CreateSampledTargets(DrawList list)
     {
@@ -190,34 +204,36 @@ internal sealed unsafe class GlDevice : IGraphicsDevice, IDisposable
         if (background is not null || hasSky || pass.OpaqueCount > 0)
             Clear(background);
 
-        DrawItems(pass, 0, pass.OpaqueCount, scene, hasDepth: true);
+        bool hasHaze = pass.Camera is { Orthographic: false };
+        var stage = new Stage(pass, scene, HasDepth: pass.OpaqueCount > 0, hasHaze);
+        DrawItems(stage, 0, pass.OpaqueCount);
         if (hasSky && pass.Camera is { } camera)
             DrawSky(pass, camera);
-        DrawItems(pass, pass.OpaqueCount, sceneCount, scene, hasDepth: pass.OpaqueCount > 0);
+        DrawItems(stage, pass.OpaqueCount, sceneCount);
         if (smooth)
             Smooth(scene, target);
-        DrawItems(pass, sceneCount, pass.Count, target, hasDepth: false);
+        DrawItems(stage with { Target = target, HasDepth = false }, sceneCount, pass.Count);
     }
 
-    private void DrawItems(DrawPass pass, int first, int end, Framebuffer target, bool hasDepth)
+    private void DrawItems(in Stage stage, int first, int end)
     {
         m_Surfaces.Invalidate();
         for (int i = first; i < end; i++)
-            DrawItem(pass, pass[i], target, hasDepth);
+            DrawItem(stage, stage.Pass[i]);
         SetClip(null);
     }
 
-    private void DrawItem(DrawPass pass, in DrawItem item, Framebuffer target, bool hasDepth)
+    private void DrawItem(in Stage stage, in DrawItem item)
     {
         // What is scaled to nothing has no inverse, and nothing to show.
         if (!Matrix4x4.Invert(item.ToWorld, out Matrix4x4 toLocal))
             return;
 
         bool blend = item.Blend != BlendMode.Opaque;
-        bool testDepth = hasDepth && (!blend || item.Material is not { DepthTest: false });
+        bool testDepth = stage.HasDepth && (!blend || item.Material is not { DepthTest: false });
         SetState(blend, testDepth, cull: item is { Mesh: not null, Material.DoubleSided: false });
         SetClip(item.Clip);
-        m_Surfaces.Use(pass, item, toLocal, target);
+        m_Surfaces.Use(stage, item, toLocal);
 
         if (item.Texture is RenderTexture rendered)
             m_Targets[rendered].Texture?.Bind(rendered);

@@ -47,16 +47,16 @@ internal sealed class SurfaceShaders : IDisposable
     public void Invalidate() => m_InUse = null;
 
     /// <summary>Makes the item's program current, with all its inputs.</summary>
-    public void Use(DrawPass pass, in DrawItem item, in Matrix4x4 toLocal, Framebuffer target)
+    public void Use(in Stage stage, in DrawItem item, in Matrix4x4 toLocal)
     {
         Material material = item.Material ?? s_Plain;
-        Features features = FeaturesOf(pass, item, material);
+        Features features = FeaturesOf(item, material, stage.HasHaze);
         ShaderProgram program = m_Programs[(int)features] ??= Compile(features);
         if (program != m_InUse)
         {
             m_InUse = program;
             program.Use();
-            SetPass(program, pass, target);
+            SetPass(program, stage.Pass, stage.Target);
         }
 
         program.Set(Uniform.ToWorld, item.ToWorld);
@@ -71,7 +71,7 @@ internal sealed class SurfaceShaders : IDisposable
             program?.Dispose();
     }
 
-    private static Features FeaturesOf(DrawPass pass, in DrawItem item, Material material)
+    private static Features FeaturesOf(in DrawItem item, Material material, bool hasHaze)
     {
         Features features = material.Shader switch
         {
@@ -85,7 +85,7 @@ internal sealed class SurfaceShaders : IDisposable
         };
         if (item.Texture is not null)
             features |= Features.Textured;
-        if (material.Fog && !item.IsCanvas && pass.Camera is { Orthographic: false })
+        if (hasHaze && material.Fog && !item.IsCanvas)
             features |= Features.Haze;
         return features;
     }

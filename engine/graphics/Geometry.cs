@@ -33,14 +33,14 @@ public sealed class Geometry
         return m_Vertices.Count - 1;
     }
 
-    public void AddTriangle(int a, int b, int c) => m_Indices.AddRange([a, b, c]);
+    public void AddTriangle(int a, int b, int c) => m_Indices.AddRange(a, b, c);
 
     /// <summary>Adds four corners, given in order around the quad.</summary>
     public void AddQuad(in Vertex a, in Vertex b, in Vertex c, in Vertex d)
     {
         int first = m_Vertices.Count;
-        m_Vertices.AddRange([a, b, c, d]);
-        m_Indices.AddRange([first, first + 1, first + 2, first + 2, first + 3, first]);
+        m_Vertices.AddRange(a, b, c, d);
+        m_Indices.AddRange(first, first + 1, first + 2, first + 2, first + 3, first);
     }
 
     /// <summary>Adds a rectangle in the plane z = 0: bottom left, top left, top right, bottom right.</summary>

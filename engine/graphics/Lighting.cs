@@ -11,18 +11,18 @@ public sealed record Lighting
     public Vector3 ToSun { get; init; } = new(0.45f, 0.8f, -0.4f);
 
     /// <summary>What a white surface looks like in full sun.</summary>
-    public Color Sun { get; init; } = new(1.06f, 1.03f, 0.96f, 1);
+    public Color Sun { get; init; } = new(1.06f, 1.03f, 0.96f);
 
     /// <summary>What a white surface looks like in the shade when it faces up, lit by the sky.</summary>
-    public Color Shade { get; init; } = new(0.72f, 0.78f, 0.94f, 1);
+    public Color Shade { get; init; } = new(0.78f, 0.82f, 0.97f);
 
     /// <summary>What a white surface looks like in the shade when it faces down, lit by the ground.</summary>
-    public Color Bounce { get; init; } = new(0.62f, 0.62f, 0.76f, 1);
+    public Color Bounce { get; init; } = new(0.72f, 0.68f, 0.82f);
 
-    public Color SkyTop { get; init; } = new(0.22f, 0.58f, 0.98f, 1);
+    public Color SkyTop { get; init; } = new(0.22f, 0.58f, 0.98f);
 
     /// <summary>The sky at the horizon and below it, and the haze that far things fade into.</summary>
-    public Color Horizon { get; init; } = new(0.78f, 0.94f, 1, 1);
+    public Color Horizon { get; init; } = new(0.78f, 0.94f, 1);
 
     /// <summary>The sine of the angle above the horizon at which the sky has become <see cref="SkyTop"/>.</summary>
     public float SkyHeight { get; init; } = 0.4f;

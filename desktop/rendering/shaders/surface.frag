@@ -69,7 +69,7 @@ void main()
     sheen *= sheen;
     float highlight = 0.16 * sheen * sheen + 0.8 * smoothstep(0.78, 0.9, sheen);
     float edge = 1.0 - min(abs(dot(normal, toEye)), 1.0);
-    color.rgb = mix(color.rgb, uHorizon.rgb * color.a, 0.8 * uFinish.y * edge * edge * edge);
+    color.rgb += (color.a - color.rgb) * uHorizon.rgb * (0.8 * uFinish.y * edge * edge * edge);
     color.rgb = mix(color.rgb, uSun.rgb * color.a, uFinish.x * highlight);
 #endif
 

@@ -46,6 +46,8 @@ void main()
     // terminator, for a soft toy look.
     vec3 normal = normalize(aNormal * mat3(uToLocal));
     vec3 shade = mix(uBounce.rgb, uShade.rgb, 0.5 + 0.5 * normal.y);
+    // Shade deepens a colour instead of greying it, or yellow would turn olive.
+    shade *= mix(vec3(1.0), vColor.rgb / max(max(vColor.r, vColor.g), max(vColor.b, 0.001)), 0.4);
     vColor.rgb *= mix(shade, uSun.rgb, smoothstep(-0.3, 0.95, dot(normal, uToSun.xyz)));
 #endif
     vColor.rgb += uEmission.rgb;
