@@ -22,6 +22,9 @@ public sealed class Animator : Component
 
     static Animator() => StaticState.OnReset(s_Running.Clear);
 
+    /// <summary>Raised when a clip reaches its end; by a looping one, at the end of every round.</summary>
+    public event Action<AnimationClip>? ClipEnded;
+
     /// <summary>Set once, before the animator first runs.</summary>
     public AnimatorController? Controller { get; set; }
 
@@ -75,6 +78,10 @@ public sealed class Animator : Component
     {
         for (int i = s_Running.Count - 1; i >= 0; i--)
         {
+            // A listener to the end of a clip may have switched animators off.
+            if (i >= s_Running.Count)
+                continue;
+
             Animator animator = s_Running[i];
             try
             {
@@ -125,6 +132,7 @@ public sealed class Animator : Component
 
         m_Parts ??= AnimatedParts.Find(Transform, controller);
         (Pose shown, Pose next, Pose fadeStart) = m_Poses ??= CreatePoses(controller);
+        bool ends = Time < clip.Length && Time + seconds >= clip.Length;
         Time = clip.Loops ? Maths.Wrap(Time + seconds, clip.Length) : Math.Clamp(Time + seconds, 0, clip.Length);
         next.Reset();
         clip.Sample(next, Time, this);
@@ -134,6 +142,8 @@ public sealed class Animator : Component
             next.BlendFrom(fadeStart, 1 - m_FadeLeft / clip.FadeSeconds);
         m_Parts.Apply(next, shown, controller);
         shown.CopyFrom(next);
+        if (ends)
+            ClipEnded?.Invoke(clip);
     }
 
     private (Pose, Pose, Pose) CreatePoses(AnimatorController controller)

@@ -13,6 +13,7 @@ public static class Screen
         Resize(DefaultWidth, DefaultHeight);
         Dpi = 0;
         KeepAwake = false;
+        Orientation = ScreenOrientation.Portrait;
     });
 
     public static int Width { get; private set; } = DefaultWidth;
@@ -26,6 +27,9 @@ public static class Screen
 
     /// <summary>Asks the host not to let the display sleep.</summary>
     public static bool KeepAwake { get; set; }
+
+    /// <summary>Asks the host for a tall or a wide view.</summary>
+    public static ScreenOrientation Orientation { get; set; }
 
     /// <summary>For hosts.</summary>
     public static void Resize(int width, int height) => (Width, Height) = (width, height);

@@ -1,5 +1,4 @@
 using System;
-using System.Collections.Generic;
 
 namespace Tern;
 
@@ -7,31 +6,33 @@ namespace Tern;
 public static class Layers
 {
     public const int Default = 0;
-    public const int UI = 1;
+    public const int UI = 5;
     public const int Count = 32;
 
     /// <summary>The mask that holds every layer.</summary>
     public const int All = ~0;
 
-    private const int BuiltInCount = 2;
+    private static string?[] s_Names = BuiltInNames();
 
-    private static readonly List<string> s_Names = ["Default", "UI"];
+    static Layers() => StaticState.OnReset(() => s_Names = BuiltInNames());
 
-    static Layers() => StaticState.OnReset(() => s_Names.RemoveRange(BuiltInCount, s_Names.Count - BuiltInCount));
-
-    /// <summary>The number of a layer, which is added if it is new.</summary>
+    /// <summary>
+    /// The number of a layer, which is added if it is new. New layers count down from the top, away from the low
+    /// numbers that callers use as constants.
+    /// </summary>
     public static int Define(string name)
     {
         if (Find(name) is >= 0 and var known)
             return known;
-        if (s_Names.Count == Count)
+        int free = Array.LastIndexOf(s_Names, null);
+        if (free < 0)
             throw new InvalidOperationException($"There is no room for the layer \"{name}\".");
-        s_Names.Add(name);
-        return s_Names.Count - 1;
+        s_Names[free] = name;
+        return free;
     }
 
     /// <summary>The number of a layer, or -1.</summary>
-    public static int Find(string name) => s_Names.IndexOf(name);
+    public static int Find(string name) => Array.IndexOf(s_Names, name);
 
     /// <summary>The mask of the named layers; unknown names add nothing.</summary>
     public static int Mask(params ReadOnlySpan<string> names)
@@ -43,5 +44,13 @@ public static class Layers
                 mask |= 1 << layer;
         }
         return mask;
+    }
+
+    private static string?[] BuiltInNames()
+    {
+        var names = new string?[Count];
+        names[Default] = nameof(Default);
+        names[UI] = nameof(UI);
+        return names;
     }
 }

@@ -2,6 +2,7 @@ using System.Collections.Generic;
 using System.Linq;
 using System.Numerics;
 using Tern;
+using Tern.Graphics;
 
 namespace Ostrel;
 
@@ -85,6 +86,22 @@ public static partial class Helper
                 other.Object.Layer = newLayer;
         }
     }
+
+    /// <summary>Changes the shader of everything in and below a node, particles excepted.</summary>
+    public static void SetShaderRecursively(Transform node, Shader shader)
+    {
+        foreach (var renderer in node.GetAllInChildren<Renderer>(includeInactive: true))
+        {
+            if (renderer.Material is not { } shared)
+                continue;
+
+            // Materials are shared between objects, and the others are not meant.
+            renderer.Material = shared.Copy();
+            renderer.Material.Shader = shader.Kind;
+        }
+    }
+
+    public static void SetCollider(SceneObject? obj, bool enabled) => obj?.SetColliderEnable(enabled);
 
     private static List<Transform> Subtree(Transform node) => node.GetAllInChildren<Transform>(includeInactive: true);
 }

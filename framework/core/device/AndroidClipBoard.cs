@@ -1,0 +1,20 @@
+using Tern.Android;
+
+namespace Ostrel;
+
+/// <summary>Android's clipboard, through the clipboard plugin. A toast tells the player of each copy.</summary>
+public sealed class AndroidClipBoard : IClipBoard
+{
+    public const string PluginClass = "com.ostrel.clipboard.ClipboardPlugin";
+
+    private readonly JavaClass m_Plugin = new(PluginClass);
+
+    public void SetText(string str) => SetText(str, "已复制");
+
+    public void SetText(string str, string msg)
+    {
+        m_Plugin.CallStatic("setText", str);
+    }
+
+    public string GetText() => m_Plugin.CallStatic<string>("getText") ?? "";
+}

@@ -1,0 +1,43 @@
+using System;
+using System.Linq;
+using System.Reflection;
+using Tern;
+using Tern.Animation;
+
+namespace Ostrel;
+
+public static partial class CustomExtensions
+{
+    /// <summary>Shows a clip's pose at a point from 0 to 1, and holds it until <see cref="PlayAnim"/>.</summary>
+    public static void SampleAnim(this Animator animator, string state, float normalizedTime)
+    {
+        animator.Play(state, normalizedTime);
+        animator.Speed = 0f;
+    }
+
+    public static void PlayAnim(this Animator animator, string state)
+    {
+        animator.Play(state);
+        animator.Speed = 1f;
+    }
+
+    /// <summary>
+    /// Whenever the clip ends, calls the parameterless method of that name on the components of the animator's
+    /// object. Despite its name, this does not start the clip.
+    /// </summary>
+    public static void AddAnimationEventAndPlay(this Animator animator, string clipName, string functionName)
+    {
+        animator.ClipEnded += clip =>
+        {
+            if (clip.Name == clipName)
+                CallByName(animator.Object, functionName);
+        };
+    }
+
+    private static void CallByName(SceneObject obj, string methodName)
+    {
+        const BindingFlags AnyInstanceMethod = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
+        foreach (var component in obj.Components.ToArray())
+            component.GetType().GetMethod(methodName, AnyInstanceMethod, Type.EmptyTypes)?.Invoke(component, null);
+    }
+}

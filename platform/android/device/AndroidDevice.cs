@@ -1,0 +1,26 @@
+using Ostrel;
+using Tern.Android;
+
+namespace Kestrow.Platform;
+
+/// <summary>The phone around the game: its activity, display, vibrator, clipboard and permissions.</summary>
+public sealed class AndroidDevice
+{
+    private AndroidDevice()
+    {
+    }
+
+    public PlayerActivity Activity { get; } = new();
+
+    public PermissionService Permissions { get; } = new();
+
+    public static AndroidDevice Install()
+    {
+        var device = new AndroidDevice();
+        AndroidPlayer.Attach(device.Activity);
+        AndroidBridge.Register<DisplayMetrics>(DisplayMetricsAndroid.MetricsClass);
+        AndroidBridge.Register(AndroidClipBoard.PluginClass, typeof(ClipboardPlugin));
+        AndroidBridge.RegisterObject(AndroidPermissionsManager.PluginClass, device.Permissions);
+        return device;
+    }
+}
