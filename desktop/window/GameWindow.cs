@@ -43,6 +43,7 @@ public sealed unsafe class GameWindow : IDisposable
     public void Attach()
     {
         Drawing.Device = m_Device;
+        Clipboard.Connect(Raylib.GetClipboardText_, Raylib.SetClipboardText);
         PollEvents();
     }
 
