@@ -1,0 +1,70 @@
+using System;
+using Tern;
+
+namespace Duskwright;
+
+/// <summary>One wait of the frame <see cref="Timer"/>, set up fluently.</summary>
+public sealed class TimerTween(long id, float delayTime, bool isRepeat, SceneObject? target)
+{
+    private float curTime = delayTime;
+    private SceneObject? target = target ?? Timer.S.Object;
+    private bool isRepeat = isRepeat;
+    private bool isDisableUse;
+    private bool realTime;
+    private Action? onUpdate;
+    private Action? onComplete;
+
+    public long id { get; } = id;
+
+    public float delayTime { get; } = delayTime;
+
+    public TimerTween OnComplete(Action? _call)
+    {
+        onComplete = _call;
+        return this;
+    }
+
+    /// <summary>Runs in every counted frame in which the wait does not fire.</summary>
+    public TimerTween OnUpdate(Action? _call)
+    {
+        onUpdate = _call;
+        return this;
+    }
+
+    public TimerTween RealTime(bool flag)
+    {
+        realTime = flag;
+        return this;
+    }
+
+    /// <summary>Drops the wait unfired once the object is destroyed or, with <paramref name="isDisableUse"/>, inactive.</summary>
+    public TimerTween BindTarget(SceneObject? tar, bool isDisableUse = false)
+    {
+        target = tar;
+        this.isDisableUse = isDisableUse;
+        return this;
+    }
+
+    public TimerTween SetIsRepeat(bool isRepeat)
+    {
+        this.isRepeat = isRepeat;
+        return this;
+    }
+
+    /// <summary>Counts this frame and runs what is due; false when the wait is over.</summary>
+    internal bool Tick()
+    {
+        if (!target.IsAlive() || (isDisableUse && !target.ActiveInHierarchy))
+            return false;
+
+        curTime -= realTime ? GameTime.UnscaledDelta : GameTime.Delta;
+        if (curTime > 0)
+        {
+            GameConsole.Guard(onUpdate);
+            return true;
+        }
+        GameConsole.Guard(onComplete);
+        curTime = delayTime;
+        return isRepeat;
+    }
+}
