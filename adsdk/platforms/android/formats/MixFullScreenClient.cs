@@ -5,7 +5,8 @@ namespace ZondraXAdSdk.Platforms.Android;
 
 /// <summary>Drives a mixed full-screen ad of the Android library.</summary>
 public sealed class MixFullScreenClient(string? adUnitId)
-    : RewardingAdClient(Utils.MixFullScreenAdClassName, Utils.RewardedVideoAdListenerClassName, adUnitId), IMixFullScreenClient
+    : RewardingAdClient(Utils.MixFullScreenAdClassName, Utils.RewardedVideoAdListenerClassName, adUnitId),
+        IMixFullScreenClient
 {
     public void SetBannerAdSize(BannerAdSize adSize) => mAd.Call("setBannerAdSize", Utils.GetJavaBannerAdSize(adSize));
 
