@@ -51,6 +51,8 @@ public static class BuiltInResources
         else if (Files.TryGetValue(path, out string? file))
             resource = ReadFile(file);
         else
+            resource = null;
+        if (resource == null)
             return null;
 
         if (resource.Name.Length == 0)
@@ -70,9 +72,10 @@ public static class BuiltInResources
     public static T Require<T>(string path) where T : EngineObject =>
         Load<T>(path) ?? throw new KeyNotFoundException($"There is no built-in {typeof(T).Name} at \"{path}\".");
 
-    private static EngineObject ReadFile(string file) => Path.GetExtension(file).ToLowerInvariant() switch
+    private static EngineObject? ReadFile(string file) => Path.GetExtension(file).ToLowerInvariant() switch
     {
         ".svg" => new SvgSprite(File.ReadAllText(file)),
+        ".json" => SettingsAsset.Decode(file, File.ReadAllBytes(file)),
         _ => new TextAsset(File.ReadAllBytes(file)),
     };
 

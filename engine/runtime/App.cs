@@ -76,9 +76,10 @@ public static partial class App
             return;
         IsPaused = paused;
         Broadcast(Callback.PauseChanged, paused);
+        Preferences.Save();
     }
 
-    /// <summary>For hosts: raises focus lost, pause and quit, and then destroys every object.</summary>
+    /// <summary>For hosts: raises focus lost, pause and quit, destroys every object and saves the preferences.</summary>
     public static void Shutdown()
     {
         if (s_Info == null || IsQuitting)
@@ -88,6 +89,7 @@ public static partial class App
         IsQuitting = true;
         Broadcast(Callback.Quit, false);
         Scenes.DestroyEverything();
+        Preferences.Save();
     }
 
     /// <summary>Says on standard error, once per run, that the data folder cannot be written.</summary>
