@@ -1,0 +1,15 @@
+namespace Ostrel;
+
+/// <summary>Base of every saveable object. Without a recorder it is never dirty.</summary>
+public class DataDirtyHandler
+{
+    protected DataDirtyRecorder? m_Recorder;
+
+    public void SetDirtyRecorder(DataDirtyRecorder? recorder) => m_Recorder = recorder;
+
+    public void SetDataDirty() => m_Recorder?.SetIsDirty(true);
+
+    public bool GetIsDataDirty() => m_Recorder?.GetIsDirty() ?? false;
+
+    public void ResetDataDirty() => m_Recorder?.SetIsDirty(false);
+}
