@@ -5,12 +5,23 @@ using Tern;
 namespace Kestrow.Desktop;
 
 /// <summary>Runs an application for a player: in a window, on the real clock, with mouse, keys and sound.</summary>
-public static class DesktopHost
+public sealed class DesktopHost : IDisposable
 {
     public const int NoDisplayExitCode = 1;
 
     private const string DataFolderName = "kestrow-run";
-    private const int RateWhileMinimised = 20;
+    private const int PollsPerSecondWhileMinimised = 20;
+
+    private readonly GameWindow m_Window;
+    private readonly MouseReader m_Mouse = new();
+    private readonly KeyboardReader m_Keyboard = new();
+
+    private DesktopHost(GameWindow window, AppInfo info)
+    {
+        m_Window = window;
+        App.Start(info);
+        window.Attach();
+    }
 
     public static string DefaultDataPath => Path.Combine(
         Environment.GetFolderPath(
@@ -25,9 +36,10 @@ public static class DesktopHost
         try
         {
             using var window = new GameWindow(options);
-            App.Start(info);
-            window.Attach();
-            RunToQuit(window, signals, start);
+            using var host = new DesktopHost(window, info);
+            using var speaker = new Speaker();
+            start();
+            host.RunFrames(signals);
             return 0;
         }
         catch (DisplayException exception)
@@ -37,26 +49,38 @@ public static class DesktopHost
         }
     }
 
-    private static void RunToQuit(GameWindow window, QuitSignals signals, Action start)
+    void IDisposable.Dispose()
     {
-        try
+        App.Shutdown();
+        m_Mouse.Dispose();
+    }
+
+    private void RunFrames(QuitSignals signals)
+    {
+        Action draw = m_Window.Draw;
+        Action? pollWhileWaiting = m_Mouse.SeesEveryClick ? null : Poll;
+        var pacer = new FramePacer();
+        while (!App.IsQuitRequested && !m_Window.IsCloseRequested && !signals.Received)
         {
-            start();
-            Action draw = window.Draw;
-            var pacer = new FramePacer();
-            while (!App.IsQuitRequested && !window.IsCloseRequested && !signals.Received)
+            Poll();
+            App.SetFocused(m_Window.IsFocused);
+            App.SetPaused(m_Window.IsMinimised);
+            if (App.IsPaused)
             {
-                window.PollEvents();
-                App.SetFocused(window.IsFocused);
-                App.SetPaused(window.IsMinimised);
-                if (!App.IsPaused)
-                    FrameLoop.Step(pacer.BeginFrame(), draw);
-                pacer.Wait(App.IsPaused ? RateWhileMinimised : App.TargetFrameRate);
+                pacer.Wait(PollsPerSecondWhileMinimised);
+                continue;
             }
+
+            m_Window.VerticalSync = App.VerticalSync;
+            FrameLoop.Step(pacer.BeginFrame(), draw);
+            pacer.Wait(App.TargetFrameRate, pollWhileWaiting);
         }
-        finally
-        {
-            App.Shutdown();
-        }
+    }
+
+    private void Poll()
+    {
+        m_Window.PollEvents();
+        m_Mouse.Read(m_Window.View);
+        m_Keyboard.Read();
     }
 }

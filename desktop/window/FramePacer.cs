@@ -7,6 +7,8 @@ namespace Kestrow.Desktop;
 /// <summary>Measures frames, and holds a frame rate by sleeping.</summary>
 internal sealed class FramePacer
 {
+    private static readonly TimeSpan s_Nap = TimeSpan.FromMilliseconds(1);
+
     private readonly Stopwatch m_Clock = Stopwatch.StartNew();
     private TimeSpan m_FrameStart;
     private TimeSpan m_Due;
@@ -21,7 +23,8 @@ internal sealed class FramePacer
     }
 
     /// <summary>Sleeps until the next frame is due; a rate of 0 or less does not wait.</summary>
-    public void Wait(int framesPerSecond)
+    /// <param name="meanwhile">When given, the sleep is taken in naps, with a call to this after each.</param>
+    public void Wait(int framesPerSecond, Action? meanwhile = null)
     {
         if (framesPerSecond <= 0)
             return;
@@ -30,7 +33,10 @@ internal sealed class FramePacer
         TimeSpan length = TimeSpan.FromSeconds(1.0 / framesPerSecond);
         TimeSpan now = m_Clock.Elapsed;
         m_Due = m_Due + length < now - length ? now : m_Due + length;
-        if (m_Due > now)
-            Thread.Sleep(m_Due - now);
+        while (m_Due - m_Clock.Elapsed is var left && left >= s_Nap)
+        {
+            Thread.Sleep(meanwhile is null ? left : s_Nap);
+            meanwhile?.Invoke();
+        }
     }
 }

@@ -31,11 +31,26 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>The figures of the last frame drawn.</summary>
     public RenderStats Stats => m_Device.Stats;
 
-    public bool IsCloseRequested => Raylib.WindowShouldClose();
+    /// <summary>True from the poll that saw the player close the window.</summary>
+    public bool IsCloseRequested { get; private set; }
 
     public bool IsFocused => Raylib.IsWindowFocused();
 
     public bool IsMinimised => Raylib.IsWindowMinimized();
+
+    /// <summary>Whether <see cref="Draw"/> waits for the display.</summary>
+    public bool VerticalSync
+    {
+        get;
+        set
+        {
+            if (value && !field)
+                Raylib.SetWindowState(ConfigFlags.VSyncHint);
+            else if (field && !value)
+                Raylib.ClearWindowState(ConfigFlags.VSyncHint);
+            field = value;
+        }
+    }
 
     internal ViewArea View { get; private set; }
 
@@ -44,6 +59,7 @@ public sealed unsafe class GameWindow : IDisposable
     {
         Drawing.Device = m_Device;
         Clipboard.Connect(Raylib.GetClipboardText_, Raylib.SetClipboardText);
+        Screen.Dpi = DisplayDpi();
         PollEvents();
     }
 
@@ -62,6 +78,9 @@ public sealed unsafe class GameWindow : IDisposable
     public void PollEvents()
     {
         Raylib.PollInputEvents();
+
+        // The library forgets the request at its next poll.
+        IsCloseRequested |= Raylib.WindowShouldClose();
         if (IsMinimised)
             return;
 
@@ -111,6 +130,14 @@ public sealed unsafe class GameWindow : IDisposable
         if (size is null)
             FitToDisplay();
         Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+    }
+
+    private static float DisplayDpi()
+    {
+        const float MillimetresPerInch = 25.4f;
+        int monitor = Raylib.GetCurrentMonitor();
+        int millimetres = Raylib.GetMonitorPhysicalHeight(monitor);
+        return millimetres > 0 ? Raylib.GetMonitorHeight(monitor) * MillimetresPerInch / millimetres : 0;
     }
 
     private static void FitToDisplay()

@@ -2,7 +2,7 @@ using System;
 using System.Collections.Generic;
 using System.IO;
 using System.Linq;
-using Tern.UI;
+using System.Text.Json;
 
 namespace Tern.Assets;
 
@@ -12,7 +12,7 @@ namespace Tern.Assets;
 /// </summary>
 public static class BuiltInResources
 {
-    private static readonly Dictionary<string, Func<EngineObject>> s_Builders = new(StringComparer.OrdinalIgnoreCase);
+    private static readonly Dictionary<string, Func<EngineObject?>> s_Builders = new(StringComparer.OrdinalIgnoreCase);
     private static readonly Dictionary<string, EngineObject> s_Loaded = new(StringComparer.OrdinalIgnoreCase);
     private static Dictionary<string, string>? s_Files;
 
@@ -49,7 +49,7 @@ public static class BuiltInResources
         if (s_Builders.TryGetValue(path, out var build))
             resource = SceneObject.BuildTemplate(build);
         else if (Files.TryGetValue(path, out string? file))
-            resource = ReadFile(file);
+            resource = AssetFile.Decode(file, File.ReadAllBytes(file));
         else
             resource = null;
         if (resource == null)
@@ -72,12 +72,34 @@ public static class BuiltInResources
     public static T Require<T>(string path) where T : EngineObject =>
         Load<T>(path) ?? throw new KeyNotFoundException($"There is no built-in {typeof(T).Name} at \"{path}\".");
 
-    private static EngineObject? ReadFile(string file) => Path.GetExtension(file).ToLowerInvariant() switch
+    /// <summary>Says that the JSON file at a path holds settings of a type, unless code is registered for that path.</summary>
+    public static void DeclareSettings<T>(string path) where T : SettingsAsset
     {
-        ".svg" => new SvgSprite(File.ReadAllText(file)),
-        ".json" => SettingsAsset.Decode(file, File.ReadAllBytes(file)),
-        _ => new TextAsset(File.ReadAllBytes(file)),
-    };
+        if (s_Builders.TryAdd(path, () => ReadSettings<T>(path)))
+            s_Loaded.Remove(path);
+    }
+
+    /// <summary>The settings at a path, or null when they are missing or damaged.</summary>
+    public static T? LoadSettings<T>(string path) where T : SettingsAsset
+    {
+        DeclareSettings<T>(path);
+        return Load<T>(path);
+    }
+
+    private static T? ReadSettings<T>(string path) where T : SettingsAsset
+    {
+        try
+        {
+            return Files.TryGetValue(path, out string? file)
+                ? JsonSerializer.Deserialize<T>(File.ReadAllText(file), SettingsAsset.Json)
+                : null;
+        }
+        catch (JsonException exception)
+        {
+            GameConsole.Error($"The settings \"{path}\" are damaged: {exception.Message}");
+            return null;
+        }
+    }
 
     private static Dictionary<string, string> IndexFiles()
     {

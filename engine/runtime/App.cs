@@ -79,7 +79,7 @@ public static partial class App
         Preferences.Save();
     }
 
-    /// <summary>For hosts: raises focus lost, pause and quit, destroys every object and saves the preferences.</summary>
+    /// <summary>For hosts: raises focus lost, pause and quit, and then destroys every object.</summary>
     public static void Shutdown()
     {
         if (s_Info == null || IsQuitting)

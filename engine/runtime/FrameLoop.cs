@@ -1,5 +1,6 @@
 using System;
 using Tern.Animation;
+using Tern.Audio;
 using Tern.Input;
 using Tern.Physics;
 using Tern.Tweening;
@@ -16,6 +17,7 @@ public static class FrameLoop
         GameTime.BeginFrame(realDelta);
         Pointer.BeginFrame();
         Keyboard.BeginFrame();
+        Mixer.AdvanceSilently(realDelta);
         NextFrame.Run();
         Scenes.AdvanceOperations();
         ComponentScheduler.RunStarts();

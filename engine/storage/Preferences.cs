@@ -19,7 +19,6 @@ public static class Preferences
         DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingNull,
         NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
         UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
-        WriteIndented = true,
     };
 
     private static Dictionary<string, Entry>? s_Entries;
@@ -45,6 +44,8 @@ public static class Preferences
 
     public static void SetString(string key, string? value) => Set(key, new Entry(Text: value ?? ""));
 
+    public static void Delete(string key) => s_IsDirty |= Entries.Remove(key);
+
     /// <summary>Writes the changes. When that fails they stay in memory for the next try.</summary>
     public static void Save()
     {
@@ -57,17 +58,14 @@ public static class Preferences
         }
         catch (Exception exception) when (SafeFile.IsFileError(exception))
         {
-            GameConsole.Error($"The preferences could not be saved: {exception.Message}");
             App.ReportUnwritableData(exception);
         }
     }
 
     private static void Set(string key, Entry entry)
     {
-        if (Entries.GetValueOrDefault(key) == entry)
-            return;
+        s_IsDirty |= Entries.GetValueOrDefault(key) != entry;
         Entries[key] = entry;
-        s_IsDirty = true;
     }
 
     private static Dictionary<string, Entry> Read()
@@ -82,7 +80,6 @@ public static class Preferences
         catch (Exception exception) when (exception is JsonException || SafeFile.IsFileError(exception))
         {
             SafeFile.KeepDamaged(FilePath);
-            s_IsDirty = true;
             return [];
         }
     }

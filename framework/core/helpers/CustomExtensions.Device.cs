@@ -8,17 +8,6 @@ namespace Ostrel;
 
 public static partial class CustomExtensions
 {
-    /// <summary>Vibrates, unless the player has switched that off.</summary>
-    public static void DoBuzz(long milliseconds)
-    {
-        if (Preferences.GetInt(EngineDefine.BUZZ_STATE, 1) > 0)
-            CustomVibration.Vibrate(milliseconds);
-    }
-
-    /// <summary>Whether an advertisement led to the install, as the attribution service has it.</summary>
-    public static bool IsAfNonOrganic() =>
-        Preferences.GetString("AppsFlyerAttr").Trim().Equals("non-organic", StringComparison.OrdinalIgnoreCase);
-
     public static bool IsPermissionGranted(string permission) => AndroidPermissionsManager.IsPermissionGranted(permission);
 
     /// <summary>Asks for a permission. If it is granted already, nothing is asked and nothing is called.</summary>

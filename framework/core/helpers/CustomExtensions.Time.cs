@@ -39,24 +39,6 @@ public static partial class CustomExtensions
     public static string GetTimeStampAfterSec(string stamp, double seconds) =>
         Stamp(SinceEpoch(GetTimeFromTimestamp(stamp).AddSeconds(seconds)).TotalMilliseconds);
 
-    /// <summary>
-    /// The whole days since the date stored under a preferences key: 999999 when there is none, -1 when it is no
-    /// date. Today takes its place, unless it is today or later.
-    /// </summary>
-    public static int CheckIsNewDay(string key)
-    {
-        const int NeverSeen = 999999;
-        const int Unreadable = -1;
-
-        DateTime today = WallClock.Now.Date;
-        string stored = Preferences.GetString(key);
-        bool isDate = DateTime.TryParse(stored, CultureInfo.InvariantCulture, out DateTime last);
-        int days = isDate ? (today - last).Days : stored == "" ? NeverSeen : Unreadable;
-        if (!isDate || days > 0)
-            Preferences.SetString(key, today.ToString("d", CultureInfo.InvariantCulture));
-        return days;
-    }
-
     private static TimeSpan SinceEpoch(DateTime date) => date - DateTime.UnixEpoch;
 
     private static long WholeSeconds(TimeSpan span) => span.Ticks / TimeSpan.TicksPerSecond;

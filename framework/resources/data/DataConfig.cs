@@ -7,7 +7,7 @@ public sealed class DataConfig : SettingsAsset
 {
     private const string ResourcePath = "Config/DataConfig";
 
-    public static DataConfig S => BuiltInResources.Require<DataConfig>(ResourcePath);
+    public static DataConfig S => BuiltInResources.LoadSettings<DataConfig>(ResourcePath) ?? new DataConfig();
 
     public string cipherKey { get; set; } = "";
 

@@ -1,0 +1,20 @@
+using System.IO;
+using System.Text;
+using Tern.Audio;
+using Tern.Graphics;
+using Tern.UI;
+
+namespace Tern.Assets;
+
+/// <summary>Turns a file into the kind of asset that its extension names.</summary>
+internal static class AssetFile
+{
+    /// <summary>Null when the content is not what the extension says.</summary>
+    public static Asset? Decode(string fileName, byte[] content) => Path.GetExtension(fileName).ToLowerInvariant() switch
+    {
+        ".svg" => new SvgSprite(Encoding.UTF8.GetString(content)),
+        ".png" or ".jpg" or ".jpeg" => Texture.Decode(content),
+        ".wav" => WaveFile.Decode(content),
+        _ => new TextAsset(content),
+    };
+}

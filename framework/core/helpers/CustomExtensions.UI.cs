@@ -1,0 +1,27 @@
+using System.Numerics;
+using Tern;
+using Tern.Graphics;
+using Tern.UI;
+
+namespace Ostrel;
+
+public static partial class CustomExtensions
+{
+    /// <summary>The first toggle of a group that is on.</summary>
+    public static Toggle? GetActive(this Transform group) =>
+        group.GetAllInChildren<Toggle>().Find(toggle => toggle.Group == group && toggle.IsOn);
+
+    /// <summary>Whether an advertisement led to the install.</summary>
+    public static bool IsAfNonOrganic() => ConfigMgr.S.isBigBoomOpen;
+
+    public static void SetGameOrientatio(bool isPortrait)
+    {
+        Screen.Orientation = isPortrait ? ScreenOrientation.Portrait : ScreenOrientation.Landscape;
+        UIMgr.S.uiRoot?.rootCanvas.Require<CanvasScaler>().ReferenceResolution =
+            isPortrait ? new Vector2(750, 1334) : new Vector2(1334, 750);
+    }
+
+    /// <summary>A sprite that is a resource of its own, or else one from an atlas.</summary>
+    public static Sprite? FindSprite(this ResLoader loader, string assetName, string spriteName) =>
+        loader.LoadSync(spriteName) as Sprite ?? (loader.LoadSync(assetName) as SpritesData)?.Find(spriteName);
+}

@@ -1,0 +1,11 @@
+namespace Ostrel;
+
+public enum APP_MODE
+{
+    DebugMode = 0,
+
+    /// <summary>Uses the test servers.</summary>
+    TestMode = 1,
+
+    ReleaseMode = 2,
+}

@@ -1,0 +1,100 @@
+using System.Text.Json.Serialization;
+using Tern;
+using Tern.Assets;
+
+namespace Ostrel;
+
+/// <summary>The application's mode, log level, feature switches and server addresses.</summary>
+public sealed class AppConfig : SettingsAsset
+{
+    // The addresses that exist twice. Their properties choose by the mode.
+    public string m_ServerIp = "";
+    public string m_TestServerIp = "";
+    public string m_WebsocketUri = "";
+    public string m_TestWebsocketUri = "";
+    public string m_KvsServerIp = "";
+    public string m_TestKvsServerIp = "";
+
+    public DebugSetting m_DebugSetting = new();
+    public LogLevel m_LogLevel = LogLevel.Max;
+
+    private static AppConfig? s_Instance;
+
+    static AppConfig() => StaticState.OnReset(() => s_Instance = null);
+
+    /// <summary>A copy of the shipped settings. Null despite its type when not even the default ones exist.</summary>
+    public static AppConfig S => s_Instance.IsAlive() ? s_Instance : (s_Instance = LoadInstance())!;
+
+    public APP_MODE appMode { get; set; }
+
+    public uint serverPort { get; set; }
+
+    public eServerMode serverMode { get; set; }
+
+    public bool isGuideActive { get; set; }
+
+    public bool isResUpdateActive { get; set; }
+
+    public string resUpdateVersion { get; set; } = "";
+
+    public string LuMobAppkey { get; set; } = "";
+
+    public string LuMobChannelID { get; set; } = "";
+
+    /// <summary>The base address of the cloud texts.</summary>
+    public string cloudUrl { get; set; } = "";
+
+    public bool isCloudLanguage { get; set; }
+
+    public bool isCloudCashout { get; set; }
+
+    public bool isCloudLevel { get; set; }
+
+    public string AppCode { get; set; } = "";
+
+    [JsonIgnore]
+    public string serverIp
+    {
+        get => ByMode(ref m_ServerIp, ref m_TestServerIp);
+        set => ByMode(ref m_ServerIp, ref m_TestServerIp) = value;
+    }
+
+    [JsonIgnore]
+    public string websocketUri
+    {
+        get => ByMode(ref m_WebsocketUri, ref m_TestWebsocketUri);
+        set => ByMode(ref m_WebsocketUri, ref m_TestWebsocketUri) = value;
+    }
+
+    [JsonIgnore]
+    public string KvsServerIp
+    {
+        get => ByMode(ref m_KvsServerIp, ref m_TestKvsServerIp);
+        set => ByMode(ref m_KvsServerIp, ref m_TestKvsServerIp) = value;
+    }
+
+    public string dumpPath => m_DebugSetting.m_DumpPath;
+
+    public bool dumpToScreen => m_DebugSetting.m_DumpToScreen;
+
+    public bool dumpToFile => m_DebugSetting.m_DumpToFile;
+
+    public void InitAppConfig()
+    {
+        Log.i("Init[AppConfig]");
+        Log.Level = m_LogLevel;
+    }
+
+    private static AppConfig? LoadInstance()
+    {
+        if (SettingsLoader.LoadCopy<AppConfig>(nameof(AppConfig), ProjectPathConfig.appConfigPath) is { } config)
+            return config;
+        Log.w("Not Find App Config, Will Use Default App Config.");
+        if (SettingsLoader.LoadCopy<AppConfig>(nameof(AppConfig), ProjectPathConfig.DEFAULT_APP_CONFIG_PATH) is { } fallback)
+            return fallback;
+        Log.e("Not Find Default App Config File!");
+        return null;
+    }
+
+    private ref string ByMode(ref string normal, ref string test) => ref appMode == APP_MODE.TestMode ? ref test : ref normal;
+}

@@ -1,0 +1,7 @@
+namespace Ostrel;
+
+public enum eServerMode
+{
+    kLocal = 0,
+    kRemote = 1,
+}

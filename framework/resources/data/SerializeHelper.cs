@@ -1,0 +1,142 @@
+using System;
+using System.IO;
+using System.Text;
+using System.Text.Json;
+using System.Xml;
+using System.Xml.Serialization;
+using Tern;
+
+namespace Ostrel;
+
+/// <summary>Objects in files, as JSON, as a bundle catalogue or as XML. The JSON operations log and never throw.</summary>
+public static class SerializeHelper
+{
+    private const string JsonFailed = "DeserializeJson Failed!";
+
+    private static readonly JsonSerializerOptions s_Json = new() { IncludeFields = true, IgnoreReadOnlyProperties = true };
+
+    public static bool SerializeJson(string? path, object? obj, bool encry)
+    {
+        if (!HasPath(path, nameof(SerializeJson)) || !HasObject(obj, nameof(SerializeJson)))
+            return false;
+        try
+        {
+            string text = JsonSerializer.Serialize(obj, s_Json);
+            if (encry)
+                text = EncryptUtil.AesStr(text, DataConfig.S.cipherKey, DataConfig.S.cipherIV);
+            SafeFile.Write(path!, Encoding.UTF8.GetBytes(text));
+            return true;
+        }
+        catch (Exception exception)
+        {
+            Log.e("{0}", exception.Message);
+            if (SafeFile.IsFileError(exception))
+                App.ReportUnwritableData(exception);
+            return false;
+        }
+    }
+
+    public static T? DeserializeJson<T>(string? path, bool encry) where T : class =>
+        HasPath(path, nameof(DeserializeJson)) && File.Exists(path) ? ReadJson<T>(() => File.OpenRead(path), encry) : null;
+
+    /// <summary>Closes the stream.</summary>
+    public static T? DeserializeJson<T>(Stream? stream, bool encry) where T : class =>
+        stream == null ? Failed<T>(JsonFailed) : ReadJson<T>(() => stream, encry);
+
+    /// <summary>Reads from the search folders or the application package.</summary>
+    public static T? DeserializeJsonRelativePath<T>(string? path, bool encry) where T : class =>
+        HasPath(path, nameof(DeserializeJson)) ? ReadJson<T>(() => new MemoryStream(FileMgr.S.ReadSync(path!)!), encry) : null;
+
+    /// <summary>The binary form holds a bundle catalogue and nothing else.</summary>
+    public static bool SerializeBinary(string? path, object? obj)
+    {
+        if (!HasPath(path, nameof(SerializeBinary)) || !HasObject(obj, nameof(SerializeBinary)))
+            return false;
+        SafeFile.Write(path!, CatalogueWriter.Write(obj!));
+        return true;
+    }
+
+    /// <summary>Closes the stream.</summary>
+    public static object? DeserializeBinary(Stream? stream)
+    {
+        try
+        {
+            using (stream)
+            {
+                if (stream != null)
+                    return CatalogueReader.Read(stream);
+            }
+        }
+        catch (Exception exception)
+        {
+            Log.e("{0}", exception.Message);
+        }
+        return Failed<object>("DeserializeBinary Failed!");
+    }
+
+    public static object? DeserializeBinary(string? path)
+    {
+        if (!HasPath(path, nameof(DeserializeBinary)))
+            return null;
+        if (!File.Exists(path))
+            return Failed<object>("DeserializeBinary File Not Exit.");
+        using var file = File.OpenRead(path);
+        return CatalogueReader.Read(file) ?? Failed<object>("DeserializeBinary Failed:" + path);
+    }
+
+    public static bool SerializeXML(string? path, object? obj)
+    {
+        if (!HasPath(path, nameof(SerializeXML)) || !HasObject(obj, nameof(SerializeXML)))
+            return false;
+        using var content = new MemoryStream();
+        new XmlSerializer(obj!.GetType()).Serialize(content, obj);
+        SafeFile.Write(path!, content.ToArray());
+        return true;
+    }
+
+    public static T? DeserializeXML<T>(string? path) where T : class
+    {
+        if (!HasPath(path, nameof(DeserializeXML)))
+            return null;
+        using var file = File.OpenRead(path!);
+        using var reader = XmlReader.Create(file);
+        return new XmlSerializer(typeof(T)).Deserialize(reader) as T ?? Failed<T>("DeserializeXML Failed:" + path);
+    }
+
+    private static T? ReadJson<T>(Func<Stream> open, bool encry) where T : class
+    {
+        try
+        {
+            using var reader = new StreamReader(open());
+            string text = reader.ReadToEnd();
+            if (text == "")
+                return null;
+            if (encry)
+                text = EncryptUtil.UnAesStr(text, DataConfig.S.cipherKey, DataConfig.S.cipherIV);
+            return JsonSerializer.Deserialize<T>(text, s_Json);
+        }
+        catch (Exception exception)
+        {
+            Log.e("{0}", exception.Message);
+            return Failed<T>(JsonFailed);
+        }
+    }
+
+    private static bool HasPath(string? path, string operation) =>
+        Check(!string.IsNullOrEmpty(path), "{0} Without Valid Path.", operation);
+
+    private static bool HasObject(object? obj, string operation) => Check(obj != null, "{0} obj is Null.", operation);
+
+    private static bool Check(bool holds, string warning, string operation)
+    {
+        if (!holds)
+            Log.w(warning, operation);
+        return holds;
+    }
+
+    private static T? Failed<T>(string warning) where T : class
+    {
+        Log.w("{0}", warning);
+        return null;
+    }
+}

@@ -1,0 +1,79 @@
+using System;
+using System.Collections.Generic;
+using System.IO;
+using System.Linq;
+using Tern;
+
+namespace Ostrel;
+
+/// <summary>Reads files by relative name: from the search folders first, then from the application package.</summary>
+public sealed class FileMgr : TSingleton<FileMgr>
+{
+    private readonly List<string> m_SearchDirList = [];
+    private string m_StreamingAssetsPath = "";
+    private IPackage? m_Package;
+
+    private IEnumerable<string> Entries => m_Package?.Entries ?? [];
+
+    public override void OnSingletonInit()
+    {
+        try
+        {
+            AddSearchPath(FilePath.persistentDataPath4Res);
+            InitStreamingAssetPath();
+            m_Package = File.Exists(App.ContentPath) ? new ZipPackage(App.ContentPath) : new FolderPackage(App.ContentPath);
+        }
+        catch (Exception exception)
+        {
+            Log.e("FileMgr OnSingletonInit==》{0}/n{1}", exception.Message, exception.StackTrace);
+        }
+    }
+
+    public void InitStreamingAssetPath() => m_StreamingAssetsPath = FilePath.streamingAssetsPath;
+
+    public void AddSearchPath(string dir) => m_SearchDirList.Add(dir);
+
+    /// <summary>Unlike the reads, this ignores letter case in the package.</summary>
+    public bool FileExists(string relativePath) =>
+        FindFilePathInExteral(relativePath) != null || Entries.Contains(relativePath, StringComparer.OrdinalIgnoreCase);
+
+    public bool FindResInAppInternal(string relativePath) => Entries.Contains(relativePath);
+
+    public string? FindFilePath(string file) =>
+        FindFilePathInExteral(file) ?? (File.Exists(m_StreamingAssetsPath + file) ? m_StreamingAssetsPath + file : null);
+
+    public byte[]? ReadSync(string relativePath) => ReadSyncExtenal(relativePath) ?? ReadSyncInternal(relativePath);
+
+    public byte[]? ReadSyncExtenal(string relativePath) => ReadSyncByAbsoluteFilePath(FindFilePathInExteral(relativePath));
+
+    public byte[]? ReadSyncInternal(string relativePath) => ReadDataInAndriodApk(relativePath, relativePath);
+
+    public byte[]? ReadSyncByAbsoluteFilePath(string? path) => File.Exists(path) ? File.ReadAllBytes(path) : null;
+
+    /// <summary>Opens a file on disk, or one that a path points to inside the package archive.</summary>
+    public Stream? OpenReadStream(string? absFilePath)
+    {
+        if (File.Exists(absFilePath))
+            return File.OpenRead(absFilePath);
+        return absFilePath?.Split(ZipPackage.Marker, 2) is [_, var entry] && ReadDataInAndriodApk(entry, absFilePath) is { } bytes
+            ? new MemoryStream(bytes)
+            : null;
+    }
+
+    /// <summary>Appends the package's files that end with a name, as paths for <see cref="OpenReadStream"/>.</summary>
+    public void GetFileInInner(string fileName, List<string> outResult) => outResult.AddRange(
+        Entries.Where(entry => entry.EndsWith(fileName, StringComparison.Ordinal)).Select(entry => m_StreamingAssetsPath + entry));
+
+    private string? FindFilePathInExteral(string file) =>
+        m_SearchDirList.Select(folder => $"{folder}/{file}").FirstOrDefault(File.Exists);
+
+    private byte[]? ReadDataInAndriodApk(string relativePath, string reportedAs)
+    {
+        byte[]? content = m_Package?.Read(relativePath);
+        if (m_Package == null)
+            Log.e("can't open apk");
+        else if (content == null)
+            Log.e("Can't Find File {0}", reportedAs);
+        return content;
+    }
+}

@@ -1,0 +1,12 @@
+using System.Collections.Generic;
+
+namespace Ostrel;
+
+/// <summary>The files that ship with the application, by their "/"-separated relative paths. Safe on any thread.</summary>
+internal interface IPackage
+{
+    IEnumerable<string> Entries { get; }
+
+    /// <summary>Null when there is no such entry.</summary>
+    byte[]? Read(string relativePath);
+}

@@ -1,0 +1,44 @@
+using System;
+using System.Collections.Generic;
+using System.IO;
+using System.IO.Compression;
+using System.Linq;
+
+namespace Ostrel;
+
+/// <summary>A package that is a zip archive with its files below "assets/", as on a phone.</summary>
+internal sealed class ZipPackage : IPackage
+{
+    /// <summary>In a path, this separates the archive from the entry inside it.</summary>
+    public const string Marker = "!/" + Root;
+
+    private const string Root = "assets/";
+
+    private readonly string m_Path;
+
+    public ZipPackage(string path)
+    {
+        m_Path = path;
+        using var zip = ZipFile.OpenRead(path);
+        Entries =
+        [
+            .. from entry in zip.Entries
+               where entry.Name != "" && entry.FullName.StartsWith(Root, StringComparison.Ordinal)
+               select entry.FullName[Root.Length..],
+        ];
+    }
+
+    public IEnumerable<string> Entries { get; }
+
+    // Each read opens the archive for itself, so that threads share nothing.
+    public byte[]? Read(string relativePath)
+    {
+        using var zip = ZipFile.OpenRead(m_Path);
+        using var entry = zip.GetEntry(Root + relativePath)?.Open();
+        if (entry == null)
+            return null;
+        using var content = new MemoryStream();
+        entry.CopyTo(content);
+        return content.ToArray();
+    }
+}

@@ -1,0 +1,51 @@
+using System;
+using Tern;
+using Tern.UI;
+
+namespace Ostrel;
+
+/// <summary>Shows memory and resource counters over the game, and warns when memory runs over its limits.</summary>
+public sealed class MemoryMgr : TMonoSingleton<MemoryMgr>
+{
+    /// <summary>In megabytes.</summary>
+    public int m_MaxMemoryUse = 170;
+
+    /// <summary>In megabytes.</summary>
+    public int m_MaxHeapMemoryUse = 50;
+
+    public bool m_DisplayOnGUI = true;
+
+    private DebugOverlay? m_Overlay;
+    private bool m_IsTotalOver;
+    private bool m_IsHeapOver;
+
+    private static float Reserved => ByteToM(Environment.WorkingSet);
+
+    private static float Heap => ByteToM(GC.GetGCMemoryInfo().TotalCommittedBytes);
+
+    private static float HeapUsed => ByteToM(GC.GetTotalMemory(forceFullCollection: false));
+
+    public static float ByteToM(long byteCount) => byteCount / (1024f * 1024);
+
+    public void Init() => Log.i("InitMrmoryMgr");
+
+    /// <summary>Warns once for each time that a limit is passed.</summary>
+    public void MonitorMemorySize()
+    {
+        Watch(Reserved, m_MaxMemoryUse, ref m_IsTotalOver, "总内存超标告警 ！当前总内存使用量： ");
+        Watch(HeapUsed, m_MaxHeapMemoryUse, ref m_IsHeapOver, "堆内存超标告警 ！当前堆内存使用量： ");
+    }
+
+    protected override void OnLateUpdate() => (m_Overlay ??= new DebugOverlay(Transform)).Text = !m_DisplayOnGUI ? "" : $"""
+        Reserved：{Reserved:0.0}M, TotalAllocated:{Heap:0.0}M
+        Heap：{Heap:0.0}M, HeadUsed:{HeapUsed:0.0}M
+        ResLoader:{ResLoader.activeResLoaderCount}, Res:{ResMgr.S.totalResCount}, AB:{AssetBundleRes.s_ActiveCount}
+        """;
+
+    private static void Watch(float megabytes, int limit, ref bool isOver, string warning)
+    {
+        if (megabytes > limit && !isOver)
+            GameConsole.Error($"{warning}{megabytes}M");
+        isOver = megabytes > limit;
+    }
+}

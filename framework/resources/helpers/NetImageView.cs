@@ -1,0 +1,86 @@
+using System;
+using Tern;
+using Tern.Graphics;
+using Tern.UI;
+
+namespace Ostrel;
+
+/// <summary>Shows the picture at a web address on a raw image.</summary>
+public class NetImageView : Component
+{
+    /// <summary>The raw image on the same object, unless another is set.</summary>
+    [Wired] public RawImage? m_Image;
+
+    /// <summary>False keeps the previous picture until the new one has arrived.</summary>
+    public bool m_HideWhenLoading = true;
+
+    [Copied] private string m_Url = "";
+    private IRes? m_Res;
+    private IRes? m_PreRes;
+    private Action? m_ShowCallback;
+
+    public string prefixKey { get; set; } = NetImageRes.PREFIX_KEY;
+
+    public string imageUrl
+    {
+        get => m_Url;
+        set
+        {
+            if (m_Url == value)
+                return;
+            m_Url = value;
+            RequestUpdateImage();
+        }
+    }
+
+    public void RegisterShowCallback(Action? callback) => m_ShowCallback = callback;
+
+    public void RequestUpdateImage()
+    {
+        Release(ref m_PreRes);
+        m_Res?.UnRegisteResListener(OnResLoadFinish);
+        if (m_HideWhenLoading)
+            Release(ref m_Res);
+        (m_PreRes, m_Res) = (m_Res, null);
+        if (m_PreRes == null)
+            m_Image?.Enabled = false;
+
+        if (string.IsNullOrEmpty(m_Url) || ResMgr.S.GetRes(prefixKey + m_Url, createNew: true) is not { } res)
+            return;
+        m_Res = res;
+        res.AddRef();
+        res.RegisteResListener(OnResLoadFinish);
+        res.LoadAsync();
+    }
+
+    protected override void OnCreate()
+    {
+        m_Image ??= Get<RawImage>();
+        RequestUpdateImage();
+    }
+
+    protected override void OnDestroy()
+    {
+        Release(ref m_Res);
+        Release(ref m_PreRes);
+    }
+
+    private void OnResLoadFinish(bool result, IRes res)
+    {
+        Release(ref m_PreRes);
+        if (m_Image == null)
+            return;
+        m_Image.Enabled = result;
+        m_Image.Texture = res.asset as Texture;
+        if (result)
+            m_ShowCallback?.Invoke();
+    }
+
+    private void Release(ref IRes? res)
+    {
+        res?.UnRegisteResListener(OnResLoadFinish);
+        res?.SubRef();
+        res = null;
+        ResMgr.Existing?.SetResMapDirty();
+    }
+}

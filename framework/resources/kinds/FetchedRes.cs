@@ -1,0 +1,90 @@
+using System.Collections;
+using Tern.Net;
+
+namespace Ostrel;
+
+/// <summary>A resource that is fetched into memory from the address in its name. It loads only asynchronously.</summary>
+public abstract class FetchedRes : AbstractRes, IDownloadTask
+{
+    private WebRequest? m_WWW;
+
+    public string url { get; private set; } = "";
+
+    /// <summary>Nothing is stored there: a released resource is fetched again.</summary>
+    public virtual string localResPath => $"{FilePath.persistentDataPath4Photo}Photo_{StableHash.Of(url)}";
+
+    public bool needDownload => refCount > 0;
+
+    public int fileSize => 1;
+
+    public bool logError => true;
+
+    public void SetUrl(string? address) => url = string.IsNullOrEmpty(address) ? url : address;
+
+    public override void LoadAsync()
+    {
+        if (BeginLoad())
+            OnDownLoadResult(true);
+    }
+
+    public void OnDownLoadResult(bool result)
+    {
+        if (!result)
+            OnResLoadFaild();
+        else if (needDownload)
+            ResMgr.S.PostIEnumeratorTask(this);
+        else
+            resState = eResState.kWaiting;
+    }
+
+    public void SetDownloadProgress(int totalSize, int download) { }
+
+    public void DeleteOldResFile() { }
+
+    public bool OnValidCheck(byte[] bytes) => true;
+
+    public override void OnCacheReset()
+    {
+        base.OnCacheReset();
+        url = "";
+    }
+
+    protected static T AllocateAt<T>(string name, string prefix) where T : FetchedRes, new()
+    {
+        var res = AllocateNamed<T>(name);
+        res.SetUrl(name[prefix.Length..]);
+        return res;
+    }
+
+    /// <summary>Keeps what the bytes hold. False when they are not of this kind.</summary>
+    protected abstract bool Decode(byte[] content);
+
+    protected override IEnumerator LoadOverFrames()
+    {
+        using var request = m_WWW = new WebRequest(url);
+        yield return request;
+        m_WWW = null;
+        Finish(url, request.Error, request.Bytes);
+    }
+
+    protected void Finish(string address, string? error, byte[]? content)
+    {
+        if (error == null && needDownload && !Decode(content!))
+            error = "Unreadable content";
+        if (error != null)
+            Log.e("Res:{0}, WWW Errors:{1}", address, error);
+
+        if (error == null && needDownload)
+            resState = eResState.kReady;
+        else
+            OnResLoadFaild();
+    }
+
+    protected override float CalculateProgress() => m_WWW?.Progress ?? 0;
+
+    protected override void OnReleaseRes()
+    {
+        asset?.DestroyNow();
+        asset = null;
+    }
+}

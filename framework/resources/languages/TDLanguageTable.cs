@@ -1,0 +1,79 @@
+using System;
+using System.Collections.Generic;
+using System.Diagnostics.CodeAnalysis;
+using System.Linq;
+using System.Text;
+using Tern;
+
+namespace Ostrel;
+
+/// <summary>Every text that the user sees, by key, in the current language.</summary>
+public sealed class TDLanguageTable() : TDTable<TDLanguageTable, string, TDLanguage>("language", row => row.id)
+{
+    private const string Extension = ".txt";
+
+    static TDLanguageTable() => StaticState.OnReset(() => cloud = null);
+
+    /// <summary>Filled in by the services when they start.</summary>
+    public static ICloudTexts? cloud { get; set; }
+
+    /// <summary>The text of a key. A missing key is warned of and stands for itself.</summary>
+    public static string Get(string? key) => Helper.IsConfigStringValid(key) ? GetData(key!)?.value ?? key! : "";
+
+    public static string GetFormat(string? key, params object?[] args) => string.Format(Get(key), args);
+
+    public static bool TryGet(string key, [NotNullWhen(true)] out string? text) =>
+        (text = TryGetData(key, out var row) ? row.value : null) != null;
+
+    public static string FormatTableName(string rawName, string? key) => TableHelper.FormatTableName(rawName, key);
+
+    /// <summary>The current language's table, or the base table where it has none. Also asks for the cloud copy.</summary>
+    public static TDTableMetaData GetLanguageMetaData()
+    {
+        string name = FormatTableName(metaData.tableName, I18Mgr.S.langugePrefix);
+        if (AppConfig.S.isCloudLanguage)
+            cloud?.GetCloudTextRes(name + Extension, OnGetCloudTextSuccess, OnGetCloudError);
+        return FileMgr.S.FileExists(TableHelper.GetTableFilePath(name)) ? new TDTableMetaData(Parse, name) : metaData;
+    }
+
+    public static void DumppAllKey()
+    {
+        foreach (var row in dataList.Reverse())
+            Log.i("{0}", row.id);
+    }
+
+    /// <summary>Takes the cloud copy, unless it is empty or malformed.</summary>
+    public static void OnGetCloudTextSuccess(string text)
+    {
+        if (ReadCloudCopy(text) is not [_, ..] rows)
+        {
+            Log.w("The cloud's language table is unusable; the texts stay as they are.");
+            return;
+        }
+        ReplaceRows(rows);
+        EventSystem.S.Send(EngineEventID.OnLanguageTableSwitchFinish);
+        AutoTranslation.ReTranslationAll();
+    }
+
+    public static void OnGetCloudError(string message) =>
+        cloud?.GetCloudTextRes(metaData.tableName + Extension, OnGetCloudTextSuccess, _ => { });
+
+    protected override void ReadRows(byte[]? fileData)
+    {
+        if (fileData != null)
+            base.ReadRows(fileData);
+    }
+
+    private static List<TDLanguage>? ReadCloudCopy(string text)
+    {
+        try
+        {
+            var reader = new DataStreamReader(Encoding.UTF8.GetBytes(text));
+            return reader.GetSchemeName().Length > 1 ? [.. EnumerateRows(reader)] : null;
+        }
+        catch (FormatException)
+        {
+            return null;
+        }
+    }
+}

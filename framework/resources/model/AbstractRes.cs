@@ -1,0 +1,173 @@
+using System;
+using System.Collections;
+using Tern;
+
+namespace Ostrel;
+
+/// <summary>The states, listeners and dependencies that all kinds of resource share. Resources are pooled by kind.</summary>
+public abstract class AbstractRes : RefCounter, IRes, ICacheAble
+{
+    private short m_ResState;
+    private Action<bool, IRes>? m_ResListener;
+    private Action<bool, IRes>? m_LoaderListener;
+
+    public string name { get; protected set; } = "";
+
+    public short resState
+    {
+        get => m_ResState;
+        set
+        {
+            m_ResState = value;
+            if (value == eResState.kReady)
+                NotifyResEvent(true);
+        }
+    }
+
+    public EngineObject? asset { get; set; }
+
+    public virtual object? rawAsset => null;
+
+    public bool cacheFlag { get; set; }
+
+    public float progress => m_ResState switch
+    {
+        eResState.kLoading => CalculateProgress(),
+        eResState.kReady => 1,
+        _ => 0,
+    };
+
+    public void RegisteResListener(Action<bool, IRes>? listener) => Listen(ref m_ResListener, listener);
+
+    public void UnRegisteResListener(Action<bool, IRes>? listener) => m_ResListener -= listener;
+
+    public void LoaderRegisteListener(Action<bool, IRes>? listener) => Listen(ref m_LoaderListener, listener);
+
+    public void LoaderUnRegisteListener(Action<bool, IRes>? listener) => m_LoaderListener -= listener;
+
+    public virtual bool UnloadImage(bool flag) => false;
+
+    public virtual bool LoadSync() => false;
+
+    public virtual void LoadAsync() { }
+
+    public virtual string[]? GetDependResList() => null;
+
+    public bool IsDependResLoadFinish() => Array.TrueForAll(
+        GetDependResList() ?? [], dependency => ResMgr.S.GetRes(dependency) is { resState: eResState.kReady });
+
+    public bool ReleaseRes()
+    {
+        m_ResListener = m_LoaderListener = null;
+        if (m_ResState == eResState.kReady)
+        {
+            OnReleaseRes();
+            m_ResState = eResState.kWaiting;
+        }
+        return m_ResState != eResState.kLoading;
+    }
+
+    public virtual void AcceptLoaderStrategySync(IResLoader loader, IResLoaderStrategy strategy) =>
+        strategy.OnSyncLoadFinish(loader, this);
+
+    public virtual void AcceptLoaderStrategyAsync(IResLoader loader, IResLoaderStrategy strategy) =>
+        strategy.OnAsyncLoadFinish(loader, this);
+
+    public virtual void Recycle2Cache() { }
+
+    public virtual void OnCacheReset() => (name, m_ResListener) = ("", null);
+
+    public IEnumerator StartIEnumeratorTask(Action finishCallback)
+    {
+        var steps = LoadOverFrames();
+        try
+        {
+            // A resource that was dropped while it waited for its turn costs nothing.
+            if (refCount <= 0)
+                OnResLoadFaild();
+            else
+            {
+                while (steps.MoveNext())
+                    yield return steps.Current;
+            }
+        }
+        finally
+        {
+            finishCallback();
+        }
+    }
+
+    protected static T AllocateNamed<T>(string name) where T : AbstractRes, new()
+    {
+        var res = ObjectPool<T>.S.AllocateOrNew();
+        res.name = name;
+        return res;
+    }
+
+    /// <summary>The kind's asynchronous load, which ends by making the resource ready or failing it.</summary>
+    protected virtual IEnumerator LoadOverFrames()
+    {
+        yield break;
+    }
+
+    protected virtual float CalculateProgress() => 0;
+
+    protected virtual void OnReleaseRes() { }
+
+    protected override void OnZeroRef()
+    {
+        if (m_ResState != eResState.kLoading)
+            ReleaseRes();
+    }
+
+    protected bool CheckLoadAble() => m_ResState == eResState.kWaiting;
+
+    /// <summary>Enters the loading state. False when a load may not start now.</summary>
+    protected bool BeginLoad()
+    {
+        if (!CheckLoadAble() || name == "")
+            return false;
+        m_ResState = eResState.kLoading;
+        return true;
+    }
+
+    /// <summary>Ends a load with its asset, or with an error line when there is none.</summary>
+    protected bool EndLoad(EngineObject? loaded, string error)
+    {
+        if (loaded == null)
+        {
+            Log.e("{0}", error);
+            OnResLoadFaild();
+            return false;
+        }
+        asset = loaded;
+        resState = eResState.kReady;
+        return true;
+    }
+
+    protected void OnResLoadFaild()
+    {
+        m_ResState = eResState.kWaiting;
+        NotifyResEvent(false);
+    }
+
+    protected void HoldDependRes() => Array.ForEach(GetDependResList() ?? [], name => ResMgr.S.GetRes(name)?.AddRef());
+
+    protected void UnHoldDependRes() => Array.ForEach(GetDependResList() ?? [], name => ResMgr.S.GetRes(name)?.SubRef());
+
+    private void Listen(ref Action<bool, IRes>? listeners, Action<bool, IRes>? listener)
+    {
+        if (m_ResState == eResState.kReady)
+            listener?.Invoke(true, this);
+        else
+            listeners += listener;
+    }
+
+    private void NotifyResEvent(bool result)
+    {
+        m_ResListener?.Invoke(result, this);
+        m_ResListener = null;
+        m_LoaderListener?.Invoke(result, this);
+        m_LoaderListener = null;
+    }
+}

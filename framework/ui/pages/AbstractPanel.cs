@@ -1,0 +1,136 @@
+using Tern;
+using Tern.UI;
+
+namespace Ostrel;
+
+/// <summary>A screen that <see cref="UIMgr"/> opens, stacks, hides and closes.</summary>
+public class AbstractPanel : AbstractPage
+{
+    /// <summary>The mask as a template sets it. At run time write <see cref="hideMask"/>.</summary>
+    public PanelHideMask m_HideMask;
+
+    private bool m_CustomVisibleFlag = true;
+
+    /// <summary>What this panel, while it is visible, imposes on the panels below it.</summary>
+    public PanelHideMask hideMask
+    {
+        get => m_HideMask;
+        set
+        {
+            if (m_HideMask == value)
+                return;
+            m_HideMask = value;
+            if (parentPage == null)
+                UIMgr.S.SetPanelSortingOrderDirty();
+        }
+    }
+
+    /// <summary>The panel's own wish to be visible.</summary>
+    public bool customVisibleFlag
+    {
+        get => m_CustomVisibleFlag;
+        set
+        {
+            // The manager's record writes the value back here, which ends at this test.
+            if (m_CustomVisibleFlag == value)
+                return;
+            m_CustomVisibleFlag = value;
+            if (parentPage != null)
+                return;
+            UIMgr.S.SetPanelVisible(this, value);
+            UIMgr.S.SetPanelSortingOrderDirty();
+        }
+    }
+
+    /// <summary>A value above 0 gives the panel a fixed place in the stack.</summary>
+    public virtual int sortIndex => -1;
+
+    /// <summary>The sorting order of the panel's first canvas.</summary>
+    public int sortingOrder { get; private set; } = -1;
+
+    /// <summary>One step above the panel's last canvas: where the next panel begins.</summary>
+    public int maxSortingOrder { get; set; } = -1;
+
+    public int lastOpenFrame { get; private set; } = -1;
+
+    public bool isOrderDirty { get; private set; }
+
+    /// <summary>Makes the next re-sort number the panel's canvases again.</summary>
+    public void SetSortingOrderDirty() => isOrderDirty = true;
+
+    public void SetSiblingIndexAndSortingOrder(int siblingIndex, int sortingOrder)
+    {
+        if (!isOrderDirty && this.sortingOrder == sortingOrder)
+            return;
+
+        this.sortingOrder = sortingOrder;
+        Transform.SiblingIndex = siblingIndex;
+        UpdateCanvasSortingOrder();
+    }
+
+    /// <summary>Called by the manager for every open request, also while the panel is open.</summary>
+    public void OnPanelOpen(bool firstOpen, object[] args)
+    {
+        lastOpenFrame = GameTime.Frame;
+        SendViewEvent(ViewEvent.OnPanelOpen);
+        ERunner.Run<object[]>(OnPanelOpen, args);
+        SendViewEvent(ViewEvent.OnParamUpdate);
+    }
+
+    public void OnPanelClose(bool destroy) => SendViewEvent(ViewEvent.OnPanelClose);
+
+    public virtual void OnBecomeHide() { }
+
+    public virtual void OnBecomeVisible() { }
+
+    /// <summary>The panels are asked from the top down, hidden ones too.</summary>
+    public virtual BackKeyCodeResult OnBackKeyDown() => BackKeyCodeResult.NONE;
+
+    public virtual void OnTransitionFinish(bool mode) { }
+
+    /// <summary>Receives the arguments of every open request, after <see cref="AbstractPage.OnOpen"/>.</summary>
+    protected virtual void OnPanelOpen(params object[] args) { }
+
+    protected override void OnStart()
+    {
+        if (parentPage != null)
+            return;
+        SetSortingOrderDirty();
+        UIMgr.S.SetPanelSortingOrderDirty();
+    }
+
+    protected override void BeforDestroy()
+    {
+        if (parentPage == null)
+            UIMgr.S.OnPanelForceDestroy(this);
+    }
+
+    protected override void OnViewEvent(ViewEvent e, object[] args)
+    {
+        if (parentPage != null)
+            return;
+
+        switch (e)
+        {
+            case ViewEvent.Action_ShowPanel: customVisibleFlag = true; break;
+            case ViewEvent.Action_HidePanel: customVisibleFlag = false; break;
+            case ViewEvent.Action_ClosePanel: UIMgr.S.ClosePanel(this); break;
+        }
+    }
+
+    private void UpdateCanvasSortingOrder()
+    {
+        maxSortingOrder = sortingOrder;
+        foreach (var canvas in GetAllInChildren<Canvas>(includeInactive: true))
+        {
+            canvas.OverrideSorting = true;
+            canvas.SortingOrder = maxSortingOrder;
+            maxSortingOrder += UIMgr.CANVAS_OFFSET;
+        }
+
+        SendViewEvent(ViewEvent.OnSortingLayerUpdate);
+        foreach (var observer in GetAllInChildren<SortingOrderObserver>())
+            observer.OnSortingOrderUpdate();
+        isOrderDirty = false;
+    }
+}

@@ -1,0 +1,7 @@
+namespace Ostrel;
+
+/// <summary>The content of one toast.</summary>
+public sealed class FloatMsg
+{
+    public string message { get; set; } = "";
+}

@@ -1,0 +1,10 @@
+namespace Kestrow.Game;
+
+public enum JoystickType
+{
+    /// <summary>The ring stays where it is.</summary>
+    FIXED = 0,
+
+    /// <summary>The ring appears under each touch.</summary>
+    FOLLOW = 1,
+}

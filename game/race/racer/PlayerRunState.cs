@@ -1,0 +1,43 @@
+using System;
+using System.Numerics;
+using Duskwright.Game;
+using Tern;
+using Tern.Tweening;
+
+namespace Kestrow.Game;
+
+/// <summary>Runs down the lane from one station to the next.</summary>
+public sealed class PlayerRunState : PlayerFsmStateBase
+{
+    private const float LaneChangeSeconds = 0.2f;
+    private const float LaneTolerance = 0.1f;
+    private const int FramesUntilRunIsReasserted = 10;
+
+    private float LaneX => Lanes.X(Racer.lineIndex);
+
+    public override void OnEnter(IFsm<PlayerCtrl> fsm)
+    {
+        Racer.SetAnime(PlayerActState.Run);
+
+        // The station that was just left may still have a wait pending that sets a clip of its own.
+        Racer.After(GameTime.Delta * FramesUntilRunIsReasserted, () =>
+        {
+            if (fsm.CurrentState == this)
+                Racer.SetAnime(PlayerActState.Run);
+        });
+        Racer.PutOnGround();
+        ResetX();
+    }
+
+    public override void OnUpdate(IFsm<PlayerCtrl> fsm) => Run(fsm);
+
+    public void ResetX() => Racer.Transform.TweenMoveX(LaneX, LaneChangeSeconds);
+
+    public void Run(IFsm<PlayerCtrl> fsm)
+    {
+        var racer = fsm.Owner;
+        float offLane = LaneX - racer.Transform.Position.X;
+        float pull = MathF.Abs(offLane) < LaneTolerance ? 0 : offLane * GameTime.Delta;
+        racer.Transform.MoveLocal(new Vector3(pull, 0, 1) * (GameTime.Delta * racer.speed));
+    }
+}

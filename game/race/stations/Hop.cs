@@ -1,0 +1,31 @@
+using System.Numerics;
+using Tern;
+
+namespace Kestrow.Game;
+
+/// <summary>A jump whose pull grows with time, which makes it float up and snap down.</summary>
+/// <param name="speed">The upward speed at take-off.</param>
+/// <param name="pullRate">How fast the upward acceleration falls, per second.</param>
+public struct Hop(float speed, float pullRate)
+{
+    private float _y = speed;
+    private float _a = 10;
+
+    /// <summary>Over a hurdle, or off a trampoline: about 0.7 s long and 1.15 high.</summary>
+    public static Hop Leap => new(speed: 3, pullRate: 80);
+
+    /// <summary>True from shortly after take-off.</summary>
+    public readonly bool IsPulledDown => _a < 0;
+
+    /// <summary>How far the last step went down; 0 while rising.</summary>
+    public readonly float Fall => float.Max(-_y * GameTime.Delta, 0);
+
+    /// <summary>Moves a racer through one frame. True when that leaves it at or below its ground.</summary>
+    public bool Step(PlayerCtrl racer, float forwardSpeed)
+    {
+        _y += GameTime.Delta * _a;
+        _a -= GameTime.Delta * pullRate;
+        racer.Transform.MoveLocal(new Vector3(0, _y, forwardSpeed) * GameTime.Delta);
+        return _y < 0 && racer.Transform.Position.Y <= racer.curLvY;
+    }
+}

@@ -1,0 +1,30 @@
+using System.Numerics;
+using Tern.Physics;
+
+namespace Kestrow.Game;
+
+/// <summary>A golf shot. It flies level until it is turned back, and its racer may hit again once it has dropped.</summary>
+public sealed class GolfItem : Missile
+{
+    private static readonly Vector3 s_DriveImpulse = new(0, 0, 10);
+    private static readonly Vector3 s_ReboundImpulse = new(0, 8, -12);
+
+    private RigidBody _rb = null!;
+
+    /// <summary>How many more balls it can pop.</summary>
+    public int Atk { get; set; }
+
+    public void Init(int atk, ColorType color)
+    {
+        (Atk, colorType, _rb) = (atk, color, Require<RigidBody>());
+        _rb.AddForce(s_DriveImpulse, ForceMode.Impulse);
+    }
+
+    public void Rebound()
+    {
+        _rb.UseGravity = true;
+        _rb.AddForce(s_ReboundImpulse, ForceMode.Impulse);
+    }
+
+    protected override void OnDropped() => Racer.IsCanGolf = true;
+}

@@ -1,0 +1,20 @@
+using Duskwright.Game;
+
+namespace Kestrow.Game;
+
+/// <summary>Stops and takes out the club.</summary>
+public sealed class PlayerGolfBallReadyState : PlayerFsmStateBase
+{
+    private const float Seconds = 0.5f;
+
+    public override void OnEnter(IFsm<PlayerCtrl> fsm)
+    {
+        Racer.SetAnime(PlayerActState.Idle);
+        Racer.After(Seconds, () =>
+        {
+            Racer.SetAnime(PlayerActState.GolfIdle);
+            Racer.golfClub.Active = true;
+            fsm.ChangeState<PlayerGolfBallState>();
+        });
+    }
+}

@@ -1,0 +1,31 @@
+using System.Collections.Generic;
+using Duskwright.Game;
+using FloxUtil;
+using Tern;
+
+namespace Kestrow.Game;
+
+/// <summary>Hits one shot after another until the end ball pops.</summary>
+public sealed class PlayerGolfBallState : PlayerFsmStateBase
+{
+    /// <summary>A computer racer's strengths, with their chances.</summary>
+    private readonly Dictionary<int, float> _npcRan = new() { [2] = 0.7f, [5] = 0.2f, [10] = 0.1f };
+
+    public override void OnUpdate(IFsm<PlayerCtrl> fsm)
+    {
+        if (!Racer.IsCanGolf)
+            return;
+        Racer.SetAnime(PlayerActState.GolfIdle);
+        Racer.IsCanGolf = false;
+        Racer.ShowControl(EventID.OpenGolfContent, true);
+        Racer.ShowView(CameraState.Golf);
+        if (!Racer.isPlayer)
+            Racer.After(Rng.Range(1, 1.5f), () => Racer.ShootGolf(RandomUtil.GetRandom(_npcRan)));
+    }
+
+    public override void OnExit(IFsm<PlayerCtrl> fsm, bool isShutdown)
+    {
+        Racer.ShowView(CameraState.Follow);
+        Racer.golfClub.Active = false;
+    }
+}

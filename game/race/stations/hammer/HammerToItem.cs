@@ -1,0 +1,16 @@
+using Tern;
+
+namespace Kestrow.Game;
+
+/// <summary>A target of the hammer station, whose collider is on a child.</summary>
+public sealed class HammerToItem : Component
+{
+    /// <summary>The last target of its lane.</summary>
+    public bool isLast;
+
+    public void Over()
+    {
+        GamePlayRoot.Current.PlayHammerVfx(Transform.Position);
+        GamePlayRoot.Current.Pop(Object, ColorType.Red);
+    }
+}

@@ -1,0 +1,30 @@
+using Duskwright.Game;
+using Tern;
+
+namespace Kestrow.Game;
+
+/// <summary>Stands before a balloon and starts the first throw; the hits start the others.</summary>
+public sealed class PlayerHitBallState : PlayerFsmStateBase
+{
+    private const float HumanPauseSeconds = 0.4f;
+
+    public override void OnEnter(IFsm<PlayerCtrl> fsm)
+    {
+        Racer.SetAnime(PlayerActState.Idle);
+        if (!Racer.isPlayer)
+        {
+            Racer.After(Rng.Range(0.4f, 0.5f), () =>
+            {
+                Racer.hitItemSelect = Rng.Range(0, Racer.hitItems.Count);
+                Racer.HitBall(fsm);
+            });
+        }
+        else if (Racer.IsFirstHit)
+        {
+            Racer.ShowControl(EventID.OpenHitContent, true);
+            Racer.IsFirstHit = false;
+        }
+        else
+            Racer.After(HumanPauseSeconds, () => Racer.HitBall(fsm));
+    }
+}

@@ -1,0 +1,13 @@
+namespace Kestrow.Game;
+
+/// <summary>A ball of the jump grid.</summary>
+public sealed class JumpBallItem : LaneBalloon
+{
+    public void Over()
+    {
+        Burst();
+        Object.Destroy(RemainsSeconds);
+    }
+
+    protected override void OnStart() => Hover(height: 0.5f, minSeconds: 2, maxSeconds: 3);
+}

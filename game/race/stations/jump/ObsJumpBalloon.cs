@@ -1,0 +1,49 @@
+using System.Collections.Generic;
+using System.Linq;
+using System.Numerics;
+using Tern;
+
+namespace Kestrow.Game;
+
+/// <summary>A row of balls in each lane, each on the lane's line or beside it, to be stomped one after another.</summary>
+public sealed class ObsJumpBalloon : ObsBase
+{
+    public const int MaxCount = 8;
+    public const float Spacing = 1.5f;
+
+    /// <summary>Where each lane's row starts.</summary>
+    [Wired] public List<Transform> gridPoint1 = [];
+
+    /// <summary>The parents of each lane's balls.</summary>
+    [Wired] public List<Transform> lines = [];
+
+    [Wired] public JumpBallItem ball = null!;
+
+    /// <summary>How far to the left a shifted ball stands.</summary>
+    public float _xInterval = 1.5f;
+
+    /// <summary>By lane and ball: 0 for one on the line, 1 for a shifted one.</summary>
+    public List<int[]> datas { get; } = [];
+
+    public List<JumpBallItem[]> ballDatas { get; } = [];
+
+    public void DestroyBall(int lineIndex, int jumpBallIndex) => ballDatas[lineIndex][jumpBallIndex].Over();
+
+    protected override void OnStart()
+    {
+        for (int lane = 0; lane < Lanes.Count; lane++)
+        {
+            datas.Add([.. Enumerable.Range(0, MaxCount).Select(_ => Rng.Range(0, 2))]);
+            ballDatas.Add([.. datas[lane].Select((shift, index) => CreateBall(lane, index, shift))]);
+        }
+    }
+
+    private JumpBallItem CreateBall(int lane, int index, int shift)
+    {
+        var place = gridPoint1[lane].Position + new Vector3(-_xInterval * shift, 0, Spacing * index);
+        var created = ball.Copy(place, Quaternion.Identity, lines[lane]);
+        created.Object.Active = true;
+        created.RefreshMaterial((ColorType)lane);
+        return created;
+    }
+}

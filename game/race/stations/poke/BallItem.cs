@@ -1,0 +1,65 @@
+using Ostrel;
+using Tern.Animation;
+using Tern.Physics;
+
+namespace Kestrow.Game;
+
+/// <summary>A balloon of the poke station. Once poked it swells, as fast as the item allows, until it bursts.</summary>
+public sealed class BallItem : LaneBalloon
+{
+    public static readonly int IsQ = Animator.Hash("IsQ");
+
+    private const float TickSeconds = 0.05f;
+    private const float WobbleSeconds = 0.5f;
+    private const float BurstsAt = 100;
+
+    private Animator _animator = null!;
+    private bool _isPoking;
+    private float _blendValue;
+    private int _timeId;
+
+    public void IsPoke(PlayerCtrl playerCtrl)
+    {
+        if (_isPoking)
+            return;
+        _isPoking = true;
+        EnableAnimator(false);
+        _timeId = Timer.S.Post2Scale(_ => Inflate(playerCtrl), TickSeconds, repeat: -1);
+    }
+
+    /// <summary>Wobbles, after a racer without an item has run into it.</summary>
+    public void PlayAnime(bool isShow)
+    {
+        EnableAnimator(isShow);
+        _animator.SetBool(IsQ, isShow);
+        if (isShow)
+            this.CallWithDelay(() => _animator.SetBool(IsQ, false), WobbleSeconds);
+    }
+
+    public void EnableAnimator(bool isEnable) => _animator.Enabled = isEnable;
+
+    protected override void OnStart()
+    {
+        _animator = Require<Animator>();
+        RefreshMaterial(colorType);
+    }
+
+    protected override void OnDestroy() => Timer.Existing?.Cancel(_timeId);
+
+    private void Inflate(PlayerCtrl racer)
+    {
+        _blendValue += CommonData.S.ItemAtk[racer.itemSelect];
+        model.SetBlendShapeWeight(0, _blendValue);
+        if (_blendValue < BurstsAt)
+            return;
+        Timer.S.Cancel(_timeId);
+        racer.isPoking = false;
+        Over();
+    }
+
+    private void Over()
+    {
+        Burst();
+        Require<SphereCollider>().Enabled = false;
+    }
+}

@@ -1,0 +1,13 @@
+using Duskwright.Game;
+
+namespace Kestrow.Game;
+
+/// <summary>The hop off the last pad, back onto the track.</summary>
+public sealed class PlayerTrampolineBalloonEndState : TrampolineHopState
+{
+    public override void OnUpdate(IFsm<PlayerCtrl> fsm)
+    {
+        if (_isJump && m_Hop.Step(Racer, XSpeed))
+            fsm.ChangeState<PlayerRunState>();
+    }
+}

@@ -1,0 +1,62 @@
+using System.Numerics;
+using Duskwright.Game;
+using Tern;
+using Tern.Physics;
+
+namespace Kestrow.Game;
+
+/// <summary>What the hops onto, between and off the trampolines share: a crouch, a take-off and a landing test.</summary>
+public abstract class TrampolineHopState : PlayerFsmStateBase
+{
+    /// <summary>The forward speed of the first and the last hop.</summary>
+    protected const float XSpeed = 4.2f;
+
+    private const float _raySize = 0.85f;
+    private const float StandSeconds = 0.05f;
+    private const float CrouchSeconds = 1;
+
+    protected Hop m_Hop;
+
+    protected bool _isJump { get; private set; }
+
+    public override void OnEnter(IFsm<PlayerCtrl> fsm) => PrepareHop();
+
+    protected virtual void PrepareHop()
+    {
+        (_isJump, m_Hop) = (false, Hop.Leap);
+        Racer.SetAnime(PlayerActState.Idle);
+        Racer.After(StandSeconds, () =>
+        {
+            Racer.SetAnime(PlayerActState.TrampolineReady);
+            OnCrouched();
+        });
+    }
+
+    protected virtual void OnCrouched() => Racer.After(CrouchSeconds, TakeOff);
+
+    protected void TakeOff()
+    {
+        Racer.SetAnime(PlayerActState.Trampolining);
+        _isJump = true;
+    }
+
+    protected ActResult JudgeSuccess(out TrampolineItem? pad)
+    {
+        pad = Below(CommonData.TrampolineItem)?.Require<TrampolineItem>();
+        return pad != null ? ActResult.Success : Below(CommonData.TrampolineGround) != null ? ActResult.Fail : ActResult.Acting;
+    }
+
+    protected void LandOn(TrampolineItem pad)
+    {
+        Racer.CurTrampolineItem = pad;
+        pad.BallOver();
+        Racer.SettleAt(PlayerCtrl.TrampolineHeight);
+    }
+
+    // The ray starts where this frame's fall did, so that a long frame cannot step over what it looks for.
+    private Collider? Below(string layer)
+    {
+        var ray = new Ray(Racer.rayPoint.Position + Vector3.Up * m_Hop.Fall, Vector3.Down);
+        return PhysicsWorld.Main.Raycast(ray, out var hit, _raySize + m_Hop.Fall, Layers.Mask(layer)) ? hit.Collider : null;
+    }
+}

@@ -1,0 +1,13 @@
+namespace Kestrow.Game;
+
+/// <summary>The logic of one scene. It outlives the scene's objects.</summary>
+public interface ISceneBase
+{
+    void OnSceneCtrllerInited(ISceneCtrller ctrller);
+
+    void OnSceneLoaded(object[] args);
+
+    void OnSceneTick(float deltaTime);
+
+    void OnSceneClean();
+}

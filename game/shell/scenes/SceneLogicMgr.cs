@@ -1,0 +1,103 @@
+using System.Collections;
+using System.Collections.Generic;
+using Ostrel;
+using Tern;
+
+namespace Kestrow.Game;
+
+/// <summary>Changes scenes behind the loading screen, and runs the current scene's logic.</summary>
+public sealed class SceneLogicMgr : TMonoSingleton<SceneLogicMgr>
+{
+    private const float SecondsBeforeLoad = 0.5f;
+
+    /// <summary>A load that is held back never reports its end, so this much counts as all of it.</summary>
+    private const float LoadedProgress = 0.85f;
+
+    /// <summary>The pace of a load, which keeps the loading screen from merely flashing.</summary>
+    private const int PercentPerFrame = 2;
+
+    private readonly Dictionary<SceneEnum, ISceneBase> m_DicScenes = [];
+    private bool m_Loading;
+
+    public SceneHome sceneHome { get; } = new();
+
+    public SceneGame sceneGame { get; } = new();
+
+    public SceneEnum CurSceneEnum { get; private set; }
+
+    public SceneEnum LastSceneEnum { get; private set; }
+
+    public ISceneBase? CurScene { get; private set; }
+
+    public void Init()
+    {
+        m_DicScenes[SceneEnum.Home] = sceneHome;
+        m_DicScenes[SceneEnum.Gaming] = sceneGame;
+        CurSceneEnum = SceneEnum.Home;
+        DoSceneLogic(SceneEnum.Home, []);
+    }
+
+    public void DoSceneLogic(SceneEnum type, object[] args)
+    {
+        (LastSceneEnum, CurSceneEnum) = (CurSceneEnum, type);
+        if (!m_DicScenes.TryGetValue(type, out var logic))
+            return;
+        CurScene = logic;
+        logic.OnSceneLoaded(args);
+    }
+
+    /// <summary>Replaces the loaded scenes, whatever <paramref name="additive"/> says. Ignored during a change.</summary>
+    public void ChangeScene(SceneEnum type, bool additive = false, params object[] args)
+    {
+        if (m_Loading)
+            return;
+        m_Loading = true;
+        UIMgr.S.OpenTopPanel(UIID.LoadingPanel, _ => StartRoutine(LoadScene(type, additive: false, args)));
+    }
+
+    public IEnumerator LoadScene(SceneEnum type, bool additive, object[] args)
+    {
+        yield return Wait.Seconds(SecondsBeforeLoad);
+
+        CleanCurrentScene();
+        string name = type.ToString();
+        if (Scenes.LoadAsync(name, additive ? SceneLoadMode.Additive : SceneLoadMode.Single) is not { } load)
+            yield break;
+
+        load.AllowActivation = false;
+        int paced = 0;
+        while (!load.IsDone)
+        {
+            int percent = load.Progress >= LoadedProgress ? 100 : (int)(load.Progress * 100);
+            if (paced <= percent)
+                paced += PercentPerFrame;
+            else if (percent == 100)
+                load.AllowActivation = true;
+            yield return Wait.EndOfFrame;
+        }
+
+        Scenes.Active = Scenes.Find(name)!;
+        m_Loading = false;
+        DoSceneLogic(type, args);
+    }
+
+    /// <summary>Unloads the scene before the current one, then runs the logic of <paramref name="nextType"/>.</summary>
+    public IEnumerator UnloadAdditiveLevelScene(SceneEnum nextType, object[] args)
+    {
+        CleanCurrentScene();
+        if (Scenes.Find(LastSceneEnum.ToString()) is { } scene)
+        {
+            var unload = Scenes.UnloadAsync(scene);
+            while (!unload.IsDone)
+                yield return Wait.EndOfFrame;
+        }
+        DoSceneLogic(nextType, args);
+    }
+
+    public void CleanCurrentScene() => CurScene?.OnSceneClean();
+
+    public void RegisterSceneCtrller(ISceneCtrller ctrller, SceneEnum type) =>
+        m_DicScenes.GetValueOrDefault(type)?.OnSceneCtrllerInited(ctrller);
+
+    protected override void OnUpdate() => CurScene?.OnSceneTick(GameTime.Delta);
+}

@@ -1,0 +1,55 @@
+using System;
+using Ostrel;
+using Tern;
+using Tern.UI;
+
+namespace Kestrow.Game;
+
+/// <summary>A splash that closes by its button or its countdown, and then calls its open argument.</summary>
+public sealed class SplashPanel : AbstractPanel
+{
+    [Wired] public Button m_BtnClose = null!;
+    [Wired] public Label m_TxtClose = null!;
+
+    /// <summary>In real seconds.</summary>
+    public int m_CloseDuration = 3;
+
+    private Action? m_Listener;
+    private int m_CloseTimer = -1;
+
+    protected override void OnUIInit()
+    {
+        base.OnUIInit();
+        m_BtnClose.Clicked += OnClickClose;
+    }
+
+    protected override void OnPanelOpen(params object[] args)
+    {
+        if (args is [var listener, ..])
+            m_Listener = listener as Action;
+        Timer.S.Cancel(m_CloseTimer);
+        m_CloseTimer = Timer.S.Post2Really(OnCloseTick, 1, m_CloseDuration);
+        m_TxtClose.Text = $"{m_CloseDuration}";
+    }
+
+    protected override void OnClose()
+    {
+        base.OnClose();
+        Timer.Existing?.Cancel(m_CloseTimer);
+    }
+
+    private void OnCloseTick(int count)
+    {
+        m_TxtClose.Text = $"{int.Max(m_CloseDuration - count, 0)}";
+        if (count >= m_CloseDuration)
+            OnClickClose();
+    }
+
+    private void OnClickClose()
+    {
+        CloseSelfPanel();
+        var listener = m_Listener;
+        m_Listener = null;
+        listener?.Invoke();
+    }
+}

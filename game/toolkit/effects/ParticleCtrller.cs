@@ -1,0 +1,103 @@
+using System;
+using System.Collections.Generic;
+using System.Linq;
+using Tern;
+using Tern.Animation;
+using Tern.Graphics;
+
+namespace Kestrow.Game;
+
+/// <summary>Gives an effect a lifetime, lets it die out, and hands it back to its pool.</summary>
+public sealed class ParticleCtrller : Component
+{
+    private const float NoEnd = -1;
+
+    /// <summary>How long past its lifetime an effect may take to die out.</summary>
+    private const float Grace = 5;
+
+    /// <summary>Called once, when the effect has died out.</summary>
+    public Action? overCallback;
+
+    private readonly List<ParticleEmitter> listLoopPs = [];
+    private List<ParticleEmitter> particle_systems = [];
+    private Dictionary<Renderer, int> originSorts = [];
+    private float m_Time;
+    private float m_maxTime;
+    private bool m_ForeverExistTag;
+
+    /// <summary>Takes the end away for now, and with <paramref name="forever"/> also for the next spawn.</summary>
+    public void SetMaxTimeUseless(bool forever) => (m_ForeverExistTag, m_maxTime) = (forever, NoEnd);
+
+    /// <summary>Sets the lifetime; -1 ends it now.</summary>
+    public void ResetMaxTimeUseful(float newTime = NoEnd) => m_maxTime = newTime == NoEnd ? m_Time : newTime;
+
+    /// <summary>Stops the emission, and hands the effect back if nothing of it is left.</summary>
+    public void DestroyEffectGradually()
+    {
+        m_ForeverExistTag = false;
+        bool isPlaying = false;
+        foreach (var system in particle_systems)
+        {
+            system.Loop &= system.Style.Prewarm;
+            system.Emits = false;
+            isPlaying |= system.IsPlaying;
+        }
+        if (isPlaying && m_Time <= m_maxTime + Grace)
+            return;
+
+        var callback = overCallback;
+        overCallback = null;
+        callback?.Invoke();
+        ClonePool.Despawn(Object);
+    }
+
+    public void DestroyEffect(bool recycle)
+    {
+        SetMaxTimeUseless(forever: false);
+        particle_systems.ForEach(system => system.Stop());
+        if (recycle)
+            ClonePool.Despawn(Object);
+        else
+            Object.Destroy();
+    }
+
+    /// <summary>Shifts the sorting orders of the particles and sprites from those that they were made with.</summary>
+    public void SetAllLayers(int layer)
+    {
+        foreach (var (renderer, order) in originSorts)
+            renderer.SortingOrder = layer + order;
+    }
+
+    protected override void OnCreate()
+    {
+        particle_systems = GetAllInChildren<ParticleEmitter>();
+        originSorts = GetAllInChildren<Renderer>().Where(renderer => renderer is ParticleEmitter or SpriteRenderer)
+            .ToDictionary(renderer => renderer, renderer => renderer.SortingOrder);
+    }
+
+    protected override void OnEnable()
+    {
+        (m_Time, m_maxTime, m_ForeverExistTag) = (0, m_ForeverExistTag ? NoEnd : MeasureLifetime(), false);
+        listLoopPs.AddRangeNoRepeat(particle_systems.FindAll(system => system.Loop));
+        listLoopPs.ForEach(system => system.Loop = true);
+        particle_systems.ForEach(system => system.Emits = true);
+    }
+
+    protected override void OnUpdate()
+    {
+        m_Time += GameTime.Delta;
+        if (m_maxTime >= 0 && m_maxTime <= m_Time)
+            DestroyEffectGradually();
+    }
+
+    private float MeasureLifetime()
+    {
+        var clips = GetAllInChildren<Animator>().SelectMany(animator => animator.Controller?.Clips ?? []);
+        var styles = particle_systems.ConvertAll(system => system.Style);
+        float particles = Longest(styles.Select(style => style.StartDelay))
+            + Longest(styles.Select(style => float.Max(style.Lifetime.Max, style.Duration)));
+        return float.Max(Longest(clips.Select(clip => clip.Length)), particles);
+
+        static float Longest(IEnumerable<float> seconds) => seconds.DefaultIfEmpty().Max();
+    }
+}

@@ -1,0 +1,52 @@
+using System.Numerics;
+using Tern;
+using Tern.UI;
+
+namespace Kestrow;
+
+/// <summary>Sets one axis of a transform, returning the vector that was written, and finds descendants by name.</summary>
+public static class TransformExtensions
+{
+    public static UIRect? rectTransform(this Component script) => script.Transform as UIRect;
+
+    extension(Transform t)
+    {
+        public Vector3 SetPosX(float x) => t.Position = t.Position with { X = x };
+        public Vector3 SetPosY(float y) => t.Position = t.Position with { Y = y };
+        public Vector3 SetPosZ(float z) => t.Position = t.Position with { Z = z };
+
+        public Vector3 SetLocalPosX(float x) => t.LocalPosition = t.LocalPosition with { X = x };
+        public Vector3 SetLocalPosY(float y) => t.LocalPosition = t.LocalPosition with { Y = y };
+        public Vector3 SetLocalPosZ(float z) => t.LocalPosition = t.LocalPosition with { Z = z };
+
+        public Vector3 SetEulerX(float x) => t.Euler = t.Euler with { X = x };
+        public Vector3 SetEulerY(float y) => t.Euler = t.Euler with { Y = y };
+        public Vector3 SetEulerZ(float z) => t.Euler = t.Euler with { Z = z };
+
+        public Vector3 SetLocalEulerX(float x) => t.LocalEuler = t.LocalEuler with { X = x };
+        public Vector3 SetLocalEulerY(float y) => t.LocalEuler = t.LocalEuler with { Y = y };
+        public Vector3 SetLocalEulerZ(float z) => t.LocalEuler = t.LocalEuler with { Z = z };
+
+        public Vector3 SetLossyScaleX(float x) => t.SetLocalScaleX(Unscaled(x, t.Parent?.WorldScale.X));
+        public Vector3 SetLossyScaleY(float y) => t.SetLocalScaleY(Unscaled(y, t.Parent?.WorldScale.Y));
+        public Vector3 SetLossyScaleZ(float z) => t.SetLocalScaleZ(Unscaled(z, t.Parent?.WorldScale.Z));
+
+        public Vector3 SetLocalScaleX(float x) => t.LocalScale = t.LocalScale with { X = x };
+        public Vector3 SetLocalScaleY(float y) => t.LocalScale = t.LocalScale with { Y = y };
+        public Vector3 SetLocalScaleZ(float z) => t.LocalScale = t.LocalScale with { Z = z };
+
+        /// <summary>The component of the first descendant with exactly this name or path. The flags have no effect.</summary>
+        public T? FindWithSubString<T>(string name, bool fullMatch = false, bool ignoreCase = false) where T : class =>
+            FindFunc(t, name)?.Get<T>();
+    }
+
+    private static float Unscaled(float world, float? parent) => parent is { } scale and not 0 ? world / scale : world;
+
+    private static Transform? FindFunc(Transform parent, string name)
+    {
+        var found = parent.Find(name);
+        for (int i = 0; found == null && i < parent.Children.Count; i++)
+            found = FindFunc(parent.Children[i], name);
+        return found;
+    }
+}

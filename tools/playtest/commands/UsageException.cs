@@ -1,0 +1,6 @@
+using System;
+
+namespace Kestrow.Playtest;
+
+/// <summary>The command line makes no sense.</summary>
+public sealed class UsageException(string message) : Exception(message);
