@@ -1,0 +1,38 @@
+using System.Numerics;
+using Tern;
+using Tern.Graphics;
+
+namespace Kestrow.Templates;
+
+/// <summary>
+/// Light, sky, sea and the fair on its islands. It knows nothing of the course: whichever camera draws it finds it all
+/// around itself, however far along z it is.
+/// </summary>
+public static class Surroundings
+{
+    /// <summary>Where the haze is complete. Make it the camera's far plane, so that nothing hidden is drawn.</summary>
+    public const float ViewDistance = 260;
+
+    public const float SeaLevel = -6;
+
+    public static Lighting Light { get; } = new()
+    {
+        ToSun = new Vector3(0.42f, 0.78f, -0.52f),
+        SkyTop = Color.Hex(0x3BA2FF),
+        Horizon = Color.Hex(0xC4F3FF),
+        SkyHeight = 0.3f,
+        HazeStart = 60,
+        HazeEnd = ViewDistance,
+    };
+
+    /// <summary>Builds it in world space; the parent only keeps it tidy.</summary>
+    public static Transform Build(Transform? parent = null)
+    {
+        Transform root = new SceneObject(nameof(Surroundings), parent).Transform;
+        root.Object.Add(new SceneLighting { Settings = Light });
+        root.AddChild("Sea").Object.Add<Sea>();
+        root.AddChild("Clouds").Object.Add<Clouds>();
+        FairLayout.Build(root);
+        return root;
+    }
+}
