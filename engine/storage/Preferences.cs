@@ -19,6 +19,7 @@ public static class Preferences
         DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingNull,
         NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
         UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
+        WriteIndented = true,
     };
 
     private static Dictionary<string, Entry>? s_Entries;
@@ -44,8 +45,6 @@ public static class Preferences
 
     public static void SetString(string key, string? value) => Set(key, new Entry(Text: value ?? ""));
 
-    public static void Delete(string key) => s_IsDirty |= Entries.Remove(key);
-
     /// <summary>Writes the changes. When that fails they stay in memory for the next try.</summary>
     public static void Save()
     {
@@ -58,14 +57,17 @@ public static class Preferences
         }
         catch (Exception exception) when (SafeFile.IsFileError(exception))
         {
+            GameConsole.Error($"The preferences could not be saved: {exception.Message}");
             App.ReportUnwritableData(exception);
         }
     }
 
     private static void Set(string key, Entry entry)
     {
-        s_IsDirty |= Entries.GetValueOrDefault(key) != entry;
+        if (Entries.GetValueOrDefault(key) == entry)
+            return;
         Entries[key] = entry;
+        s_IsDirty = true;
     }
 
     private static Dictionary<string, Entry> Read()
@@ -80,6 +82,7 @@ public static class Preferences
         catch (Exception exception) when (exception is JsonException || SafeFile.IsFileError(exception))
         {
             SafeFile.KeepDamaged(FilePath);
+            s_IsDirty = true;
             return [];
         }
     }

@@ -36,14 +36,28 @@ public static class SafeFile
     /// <summary>Keeps a copy of an unreadable file beside it, before a save replaces it.</summary>
     public static void KeepDamaged(string path)
     {
+        string kept = path + DamagedSuffix;
         try
         {
-            File.Copy(path, path + DamagedSuffix, overwrite: true);
-            GameConsole.Warning($"{path} is damaged; a copy is kept as {Path.GetFileName(path)}{DamagedSuffix}.");
+            CopyOrMove(path, kept);
+            GameConsole.Warning($"{path} is damaged; it is kept as {Path.GetFileName(kept)}.");
         }
         catch (Exception exception) when (IsFileError(exception))
         {
             GameConsole.Warning($"{path} is damaged, and no copy could be kept: {exception.Message}");
+        }
+    }
+
+    private static void CopyOrMove(string from, string to)
+    {
+        try
+        {
+            File.Copy(from, to, overwrite: true);
+        }
+        catch (Exception exception) when (IsFileError(exception))
+        {
+            // Renaming needs neither free space nor the right to read the file.
+            File.Move(from, to, overwrite: true);
         }
     }
 }

@@ -22,6 +22,10 @@ public static partial class CustomExtensions
         return days;
     }
 
+    /// <summary>Whether an advertisement led to the install, as the attribution service has it.</summary>
+    public static bool IsAfNonOrganic() =>
+        Preferences.GetString("AppsFlyerAttr").Trim().Equals("non-organic", StringComparison.OrdinalIgnoreCase);
+
     /// <summary>Vibrates, unless the player has switched that off.</summary>
     public static void DoBuzz(long milliseconds)
     {

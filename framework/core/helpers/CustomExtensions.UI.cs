@@ -11,9 +11,6 @@ public static partial class CustomExtensions
     public static Toggle? GetActive(this Transform group) =>
         group.GetAllInChildren<Toggle>().Find(toggle => toggle.Group == group && toggle.IsOn);
 
-    /// <summary>Whether an advertisement led to the install.</summary>
-    public static bool IsAfNonOrganic() => ConfigMgr.S.isBigBoomOpen;
-
     public static void SetGameOrientatio(bool isPortrait)
     {
         Screen.Orientation = isPortrait ? ScreenOrientation.Portrait : ScreenOrientation.Landscape;

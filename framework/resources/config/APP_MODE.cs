@@ -1,5 +1,6 @@
 namespace Ostrel;
 
+/// <summary>What kind of build the application is.</summary>
 public enum APP_MODE
 {
     DebugMode = 0,

@@ -87,14 +87,17 @@ public sealed class AppConfig : SettingsAsset
 
     private static AppConfig? LoadInstance()
     {
-        if (SettingsLoader.LoadCopy<AppConfig>(nameof(AppConfig), ProjectPathConfig.appConfigPath) is { } config)
+        if (Load(ProjectPathConfig.appConfigPath) is { } config)
             return config;
         Log.w("Not Find App Config, Will Use Default App Config.");
-        if (SettingsLoader.LoadCopy<AppConfig>(nameof(AppConfig), ProjectPathConfig.DEFAULT_APP_CONFIG_PATH) is { } fallback)
+        if (Load(ProjectPathConfig.DEFAULT_APP_CONFIG_PATH) is { } fallback)
             return fallback;
         Log.e("Not Find Default App Config File!");
         return null;
+
+        static AppConfig? Load(string resName) => SettingsLoader.LoadCopy<AppConfig>(nameof(AppConfig), resName);
     }
 
-    private ref string ByMode(ref string normal, ref string test) => ref appMode == APP_MODE.TestMode ? ref test : ref normal;
+    private ref string ByMode(ref string normal, ref string test) =>
+        ref appMode == APP_MODE.TestMode ? ref test : ref normal;
 }

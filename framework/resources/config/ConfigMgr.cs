@@ -12,7 +12,7 @@ public sealed class ConfigMgr : TSingleton<ConfigMgr>
     private long m_FirstOpenTimeTicks;
 
     /// <summary>Whether an advertisement led to the install.</summary>
-    public bool isBigBoomOpen => Is(Preferences.GetString("AppsFlyerAttr"), "non-organic");
+    public bool isBigBoomOpen => CustomExtensions.IsAfNonOrganic();
 
     public bool isAppOnline => !TDRemoteConfigTable.TryGetData(APPSTATEKEY, out var row) || Is(row.value, "online");
 

@@ -49,9 +49,11 @@ public sealed class ProjectPathConfig : SettingsAsset
     public static string AssetBundleUrl2Name(string url) => url.Replace(absExportRootFolder, "");
 
     /// <summary>The downloaded copy of a bundle if there is one, else the shipped one.</summary>
-    public static string AssetBundleName2Url(string name) => FilePath.GetResPathInPersistentOrStream(abRelativePath + name);
+    public static string AssetBundleName2Url(string name) =>
+        FilePath.GetResPathInPersistentOrStream(abRelativePath + name);
 
-    public static string AssetBundleName2ExterUrl(string name) => FilePath.persistentDataPath4Res + abRelativePath + name;
+    public static string AssetBundleName2ExterUrl(string name) =>
+        FilePath.persistentDataPath4Res + abRelativePath + name;
 
     private static ProjectPathConfig? LoadInstance()
     {
@@ -63,6 +65,7 @@ public sealed class ProjectPathConfig : SettingsAsset
         Log.e("Not Find Default Project Config File!");
         return null;
 
-        static ProjectPathConfig? Load(string name) => BuiltInResources.LoadSettings<ProjectPathConfig>(ResourcesPath2Path(name));
+        static ProjectPathConfig? Load(string name) =>
+            BuiltInResources.LoadSettings<ProjectPathConfig>(ResourcesPath2Path(name));
     }
 }

@@ -1,5 +1,6 @@
 namespace Ostrel;
 
+/// <summary>Where the game server runs.</summary>
 public enum eServerMode
 {
     kLocal = 0,

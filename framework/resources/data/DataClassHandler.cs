@@ -1,4 +1,5 @@
 using System;
+using System.Globalization;
 using System.IO;
 using Tern;
 
@@ -10,46 +11,40 @@ public class DataClassHandler<T> where T : IDataClass, new()
     private const float AutoSaveSeconds = 180;
     private const int Endless = -1;
 
-    private static T? m_Data;
-    private static string? m_FileName;
-    private static string? m_FileNameKey;
-    private static bool m_AutoSave;
-    private static int m_AutoSaveTimer;
+    private static T? s_Data;
+    private static string? s_DataFolder;
+    private static string? s_FileName;
+    private static string? s_FileNameKey;
+    private static bool s_AutoSave;
+    private static int s_AutoSaveTimer;
 
     static DataClassHandler() => StaticState.OnReset(() =>
     {
-        (m_Data, m_FileName, m_FileNameKey, m_AutoSave, m_AutoSaveTimer) = (null, null, null, false, 0);
+        (s_Data, s_FileName, s_FileNameKey, s_AutoSave, s_AutoSaveTimer) = (null, null, null, false, 0);
+        s_DataFolder = null;
         ENCRY = true;
     });
 
     /// <summary>Null despite its type until <see cref="Load"/> has run.</summary>
-    public static T data => m_Data!;
+    public static T data => s_Data!;
 
-    public static string persistentDataPath4Recorder => FilePath.GetPersistentPath("/cache/");
+    public static string persistentDataPath4Recorder => s_DataFolder ??= FilePath.GetPersistentPath("/cache/");
 
-    public static string dataFilePath => m_FileName ??= GetDataFilePathByType(typeof(T)) + m_FileNameKey;
+    public static string dataFilePath => s_FileName ??= GetDataFilePathByType(typeof(T)) + s_FileNameKey;
 
     /// <summary>Saves changes at every pause, at the quit and at intervals.</summary>
     public bool autoSave
     {
-        get => m_AutoSave;
+        get => s_AutoSave;
         set
         {
-            if (m_AutoSave == value)
+            if (s_AutoSave == value)
                 return;
-            m_AutoSave = value;
+            s_AutoSave = value;
             if (value)
-            {
-                EventSystem.S.Register(EngineEventID.OnAfterApplicationPauseChange, OnAutoSaveChecker);
-                EventSystem.S.Register(EngineEventID.OnApplicationQuit, OnQuit);
-                m_AutoSaveTimer = Timer.S.Post2Really(OnAutoSaveTimer, AutoSaveSeconds, Endless);
-            }
+                StartAutoSave();
             else
-            {
-                EventSystem.S.UnRegister(EngineEventID.OnAfterApplicationPauseChange, OnAutoSaveChecker);
-                EventSystem.S.UnRegister(EngineEventID.OnApplicationQuit, OnQuit);
-                Timer.S.Cancel(m_AutoSaveTimer);
-            }
+                StopAutoSave();
         }
     }
 
@@ -57,54 +52,76 @@ public class DataClassHandler<T> where T : IDataClass, new()
     protected static bool ENCRY { get; set; } = true;
 
     public static string GetDataFilePathByType(Type type) =>
-        persistentDataPath4Recorder + (ENCRY ? $"{StableHash.Of(type.FullName!)}" : type.FullName);
+        persistentDataPath4Recorder
+        + (ENCRY ? StableHash.Of(type.FullName!).ToString(CultureInfo.InvariantCulture) : type.FullName);
 
     /// <summary>Adds a suffix to the file's name. Too late once the file has been used.</summary>
-    public static void SetFileNameKey(string? key) => m_FileNameKey = key;
+    public static void SetFileNameKey(string? key) => s_FileNameKey = key;
 
     /// <summary>Reads the file once. Without a usable one the object is new, and a damaged file is kept beside.</summary>
     public static void Load()
     {
-        if (m_Data != null)
+        if (s_Data != null)
             return;
 
-        m_Data = SerializeHelper.DeserializeJson<T>(dataFilePath, ENCRY);
-        try
-        {
-            if (m_Data != null)
-            {
-                m_Data.OnDataLoadFinish();
-                return;
-            }
-        }
-        catch (Exception exception)
-        {
-            Log.e(exception);
-        }
-
         if (File.Exists(dataFilePath))
+        {
+            if (TryRead())
+                return;
             SafeFile.KeepDamaged(dataFilePath);
+        }
         ResetAsNew();
     }
 
     /// <summary>Writes the object if it has changed. After a failed write it still counts as changed.</summary>
     public static void Save(bool force = false)
     {
-        if (m_Data != null && (force || m_Data.GetIsDataDirty()) && SerializeHelper.SerializeJson(dataFilePath, m_Data, ENCRY))
-            m_Data.ResetDataDirty();
+        if (s_Data == null || !(force || s_Data.GetIsDataDirty()))
+            return;
+        if (SerializeHelper.SerializeJson(dataFilePath, s_Data, ENCRY))
+            s_Data.ResetDataDirty();
     }
 
     public static void ResetAsNew()
     {
-        m_Data = new T();
-        m_Data.InitWithEmptyData();
-        m_Data.SetDataDirty();
-        m_Data.OnDataLoadFinish();
+        s_Data = new T();
+        s_Data.InitWithEmptyData();
+        s_Data.SetDataDirty();
+        s_Data.OnDataLoadFinish();
     }
 
     public void EnableAutoSave() => autoSave = true;
 
     public void DisableAutoSave() => autoSave = false;
+
+    private static bool TryRead()
+    {
+        try
+        {
+            s_Data = SerializeHelper.DeserializeJson<T>(dataFilePath, ENCRY);
+            s_Data?.OnDataLoadFinish();
+            return s_Data != null;
+        }
+        catch (Exception exception)
+        {
+            Log.e(exception);
+            return false;
+        }
+    }
+
+    private static void StartAutoSave()
+    {
+        EventSystem.S.Register(EngineEventID.OnAfterApplicationPauseChange, OnAutoSaveChecker);
+        EventSystem.S.Register(EngineEventID.OnApplicationQuit, OnQuit);
+        s_AutoSaveTimer = Timer.S.Post2Really(OnAutoSaveTimer, AutoSaveSeconds, Endless);
+    }
+
+    private static void StopAutoSave()
+    {
+        EventSystem.S.UnRegister(EngineEventID.OnAfterApplicationPauseChange, OnAutoSaveChecker);
+        EventSystem.S.UnRegister(EngineEventID.OnApplicationQuit, OnQuit);
+        Timer.S.Cancel(s_AutoSaveTimer);
+    }
 
     private static void OnAutoSaveTimer(int count) => Save();
 

@@ -1,19 +1,29 @@
 using System;
+using System.Diagnostics.CodeAnalysis;
 using System.IO;
 using System.Text;
 using System.Text.Json;
+using System.Text.Json.Serialization;
 using System.Xml;
 using System.Xml.Serialization;
 using Tern;
 
 namespace Ostrel;
 
-/// <summary>Objects in files, as JSON, as a bundle catalogue or as XML. The JSON operations log and never throw.</summary>
+/// <summary>
+/// Objects in files: as JSON, as a bundle catalogue or as XML. A failed write leaves the old file whole. The JSON
+/// operations log their failures and never throw.
+/// </summary>
 public static class SerializeHelper
 {
     private const string JsonFailed = "DeserializeJson Failed!";
 
-    private static readonly JsonSerializerOptions s_Json = new() { IncludeFields = true, IgnoreReadOnlyProperties = true };
+    private static readonly JsonSerializerOptions s_Json = new()
+    {
+        IncludeFields = true,
+        IgnoreReadOnlyProperties = true,
+        NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
+    };
 
     public static bool SerializeJson(string? path, object? obj, bool encry)
     {
@@ -24,20 +34,26 @@ public static class SerializeHelper
             string text = JsonSerializer.Serialize(obj, s_Json);
             if (encry)
                 text = EncryptUtil.AesStr(text, DataConfig.S.cipherKey, DataConfig.S.cipherIV);
-            SafeFile.Write(path!, Encoding.UTF8.GetBytes(text));
+            SafeFile.Write(path, Encoding.UTF8.GetBytes(text));
             return true;
+        }
+        catch (Exception exception) when (SafeFile.IsFileError(exception))
+        {
+            // Logged as text: an exception would go to standard error again at every save.
+            Log.e("{0}", exception);
+            App.ReportUnwritableData(exception);
         }
         catch (Exception exception)
         {
-            Log.e("{0}", exception.Message);
-            if (SafeFile.IsFileError(exception))
-                App.ReportUnwritableData(exception);
-            return false;
+            Log.e(exception);
         }
+        return false;
     }
 
     public static T? DeserializeJson<T>(string? path, bool encry) where T : class =>
-        HasPath(path, nameof(DeserializeJson)) && File.Exists(path) ? ReadJson<T>(() => File.OpenRead(path), encry) : null;
+        HasPath(path, nameof(DeserializeJson)) && File.Exists(path)
+            ? ReadJson<T>(() => File.OpenRead(path), encry)
+            : null;
 
     /// <summary>Closes the stream.</summary>
     public static T? DeserializeJson<T>(Stream? stream, bool encry) where T : class =>
@@ -45,14 +61,14 @@ public static class SerializeHelper
 
     /// <summary>Reads from the search folders or the application package.</summary>
     public static T? DeserializeJsonRelativePath<T>(string? path, bool encry) where T : class =>
-        HasPath(path, nameof(DeserializeJson)) ? ReadJson<T>(() => new MemoryStream(FileMgr.S.ReadSync(path!)!), encry) : null;
+        HasPath(path, nameof(DeserializeJson)) ? ReadJson<T>(() => OpenRelative(path), encry) : null;
 
     /// <summary>The binary form holds a bundle catalogue and nothing else.</summary>
     public static bool SerializeBinary(string? path, object? obj)
     {
         if (!HasPath(path, nameof(SerializeBinary)) || !HasObject(obj, nameof(SerializeBinary)))
             return false;
-        SafeFile.Write(path!, CatalogueWriter.Write(obj!));
+        SafeFile.Write(path, CatalogueWriter.Write(obj));
         return true;
     }
 
@@ -69,7 +85,7 @@ public static class SerializeHelper
         }
         catch (Exception exception)
         {
-            Log.e("{0}", exception.Message);
+            Log.e(exception);
         }
         return Failed<object>("DeserializeBinary Failed!");
     }
@@ -89,8 +105,8 @@ public static class SerializeHelper
         if (!HasPath(path, nameof(SerializeXML)) || !HasObject(obj, nameof(SerializeXML)))
             return false;
         using var content = new MemoryStream();
-        new XmlSerializer(obj!.GetType()).Serialize(content, obj);
-        SafeFile.Write(path!, content.ToArray());
+        new XmlSerializer(obj.GetType()).Serialize(content, obj);
+        SafeFile.Write(path, content.ToArray());
         return true;
     }
 
@@ -98,10 +114,13 @@ public static class SerializeHelper
     {
         if (!HasPath(path, nameof(DeserializeXML)))
             return null;
-        using var file = File.OpenRead(path!);
+        using var file = File.OpenRead(path);
         using var reader = XmlReader.Create(file);
         return new XmlSerializer(typeof(T)).Deserialize(reader) as T ?? Failed<T>("DeserializeXML Failed:" + path);
     }
+
+    private static MemoryStream OpenRelative(string path) =>
+        new(FileMgr.S.ReadSync(path) ?? throw new FileNotFoundException($"There is no file {path}."));
 
     private static T? ReadJson<T>(Func<Stream> open, bool encry) where T : class
     {
@@ -117,15 +136,16 @@ public static class SerializeHelper
         }
         catch (Exception exception)
         {
-            Log.e("{0}", exception.Message);
+            Log.e(exception);
             return Failed<T>(JsonFailed);
         }
     }
 
-    private static bool HasPath(string? path, string operation) =>
+    private static bool HasPath([NotNullWhen(true)] string? path, string operation) =>
         Check(!string.IsNullOrEmpty(path), "{0} Without Valid Path.", operation);
 
-    private static bool HasObject(object? obj, string operation) => Check(obj != null, "{0} obj is Null.", operation);
+    private static bool HasObject([NotNullWhen(true)] object? obj, string operation) =>
+        Check(obj != null, "{0} obj is Null.", operation);
 
     private static bool Check(bool holds, string warning, string operation)
     {

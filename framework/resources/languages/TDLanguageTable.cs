@@ -1,6 +1,7 @@
 using System;
 using System.Collections.Generic;
 using System.Diagnostics.CodeAnalysis;
+using System.Globalization;
 using System.Linq;
 using System.Text;
 using Tern;
@@ -20,14 +21,27 @@ public sealed class TDLanguageTable() : TDTable<TDLanguageTable, string, TDLangu
     /// <summary>The text of a key. A missing key is warned of and stands for itself.</summary>
     public static string Get(string? key) => Helper.IsConfigStringValid(key) ? GetData(key!)?.value ?? key! : "";
 
-    public static string GetFormat(string? key, params object?[] args) => string.Format(Get(key), args);
+    /// <summary>The text of a key with its placeholders filled, or as it stands when they do not fit.</summary>
+    public static string GetFormat(string? key, params object?[] args)
+    {
+        string text = Get(key);
+        try
+        {
+            return string.Format(CultureInfo.InvariantCulture, text, args);
+        }
+        catch (FormatException)
+        {
+            Log.w("The text of {0} does not fit its {1} arguments.", key, args.Length);
+            return text;
+        }
+    }
 
     public static bool TryGet(string key, [NotNullWhen(true)] out string? text) =>
         (text = TryGetData(key, out var row) ? row.value : null) != null;
 
     public static string FormatTableName(string rawName, string? key) => TableHelper.FormatTableName(rawName, key);
 
-    /// <summary>The current language's table, or the base table where it has none. Also asks for the cloud copy.</summary>
+    /// <summary>The current language's table, or else the base table. Also asks for the cloud copy.</summary>
     public static TDTableMetaData GetLanguageMetaData()
     {
         string name = FormatTableName(metaData.tableName, I18Mgr.S.langugePrefix);
@@ -68,8 +82,9 @@ public sealed class TDLanguageTable() : TDTable<TDLanguageTable, string, TDLangu
     {
         try
         {
+            // An error page reads as a table of one column.
             var reader = new DataStreamReader(Encoding.UTF8.GetBytes(text));
-            return reader.GetSchemeName().Length > 1 ? [.. EnumerateRows(reader)] : null;
+            return reader.fieldTypes.Length > 1 ? [.. EnumerateRows(reader)] : null;
         }
         catch (FormatException)
         {

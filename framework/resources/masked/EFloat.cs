@@ -1,8 +1,12 @@
+using System;
 using System.Globalization;
+using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace Ostrel;
 
 /// <summary>A float kept beside a check word. One that was tampered with reads as 0.</summary>
+[JsonConverter(typeof(PlainNumber))]
 public struct EFloat
 {
     private const float CRC_FACTOR = 7919f;
@@ -37,5 +41,15 @@ public struct EFloat
     {
         float word = CRC_FACTOR * value + CRC_OFFSET;
         return float.IsPositiveInfinity(word) ? int.MinValue : (int)word;
+    }
+
+    /// <summary>Files hold the number without its check word.</summary>
+    private sealed class PlainNumber : JsonConverter<EFloat>
+    {
+        public override EFloat Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>
+            reader.GetSingle();
+
+        public override void Write(Utf8JsonWriter writer, EFloat value, JsonSerializerOptions options) =>
+            writer.WriteNumberValue(value.GetValue());
     }
 }

@@ -1,8 +1,12 @@
+using System;
 using System.Globalization;
+using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace Ostrel;
 
 /// <summary>An integer kept masked in memory beside a check word. One that was tampered with reads as 0.</summary>
+[JsonConverter(typeof(PlainNumber))]
 public struct EInt
 {
     private int m_d;
@@ -24,4 +28,14 @@ public struct EInt
     public readonly int GetValue() => m_c == (m_d ^ EIntConst.CRC_KEY) ? m_d ^ EIntConst.DATA_KEY : 0;
 
     public override readonly string ToString() => GetValue().ToString(CultureInfo.InvariantCulture);
+
+    /// <summary>Files hold the number, never the masked words.</summary>
+    private sealed class PlainNumber : JsonConverter<EInt>
+    {
+        public override EInt Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>
+            reader.GetInt32();
+
+        public override void Write(Utf8JsonWriter writer, EInt value, JsonSerializerOptions options) =>
+            writer.WriteNumberValue(value.GetValue());
+    }
 }

@@ -2,7 +2,7 @@ using System;
 
 namespace Ostrel;
 
-/// <summary>A module that reads the start-up tables, and the language table again after every change of language.</summary>
+/// <summary>Reads the start-up tables, and the language table again after every change of language.</summary>
 public abstract class AbstractTableModule : AbstractModule
 {
     public bool isTableLoadFinish { get; private set; }

@@ -2,6 +2,7 @@ using System;
 using System.Collections.Generic;
 using System.Numerics;
 using System.Text;
+using System.Text.Unicode;
 
 namespace Ostrel;
 
@@ -27,6 +28,7 @@ public sealed class DataStreamReader
         if (data == null)
             throw new FormatException("The table's file could not be read.");
 
+        Damage = FindDamage(data);
         m_TxtReader.ParseData(Encoding.UTF8.GetString(data), FIELDNAME_ROW);
         m_SchemeNames = m_TxtReader.GetColName() ?? [];
         m_Col = m_TxtReader.GetCols();
@@ -38,7 +40,7 @@ public sealed class DataStreamReader
             fieldTypes[col] = ParseFieldType(m_TxtReader.ReadString(FILETYPE_ROW, m_SchemeNames[col]));
     }
 
-    /// <summary>What the type line says of a column. For information only: the row class decides how it is read.</summary>
+    /// <summary>What the type line says of a column. The row class alone decides how it is read.</summary>
     public enum FieldType
     {
         Unkown,
@@ -51,6 +53,9 @@ public sealed class DataStreamReader
     }
 
     public FieldType[] fieldTypes { get; }
+
+    /// <summary>The first sign that the file is not what its author wrote, although it can be read; or null.</summary>
+    internal string? Damage { get; set; }
 
     public FieldType NextFiledType() => fieldTypes[m_CurCol];
 
@@ -110,6 +115,14 @@ public sealed class DataStreamReader
                 Log.e("Field :{0}  removed In {1}", name, tableName);
         }
     }
+
+    private static string? FindDamage(byte[] data) => data switch
+    {
+        [] => "the file is empty",
+        _ when !Utf8.IsValid(data) => "the file is not UTF-8 text",
+        [.., not (byte)'\n'] => "its last line has no end, and is not read",
+        _ => null,
+    };
 
     private static FieldType ParseFieldType(string word) => word switch
     {

@@ -24,7 +24,7 @@ public abstract class TDRow<TSelf> where TSelf : TDRow<TSelf>, new()
             else
                 dataR.SkipField();
         }
-        MapColumns(new TableColumns(cells));
+        MapColumns(new TableColumns(cells, dataR));
     }
 
     /// <summary>Runs once the row has been read: the place to derive values from its cells.</summary>

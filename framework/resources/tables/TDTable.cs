@@ -109,7 +109,10 @@ public abstract class TDTable<TSelf, TKey, TRow>(
     /// <summary>Fills this table, which nobody sees yet, from its file.</summary>
     protected virtual void ReadRows(byte[]? fileData)
     {
-        AddAll(EnumerateRows(new DataStreamReader(fileData)));
+        var reader = new DataStreamReader(fileData);
+        AddAll(EnumerateRows(reader));
+        if (reader.Damage != null)
+            Log.w("Table {0} is damaged: {1}.", m_MetaData.tableName, reader.Damage);
         Log.i("Parse Success {0}", typeof(TRow).Name);
     }
 

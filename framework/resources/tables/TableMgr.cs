@@ -1,5 +1,6 @@
 using System;
 using System.Collections;
+using System.Linq;
 using System.Threading;
 
 namespace Ostrel;
@@ -13,10 +14,11 @@ public sealed class TableMgr : TSingleton<TableMgr>
     /// <summary>True while a <see cref="ReadAll"/> batch runs.</summary>
     public bool isLoading { get; private set; }
 
-    public static TableReadThreadWork CreateTableReadJobs(TDTableMetaData[]? tableArrayA, TDTableMetaData[]? tableArrayB = null)
+    /// <summary>A batch, not yet started, of the first list's tables and then the second's.</summary>
+    public static TableReadThreadWork CreateTableReadJobs(TDTableMetaData[]? first, TDTableMetaData[]? second = null)
     {
         var batch = new TableReadThreadWork();
-        foreach (var table in (TDTableMetaData[])[.. tableArrayA ?? [], .. tableArrayB ?? []])
+        foreach (var table in (first ?? []).Concat(second ?? []))
             batch.AddJob(table.tableName, table.onParse);
         return batch;
     }
@@ -26,26 +28,33 @@ public sealed class TableMgr : TSingleton<TableMgr>
     {
         var batch = CreateTableReadJobs(TableConfig.preLoadTableArray);
         batch.Start();
+
+        // Both routines first look a frame later, so that a run does not depend on how fast the thread starts.
         do
             yield return null;
         while (!batch.IsDone);
+
         onLoadFinish?.Invoke();
+        yield return null;
     }
 
+    /// <summary>The routine that reads the given tables.</summary>
     public IEnumerator ReadAll(TDTableMetaData[] dataArray, Action? onLoadFinish)
     {
         isLoading = true;
         var batch = CreateTableReadJobs(dataArray);
         batch.Start();
-        for (bool isDone = false; !isDone;)
+        do
         {
+            NoteProgress(batch);
             yield return null;
-            isDone = batch.IsDone;
-            if (batch.readMaxCount > 0)
-                tableReadProgress = (float)batch.finishedCount / batch.readMaxCount;
         }
+        while (!batch.IsDone);
+
+        NoteProgress(batch);
         isLoading = false;
         onLoadFinish?.Invoke();
+        yield return null;
     }
 
     /// <summary>Reads all of the application's tables, and blocks until they are in.</summary>
@@ -54,5 +63,11 @@ public sealed class TableMgr : TSingleton<TableMgr>
         var batch = CreateTableReadJobs(TableConfig.preLoadTableArray, TableConfig.delayLoadTableArray);
         batch.Start();
         SpinWait.SpinUntil(() => batch.IsDone);
+    }
+
+    private void NoteProgress(TableReadThreadWork batch)
+    {
+        if (batch.readMaxCount > 0)
+            tableReadProgress = (float)batch.finishedCount / batch.readMaxCount;
     }
 }

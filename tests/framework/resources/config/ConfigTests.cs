@@ -1,0 +1,78 @@
+using System.IO;
+using Tern;
+using Tern.Assets;
+using Xunit;
+
+namespace Ostrel.Tests;
+
+public sealed class ConfigTests : TableTest
+{
+    [Fact]
+    public void The_shipped_settings_load_and_name_nothing_remote()
+    {
+        var config = AppConfig.S;
+
+        Assert.False(config.isGuideActive || config.isResUpdateActive || config.isCloudLanguage);
+        Assert.Equal("", config.cloudUrl + config.serverIp + config.websocketUri + config.KvsServerIp);
+        Assert.DoesNotContain(Lines, line => line.Severity != Severity.Info);
+    }
+
+    [Fact]
+    public void The_test_mode_has_addresses_of_its_own_and_writes_never_reach_the_shipped_settings()
+    {
+        AppConfig.S.websocketUri = "ws://live";
+        AppConfig.S.appMode = APP_MODE.TestMode;
+        AppConfig.S.websocketUri = "ws://test";
+
+        Assert.Equal(("ws://live", "ws://test"), (AppConfig.S.m_WebsocketUri, AppConfig.S.websocketUri));
+        Assert.Equal("", BuiltInResources.Require<AppConfig>("Config/AppConfig").websocketUri);
+    }
+
+    [Fact]
+    public void The_log_level_applies_from_the_line_after_its_own()
+    {
+        AppConfig.S.m_LogLevel = LogLevel.Warning;
+        AppConfig.S.InitAppConfig();
+        Log.i("unheard");
+
+        Assert.Equal("Init[AppConfig]", Logged(Severity.Info)[^1]);
+    }
+
+    [Fact]
+    public void Missing_or_damaged_settings_give_way_to_the_default_ones()
+    {
+        string folder = Directory.CreateDirectory(DataPath + "/content/Resources/Config").FullName;
+        foreach (string name in (string[])["DefaultProjectConfig", "DefaultAppConfig"])
+            File.Copy($"{Info.ContentPath}/Resources/Config/{name}.json", $"{folder}/{name}.json");
+        File.WriteAllText($"{folder}/AppConfig.json", "");
+        Info = Info with { ContentPath = DataPath + "/content" };
+        Restart();
+
+        Assert.Equal(LogLevel.Max, AppConfig.S.m_LogLevel);
+        Assert.Equal(
+            [
+                "Not Find Project Config File, Try Load Default Config.",
+                "Not Find App Config, Will Use Default App Config.",
+            ],
+            Logged(Severity.Warning));
+    }
+
+    [Fact]
+    public void The_first_start_is_remembered_and_the_states_follow_their_sources()
+    {
+        Assert.True(ConfigMgr.S.isAppOnline);
+        string firstOpen = Preferences.GetString(ConfigMgr.STARTTIMEKEY);
+        Host.StepBy(100);
+        Restart();
+
+        TDRemoteConfigTable.Parse(Table("Id|Value", "key_app_state|offline"));
+        Assert.False(ConfigMgr.S.isAppOnline);
+        TDRemoteConfigTable.Parse(Table("Id|Value", "key_app_state| Online "));
+        Assert.True(ConfigMgr.S.isAppOnline);
+        Assert.False(ConfigMgr.S.isBigBoomOpen);
+        Preferences.SetString("AppsFlyerAttr", " Non-Organic");
+        Assert.True(ConfigMgr.S.isBigBoomOpen);
+        Assert.NotEmpty(firstOpen);
+        Assert.Equal(firstOpen, Preferences.GetString(ConfigMgr.STARTTIMEKEY));
+    }
+}

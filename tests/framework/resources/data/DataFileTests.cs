@@ -1,0 +1,204 @@
+using System;
+using System.Collections.Generic;
+using System.IO;
+using System.Text;
+using Kestrow.Testing;
+using Tern;
+using Xunit;
+using Saves = Ostrel.DataClassHandler<Ostrel.Tests.DataFileTests.Progress>;
+
+namespace Ostrel.Tests;
+
+public sealed class DataFileTests : EngineTest
+{
+    // printf '{"coins":1250,"player":"Zoë","items":{"a":[{"a":7,"b":3}]}}' | openssl enc -aes-128-cbc -a -A \
+    //     -K 43484630444d485942574a4e4247453d -iv 424e4a4d4248505643574e355a58513d
+    private const string MadeByOpenSsl =
+        "zFetb4UqFMQtAXshH3slIUGyy0j8zVpmdPHfJhsX1BEWXWpXLvY1OLMC4eXeMTa6Eh++SVhmjDg5NZ6dZWAqfQ==";
+
+    private const int StartCoins = 10;
+
+    public static TheoryData<byte[]> DamagedFiles =>
+    [
+        [],
+        Disk.Noise(200),
+        Encoding.ASCII.GetBytes(MadeByOpenSsl[..64]),
+        Encoding.ASCII.GetBytes(MadeByOpenSsl[..^3]),
+        Enciphered("""{"coins":"plenty"}"""),
+        Enciphered("""{"coins":5,"items":null}"""),
+        Enciphered("null"),
+    ];
+
+    [Fact]
+    public void The_file_is_named_by_a_hash_that_never_changes()
+    {
+        Assert.Equal(-1258188529, StableHash.Of("Kestrow.Game.GameData"));
+
+        Saves.SetFileNameKey("x");
+        string path = Saves.dataFilePath;
+        Saves.SetFileNameKey("too late");
+        Assert.Equal($"{DataPath}//cache/{StableHash.Of(typeof(Progress).FullName!)}x", path);
+        Assert.Equal(path, Saves.dataFilePath);
+    }
+
+    [Fact]
+    public void A_file_enciphered_by_openssl_loads()
+    {
+        File.WriteAllText(Saves.dataFilePath, MadeByOpenSsl);
+        Saves.Load();
+
+        Assert.Equal((1250, "Zoë", 3), (Saves.data.coins, Saves.data.player, Saves.data.items.GetItemCount(7)));
+        Assert.False(Saves.data.GetIsDataDirty());
+    }
+
+    [Fact]
+    public void A_saved_record_is_one_enciphered_line_and_comes_back_after_a_restart()
+    {
+        Saves.Load();
+        Saves.data.items.AddItemCount(7, 3);
+        Saves.data.items.AddItemCount(7, 2);
+        Saves.Save();
+        Assert.Matches("^[A-Za-z0-9+/]+=*$", File.ReadAllText(Saves.dataFilePath));
+
+        Restart();
+        Saves.Load();
+        Assert.Equal((StartCoins, 5), (Saves.data.coins, Saves.data.items.GetItemCount(7)));
+        Assert.DoesNotContain(Lines, line => line.Severity != Severity.Info);
+
+        Saves.data.items.AddItemCount(7, 1);
+        Saves.Load();
+        Assert.True(Saves.data.GetIsDataDirty());
+    }
+
+    [Theory]
+    [MemberData(nameof(DamagedFiles))]
+    public void A_damaged_record_is_logged_and_kept_and_the_player_starts_afresh(byte[] content)
+    {
+        File.WriteAllBytes(Saves.dataFilePath, content);
+        Saves.Load();
+        Saves.Save();
+        TakeExceptions();
+
+        Assert.Equal(StartCoins, StoredCoins());
+        Assert.Equal(content, File.ReadAllBytes(Saves.dataFilePath + ".bad"));
+        Assert.Contains(Logged(Severity.Warning), line => line.Contains("is damaged"));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_failed_write_leaves_the_old_record_whole_and_the_change_due(bool isDiskFull)
+    {
+        Saves.Load();
+        Saves.Save();
+        if (isDiskFull)
+            Disk.FillFor(Saves.dataFilePath);
+        else
+            Disk.RefuseWritesTo(Saves.dataFilePath);
+
+        Saves.data.SetCoins(500);
+        Saves.Save();
+        Assert.Equal(StartCoins, StoredCoins());
+        Assert.Single(Logged(Severity.Error));
+
+        Disk.Repair(Saves.dataFilePath);
+        Saves.Save();
+        Assert.Equal(500, StoredCoins());
+    }
+
+    [Fact]
+    public void Only_changed_data_is_written_unless_the_save_is_forced()
+    {
+        Saves.Save(force: true);
+        Assert.False(File.Exists(Saves.dataFilePath));
+
+        Saves.Load();
+        Saves.Save();
+        Saves.data.coins = 99;
+        Saves.Save();
+        Assert.Equal(StartCoins, StoredCoins());
+        Saves.Save(force: true);
+        Assert.Equal(99, StoredCoins());
+    }
+
+    [Fact]
+    public void Automatic_saving_follows_the_pause_the_timer_and_the_quit_until_it_is_turned_off()
+    {
+        var saves = new Saves();
+        Saves.Load();
+        saves.EnableAutoSave();
+        saves.EnableAutoSave();
+        Saves.Save();
+        Action[] occasions =
+        [
+            () => EventSystem.S.Send(EngineEventID.OnAfterApplicationPauseChange, false),
+            () => EventSystem.S.Send(EngineEventID.OnAfterApplicationPauseChange, true),
+            () => Host.StepBy(179),
+            () => Host.StepBy(2),
+            () => Host.StepBy(181),
+            () => EventSystem.S.Send(EngineEventID.OnApplicationQuit),
+        ];
+
+        Assert.Equal([false, true, false, true, true, true], Array.ConvertAll(occasions, IsSavedBy));
+        saves.DisableAutoSave();
+        Assert.DoesNotContain(true, Array.ConvertAll(occasions, IsSavedBy));
+        Assert.Empty(Logged(Severity.Warning));
+    }
+
+    [Fact]
+    public void The_json_helpers_report_bad_arguments_and_never_throw()
+    {
+        Assert.False(SerializeHelper.SerializeJson("", new Progress(), encry: false));
+        Assert.False(SerializeHelper.SerializeJson(DataPath + "/a", null, encry: false));
+        Assert.Null(SerializeHelper.DeserializeJson<Progress>(DataPath + "/absent", encry: false));
+        Assert.Null(SerializeHelper.DeserializeJson<Progress>(new MemoryStream("{"u8.ToArray()), encry: false));
+        Assert.Null(SerializeHelper.DeserializeJsonRelativePath<Progress>("absent", encry: false));
+
+        Assert.Equal(2, TakeExceptions().Count);
+        Assert.Equal(
+            [
+                "SerializeJson Without Valid Path.", "SerializeJson obj is Null.",
+                "DeserializeJson Failed!", "DeserializeJson Failed!",
+            ],
+            Logged(Severity.Warning));
+    }
+
+    [Fact]
+    public void Xml_reads_back_what_was_written()
+    {
+        Assert.True(SerializeHelper.SerializeXML(DataPath + "/a.xml", new List<string> { "<Zoë>" }));
+        Assert.Equal(["<Zoë>"], SerializeHelper.DeserializeXML<List<string>>(DataPath + "/a.xml")!);
+    }
+
+    private static byte[] Enciphered(string json) =>
+        Encoding.ASCII.GetBytes(EncryptUtil.AesStr(json, "pqtvhrmbgla", "nrflzoqcyet"));
+
+    private static int StoredCoins() =>
+        SerializeHelper.DeserializeJson<Progress>(Saves.dataFilePath, encry: true)!.coins;
+
+    private static bool IsSavedBy(Action occasion)
+    {
+        Saves.data.SetCoins(Saves.data.coins + 1);
+        occasion();
+        return StoredCoins() == Saves.data.coins;
+    }
+
+    public sealed class Progress : IDataClass
+    {
+        public int coins;
+        public string player = "";
+        public ItemPairHandler items = new();
+
+        public Progress() => SetDirtyRecorder(new DataDirtyRecorder());
+
+        public override void InitWithEmptyData() => coins = StartCoins;
+
+        public override void OnDataLoadFinish() => items.SetDirtyRecorder(m_Recorder);
+
+        public void SetCoins(int amount)
+        {
+            coins = amount;
+            SetDataDirty();
+        }
+    }
+}

@@ -1,0 +1,45 @@
+using Kestrow.Testing;
+using Tern;
+using Xunit;
+
+namespace Ostrel.Tests;
+
+public sealed class DataRecordTests : EngineTest
+{
+    [Fact]
+    public void The_record_is_stored_as_one_text_and_only_when_it_is_saved()
+    {
+        DataRecord.S.AddInt("a", 2);
+        DataRecord.S.SetBool("b", true);
+        DataRecord.S.SetFloat("c", 1f / 3);
+        DataRecord.S.SetString("d", "x:y");
+        DataRecord.S.AddInt("a", -5);
+        DataRecord.S.Save();
+        DataRecord.S.Reset();
+        Restart();
+
+        Assert.Equal("|a:-3|b:1|c:0.3333333|d:x:y", Preferences.GetString("DataRecord"));
+        var record = DataRecord.S;
+        Assert.Equal((-3, true, "x:y"), (record.GetInt("a"), record.GetBool("b"), record.GetString("d")));
+    }
+
+    [Fact]
+    public void Malformed_pieces_do_not_cost_the_others()
+    {
+        Preferences.SetString("DataRecord", "||a:1|junk|a:2||b:");
+
+        Assert.Equal((1, 0, 9), (DataRecord.S.GetInt("a"), DataRecord.S.GetInt("b", 9), DataRecord.S.GetInt("junk", 9)));
+    }
+
+    [Fact]
+    public void A_refresh_is_due_at_first_and_then_only_after_more_than_the_interval()
+    {
+        var recorder = new DataRefreshTimeRecorder(300);
+        Assert.True(recorder.needRefresh);
+        recorder.RecordRefreshTime();
+        Host.StepBy(300);
+        Assert.False(recorder.needRefresh);
+        Host.StepBy(1);
+        Assert.True(recorder.needRefresh);
+    }
+}

@@ -1,0 +1,85 @@
+using System.Linq;
+using System.Threading;
+using Kestrow.Testing;
+using Tern;
+using Xunit;
+
+namespace Ostrel.Tests;
+
+public sealed class TableLoadingTests : TableTest
+{
+    public static TheoryData<byte[]> DamagedTables =>
+    [
+        [],
+        Table("Id|RequireGuideId", "1|0", "2|1")[..^2],
+        Table("Id|RequireGuideId", "1|0")[..25],
+        Table("Id|RequireGuideId", "1|soon"),
+        Disk.Noise(40),
+        [.. Disk.Noise(4000), (byte)'\n'],
+    ];
+
+    [Fact]
+    public void The_shipped_tables_read_cleanly()
+    {
+        TDTableMetaData[] tables =
+        [
+            TDConstTable.metaData, TDLanguageTable.metaData, TDSocialAdapterTable.metaData, TDAdConfigTable.metaData,
+            TDAdPlacementTable.metaData, TDAdNativeViewTable.metaData, TDAppConfigTable.metaData,
+            TDRemoteConfigTable.metaData, TDPurchaseTable.metaData, TDAdConfigApplovinMaxTable.metaData,
+            TDAdSceneConfigTable.metaData, TDGuideTable.metaData, TDGuideStepTable.metaData,
+        ];
+        Read(tables);
+
+        Assert.Equal(tables.Length, Logged(Severity.Info).Count(line => line.StartsWith("Parse Success")));
+        Assert.DoesNotContain(Lines, line => line.Severity != Severity.Info);
+    }
+
+    [Fact]
+    public void A_batch_parses_on_another_thread_and_calls_back_on_the_main_one()
+    {
+        Thread? parser = null, caller = null;
+        TableConfig.preLoadTableArray = [new(_ => parser = Thread.CurrentThread, "const")];
+        Timer.S.StartRoutine(TableMgr.S.PreReadAll(() => caller = Thread.CurrentThread));
+        Assert.False(TableMgr.S.isLoading);
+        RunUntil(() => caller != null);
+
+        Assert.Same(Thread.CurrentThread, caller);
+        Assert.NotSame(caller, parser);
+    }
+
+    [Fact]
+    public void A_missing_table_does_not_stop_its_batch()
+    {
+        Download("remote_config", Table("Id|Value", "speed|3"));
+        Read(new(TDGuideTable.Parse, "absent"), new(null, "ignored"), TDRemoteConfigTable.metaData);
+
+        Assert.Equal(3, TDRemoteConfigTable.QueryInt("speed"));
+        Assert.Equal(["Parse table error TDabsent"], Logged(Severity.Error).Where(line => line.StartsWith("Parse")));
+        Assert.Equal((1f, false), (TableMgr.S.tableReadProgress, TableMgr.S.isLoading));
+    }
+
+    [Theory]
+    [MemberData(nameof(DamagedTables))]
+    public void A_damaged_table_is_named_in_the_log_and_the_batch_goes_on(byte[] content)
+    {
+        Download("guide", content);
+        Read(TDGuideTable.metaData, TDConstTable.metaData);
+
+        Assert.Contains(Lines, line => line.Severity != Severity.Info && line.Text.Contains("guide"));
+        Assert.NotEqual(0, TDConstTable.Count);
+    }
+
+    [Fact]
+    public void A_lookup_during_a_parse_still_sees_the_old_rows()
+    {
+        TDAdConfigTable.Parse(Table("Id", "old"));
+        string[]? seenMeanwhile = null;
+        GameConsole.Written += _ => seenMeanwhile ??= [.. TDAdConfigTable.dataList.Select(row => row.id)];
+
+        // The repeated key makes the parse log half way through.
+        TDAdConfigTable.Parse(Table("Id", "a", "a", "b"));
+
+        Assert.Equal(["old"], seenMeanwhile!);
+        Assert.Equal(2, TDAdConfigTable.count);
+    }
+}
