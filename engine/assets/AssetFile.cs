@@ -1,6 +1,4 @@
 using System.IO;
-using System.Text;
-using Tern.Audio;
 using Tern.Graphics;
 using Tern.UI;
 
@@ -12,9 +10,9 @@ internal static class AssetFile
     /// <summary>Null when the content is not what the extension says.</summary>
     public static Asset? Decode(string fileName, byte[] content) => Path.GetExtension(fileName).ToLowerInvariant() switch
     {
-        ".svg" => new SvgSprite(Encoding.UTF8.GetString(content)),
+        ".svg" => new SvgSprite(new TextAsset(content).Text),
         ".png" or ".jpg" or ".jpeg" => Texture.Decode(content),
-        ".wav" => WaveFile.Decode(content),
+        ".json" => SettingsAsset.Decode(fileName, content),
         _ => new TextAsset(content),
     };
 }

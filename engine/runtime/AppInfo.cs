@@ -10,7 +10,7 @@ public sealed record AppInfo
     /// <summary>The folder for everything that the application writes.</summary>
     public required string DataPath { get; init; }
 
-    /// <summary>The folder of the shipped data.</summary>
+    /// <summary>The shipped data: a folder, or a zip archive that holds it below "assets/".</summary>
     public string ContentPath { get; init; } = Path.Combine(AppContext.BaseDirectory, "content");
 
     public string ProductName { get; init; } = "Kestrow Run";

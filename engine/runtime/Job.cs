@@ -7,22 +7,14 @@ public sealed class Job<T> : IWaitable
 {
     private volatile bool m_IsDone;
 
+    /// <summary>What the work throws is logged, and leaves no result.</summary>
     public Job(string name, Func<T> work) => BackgroundWork.Start(name, () =>
     {
-        try
-        {
-            Result = work();
-        }
-        catch (Exception exception)
-        {
-            Error = exception;
-        }
+        GameConsole.Guard(() => Result = work());
         m_IsDone = true;
     });
 
     public bool IsDone => m_IsDone;
 
     public T? Result { get; private set; }
-
-    public Exception? Error { get; private set; }
 }

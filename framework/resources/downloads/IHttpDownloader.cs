@@ -16,6 +16,6 @@ public interface IHttpDownloader
 {
     /// <summary>False when the task is refused.</summary>
     bool AddDownloadTask(string? uri, string? localPath, int fileSize, OnDownloadProgress? onProgress,
-        OnDownloadError? onError, OnDownloadFinished? onFinshed, OnDownloadBegin? onBegin, OnDownloadValidCheck? checker,
-        bool logError);
+        OnDownloadError? onError, OnDownloadFinished? onFinshed, OnDownloadBegin? onBegin,
+        OnDownloadValidCheck? checker, bool logError);
 }

@@ -1,4 +1,5 @@
 using System.Collections.Generic;
+using Tern;
 
 namespace Ostrel;
 
@@ -35,13 +36,16 @@ public sealed class ResDownloader : TSingleton<ResDownloader>
         {
             m_WaitDownloadList.RemoveAt(m_WaitDownloadList.Count - 1);
             m_DownloadingTask = task;
-            if (task.needDownload && WWWDownloader.S.AddDownloadTask(task.url, task.localResPath, task.fileSize,
-                OnDownloadProgress, OnDownloadError, OnDownloadFinish, onBegin: null, task.OnValidCheck, task.logError))
+            if (task.needDownload && HandOver(task))
                 task.DeleteOldResFile();
             else
                 EndTask(result: false);
         }
     }
+
+    private bool HandOver(IDownloadTask task) => WWWDownloader.S.AddDownloadTask(
+        task.url, task.localResPath, task.fileSize, OnDownloadProgress, OnDownloadError, OnDownloadFinish,
+        onBegin: null, task.OnValidCheck, task.logError);
 
     private void OnDownloadProgress(int download, int totalFileLenght) =>
         m_DownloadingTask?.SetDownloadProgress(totalFileLenght, download);
@@ -70,7 +74,9 @@ public sealed class ResDownloader : TSingleton<ResDownloader>
         if (m_DownloadingTask is not { } task)
             return;
         m_AllDownloadTaskMap.Remove(task.localResPath);
-        task.OnDownLoadResult(result);
+
+        // A listener that throws must not stall the downloads behind it.
+        GameConsole.Guard(() => task.OnDownLoadResult(result));
         m_DownloadingTask = null;
     }
 }

@@ -24,8 +24,8 @@ public sealed class WWWDownloader : TMonoSingleton<WWWDownloader>, IHttpDownload
     private static long currentTimeTick => WallClock.Now.Ticks / TimeSpan.TicksPerSecond;
 
     public bool AddDownloadTask(string? uri, string? localPath, int fileSize, OnDownloadProgress? onProgress,
-        OnDownloadError? onError, OnDownloadFinished? onFinshed, OnDownloadBegin? onBegin, OnDownloadValidCheck? checker,
-        bool logError)
+        OnDownloadError? onError, OnDownloadFinished? onFinshed, OnDownloadBegin? onBegin,
+        OnDownloadValidCheck? checker, bool logError)
     {
         string? refusal = m_IsDownloading ? "HttpDownloaderMgr is busy!"
             : string.IsNullOrEmpty(uri) ? "uri is empty"
@@ -58,7 +58,6 @@ public sealed class WWWDownloader : TMonoSingleton<WWWDownloader>, IHttpDownload
         m_WWW = null;
     }
 
-    /// <summary>Null after a success, else the error.</summary>
     private static string? SavaFileFromMemory(byte[] bytes, string path, OnDownloadValidCheck? checker)
     {
         try
@@ -75,9 +74,26 @@ public sealed class WWWDownloader : TMonoSingleton<WWWDownloader>, IHttpDownload
         }
     }
 
-    private IEnumerator Download(string uri, string path, OnDownloadValidCheck? checker, bool logError, Action<string?> report)
+    /// <summary>Saves what has arrived. Null after a success, else the error.</summary>
+    private static string? Conclude(
+        WebRequest request, string uri, string path, OnDownloadValidCheck? checker, bool logError)
     {
-        var request = m_WWW = new WebRequest(uri);
+        if (!request.IsDone)
+            return "TimeOut";
+        if (request.Error == null)
+            return SavaFileFromMemory(request.Bytes, path, checker);
+        if (!logError)
+            return "";
+
+        string error = $"WWWDownload :{uri}, WWW Errors:{request.Error}";
+        Log.e("{0}", error);
+        return error;
+    }
+
+    private IEnumerator Download(
+        string uri, string path, OnDownloadValidCheck? checker, bool logError, Action<string?> report)
+    {
+        var request = m_WWW = WebRequest.Get(uri);
         (float progress, long changedAt) = (0, currentTimeTick);
         while (!request.IsDone && currentTimeTick - changedAt <= TIME_OUT)
         {
@@ -86,12 +102,7 @@ public sealed class WWWDownloader : TMonoSingleton<WWWDownloader>, IHttpDownload
                 (progress, changedAt) = (request.Progress, currentTimeTick);
         }
 
-        string? error = !request.IsDone ? "TimeOut"
-            : request.Error == null ? SavaFileFromMemory(request.Bytes, path, checker)
-            : logError ? $"WWWDownload :{uri}, WWW Errors:{request.Error}"
-            : "";
-        if (logError && request.Error != null)
-            Log.e("{0}", error);
+        string? error = Conclude(request, uri, path, checker, logError);
 
         // Idle before the report, which may hand over the next task.
         yield return null;

@@ -2,7 +2,7 @@ using System;
 using System.Collections.Generic;
 using System.IO;
 using System.Linq;
-using Tern;
+using Tern.Assets;
 
 namespace Ostrel;
 
@@ -21,7 +21,7 @@ public sealed class FileMgr : TSingleton<FileMgr>
         {
             AddSearchPath(FilePath.persistentDataPath4Res);
             InitStreamingAssetPath();
-            m_Package = File.Exists(App.ContentPath) ? new ZipPackage(App.ContentPath) : new FolderPackage(App.ContentPath);
+            m_Package = AppPackage.Open();
         }
         catch (Exception exception)
         {
@@ -39,12 +39,13 @@ public sealed class FileMgr : TSingleton<FileMgr>
 
     public bool FindResInAppInternal(string relativePath) => Entries.Contains(relativePath);
 
-    public string? FindFilePath(string file) =>
-        FindFilePathInExteral(file) ?? (File.Exists(m_StreamingAssetsPath + file) ? m_StreamingAssetsPath + file : null);
+    public string? FindFilePath(string file) => FindFilePathInExteral(file)
+        ?? (File.Exists(m_StreamingAssetsPath + file) ? m_StreamingAssetsPath + file : null);
 
     public byte[]? ReadSync(string relativePath) => ReadSyncExtenal(relativePath) ?? ReadSyncInternal(relativePath);
 
-    public byte[]? ReadSyncExtenal(string relativePath) => ReadSyncByAbsoluteFilePath(FindFilePathInExteral(relativePath));
+    public byte[]? ReadSyncExtenal(string relativePath) =>
+        ReadSyncByAbsoluteFilePath(FindFilePathInExteral(relativePath));
 
     public byte[]? ReadSyncInternal(string relativePath) => ReadDataInAndriodApk(relativePath, relativePath);
 
@@ -55,14 +56,15 @@ public sealed class FileMgr : TSingleton<FileMgr>
     {
         if (File.Exists(absFilePath))
             return File.OpenRead(absFilePath);
-        return absFilePath?.Split(ZipPackage.Marker, 2) is [_, var entry] && ReadDataInAndriodApk(entry, absFilePath) is { } bytes
-            ? new MemoryStream(bytes)
-            : null;
+        if (absFilePath?.Split(AppPackage.ArchiveMarker, 2) is not [_, var entry])
+            return null;
+        return ReadDataInAndriodApk(entry, absFilePath) is { } bytes ? new MemoryStream(bytes) : null;
     }
 
     /// <summary>Appends the package's files that end with a name, as paths for <see cref="OpenReadStream"/>.</summary>
-    public void GetFileInInner(string fileName, List<string> outResult) => outResult.AddRange(
-        Entries.Where(entry => entry.EndsWith(fileName, StringComparison.Ordinal)).Select(entry => m_StreamingAssetsPath + entry));
+    public void GetFileInInner(string fileName, List<string> outResult) => outResult.AddRange(Entries
+        .Where(entry => entry.EndsWith(fileName, StringComparison.Ordinal))
+        .Select(entry => m_StreamingAssetsPath + entry));
 
     private string? FindFilePathInExteral(string file) =>
         m_SearchDirList.Select(folder => $"{folder}/{file}").FirstOrDefault(File.Exists);

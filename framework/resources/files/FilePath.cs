@@ -2,6 +2,7 @@ using System;
 using System.Collections.Generic;
 using System.IO;
 using Tern;
+using Tern.Assets;
 
 namespace Ostrel;
 
@@ -11,8 +12,7 @@ public static class FilePath
     public static string persistentDataPath => App.DataPath + "/";
 
     /// <summary>The shipped files: a folder, or a place inside the package archive.</summary>
-    public static string streamingAssetsPath =>
-        App.ContentPath + (File.Exists(App.ContentPath) ? "/" + ZipPackage.Marker : "/");
+    public static string streamingAssetsPath => AppPackage.Root;
 
     /// <summary>Downloaded files, which take the place of the shipped ones of the same relative path.</summary>
     public static string persistentDataPath4Res => GetPersistentPath("Res/");
@@ -56,11 +56,28 @@ public static class FilePath
     public static void GetFolderInFolder(string dirName, string folderName, List<string>? outResult) =>
         Search(new DirectoryInfo(dirName), folderName, folder => folder.GetDirectories(), outResult);
 
+    /// <summary>Deletes a file of the data folder, as far as that folder can be written.</summary>
+    internal static void DeleteIfPresent(string path)
+    {
+        try
+        {
+            if (File.Exists(path))
+                File.Delete(path);
+        }
+        catch (Exception exception) when (SafeFile.IsFileError(exception))
+        {
+            App.ReportUnwritableData(exception);
+        }
+    }
+
     private static void Search(
         DirectoryInfo folder, string name, Func<DirectoryInfo, FileSystemInfo[]> entriesOf, List<string>? found)
     {
-        if (found == null || !folder.Exists || (folder.Parent != null && folder.Attributes.HasFlag(FileAttributes.System)))
+        if (found == null || !folder.Exists)
             return;
+        if (folder.Parent != null && folder.Attributes.HasFlag(FileAttributes.System))
+            return;
+
         foreach (var entry in entriesOf(folder))
         {
             if (entry.Name == name)

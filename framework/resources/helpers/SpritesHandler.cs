@@ -1,4 +1,3 @@
-using System.Linq;
 using Tern.Graphics;
 
 namespace Ostrel;
@@ -10,6 +9,13 @@ public sealed class SpritesHandler(SpritesData?[]? atlases = null)
 
     public void SetData(SpritesData?[]? data) => m_SpritesData = data ?? [];
 
-    public Sprite? FindSprite(string? spriteName) =>
-        m_SpritesData.Select(atlas => atlas?.Find(spriteName)).LastOrDefault(sprite => sprite != null);
+    public Sprite? FindSprite(string? spriteName)
+    {
+        for (int i = m_SpritesData.Length - 1; i >= 0; i--)
+        {
+            if (m_SpritesData[i]?.Find(spriteName) is { } sprite)
+                return sprite;
+        }
+        return null;
+    }
 }

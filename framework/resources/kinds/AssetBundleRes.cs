@@ -58,16 +58,12 @@ public sealed class AssetBundleRes : AbstractRes
     public override void OnCacheReset()
     {
         base.OnCacheReset();
+        m_UnloadFlag = true;
         m_DependResList = null;
     }
 
-    protected override IEnumerator LoadOverFrames()
-    {
-        string path = ProjectPathConfig.AssetBundleName2Url(name);
-        var job = new Job<AssetBundle?>("Bundle", () => Open(path));
-        yield return job;
-        Keep(job.Result);
-    }
+    public override IEnumerator StartIEnumeratorTask(Action finishCallback) =>
+        RunLoad(LoadOverFrames(), finishCallback);
 
     protected override void OnReleaseRes()
     {
@@ -85,8 +81,17 @@ public sealed class AssetBundleRes : AbstractRes
         }
         catch (Exception exception) when (exception is InvalidDataException || SafeFile.IsFileError(exception))
         {
+            Log.w("{0}: {1}", path, exception.Message);
             return null;
         }
+    }
+
+    private IEnumerator LoadOverFrames()
+    {
+        string path = ProjectPathConfig.AssetBundleName2Url(name);
+        var job = new Job<AssetBundle?>("Bundle", () => Open(path));
+        yield return job;
+        Keep(job.Result);
     }
 
     private bool Keep(AssetBundle? bundle)
@@ -94,6 +99,6 @@ public sealed class AssetBundleRes : AbstractRes
         m_UnloadFlag = true;
         if (bundle != null)
             s_ActiveCount++;
-        return EndLoad(bundle, "Failed Load AssetBundle:" + name);
+        return EndLoad(() => bundle, "Failed Load AssetBundle:" + name);
     }
 }

@@ -1,3 +1,4 @@
+using System;
 using System.Collections;
 using Tern.Assets;
 
@@ -14,11 +15,12 @@ public class AssetRes : BaseRes
 
     public override string[]? GetDependResList() => m_AssetBundleArray;
 
-    public override bool LoadSync() => CheckLoadAble() && FindBundle() is { } bundle && BeginLoad() && LoadFrom(bundle);
+    public override bool LoadSync() =>
+        CheckLoadAble() && FindBundle() is { } bundle && BeginLoad() && LoadFrom(bundle);
 
     public override void LoadAsync()
     {
-        if (BeginLoad())
+        if (assetBundleName != null && BeginLoad())
             ResMgr.S.PostIEnumeratorTask(this);
     }
 
@@ -31,6 +33,16 @@ public class AssetRes : BaseRes
     public override void Recycle2Cache() => ObjectPool<AssetRes>.S.Recycle(this);
 
     public override void OnCacheReset() => m_AssetBundleArray = null;
+
+    public override IEnumerator StartIEnumeratorTask(Action finishCallback) =>
+        RunLoad(LoadOverFrames(), finishCallback);
+
+    internal override void FailForDependency()
+    {
+        if (CheckLoadAble())
+            ReportMissingBundle();
+        base.FailForDependency();
+    }
 
     protected static T AllocateInBundle<T>(string name) where T : AssetRes, new()
     {
@@ -46,11 +58,13 @@ public class AssetRes : BaseRes
             return null;
         var bundle = ResMgr.S.GetAsset<AssetBundle>(assetBundleName);
         if (bundle == null)
-            Log.e("Failed to Load Asset, Not Find AssetBundleImage:{0}", assetBundleName);
+            ReportMissingBundle();
         return bundle;
     }
 
-    protected override IEnumerator LoadOverFrames()
+    private void ReportMissingBundle() => Log.e("Failed to Load Asset, Not Find AssetBundleImage:{0}", assetBundleName);
+
+    private IEnumerator LoadOverFrames()
     {
         if (FindBundle() is not { } bundle)
         {
@@ -60,12 +74,12 @@ public class AssetRes : BaseRes
 
         HoldDependRes();
         yield return null;
+        UnHoldDependRes();
         if (refCount > 0)
             LoadFrom(bundle);
         else
             OnResLoadFaild();
-        UnHoldDependRes();
     }
 
-    private bool LoadFrom(AssetBundle bundle) => EndLoad(bundle.Load(name), "Failed Load Asset:" + name);
+    private bool LoadFrom(AssetBundle bundle) => EndLoad(() => bundle.Load(name), "Failed Load Asset:" + name);
 }

@@ -1,3 +1,4 @@
+using System;
 using System.Collections;
 using Tern.Net;
 
@@ -18,6 +19,9 @@ public abstract class FetchedRes : AbstractRes, IDownloadTask
     public int fileSize => 1;
 
     public bool logError => true;
+
+    /// <summary>The address as an error line names it.</summary>
+    protected virtual string Address => url;
 
     public void SetUrl(string? address) => url = string.IsNullOrEmpty(address) ? url : address;
 
@@ -49,6 +53,9 @@ public abstract class FetchedRes : AbstractRes, IDownloadTask
         url = "";
     }
 
+    public override IEnumerator StartIEnumeratorTask(Action finishCallback) =>
+        RunLoad(LoadOverFrames(), finishCallback);
+
     protected static T AllocateAt<T>(string name, string prefix) where T : FetchedRes, new()
     {
         var res = AllocateNamed<T>(name);
@@ -59,26 +66,7 @@ public abstract class FetchedRes : AbstractRes, IDownloadTask
     /// <summary>Keeps what the bytes hold. False when they are not of this kind.</summary>
     protected abstract bool Decode(byte[] content);
 
-    protected override IEnumerator LoadOverFrames()
-    {
-        using var request = m_WWW = new WebRequest(url);
-        yield return request;
-        m_WWW = null;
-        Finish(url, request.Error, request.Bytes);
-    }
-
-    protected void Finish(string address, string? error, byte[]? content)
-    {
-        if (error == null && needDownload && !Decode(content!))
-            error = "Unreadable content";
-        if (error != null)
-            Log.e("Res:{0}, WWW Errors:{1}", address, error);
-
-        if (error == null && needDownload)
-            resState = eResState.kReady;
-        else
-            OnResLoadFaild();
-    }
+    protected virtual WebRequest Fetch() => WebRequest.Get(url);
 
     protected override float CalculateProgress() => m_WWW?.Progress ?? 0;
 
@@ -86,5 +74,21 @@ public abstract class FetchedRes : AbstractRes, IDownloadTask
     {
         asset?.DestroyNow();
         asset = null;
+    }
+
+    private IEnumerator LoadOverFrames()
+    {
+        using var request = m_WWW = Fetch();
+        yield return request;
+        m_WWW = null;
+
+        string? error = request.Error ?? (!needDownload || Decode(request.Bytes) ? null : "Unreadable content");
+        if (error != null)
+            Log.e("Res:{0}, WWW Errors:{1}", Address, error);
+
+        if (error == null && needDownload)
+            resState = eResState.kReady;
+        else
+            OnResLoadFaild();
     }
 }

@@ -1,7 +1,3 @@
-using System;
-using System.IO;
-using Tern;
-
 namespace Ostrel;
 
 /// <summary>A file that is downloaded to a local path, where it stays when the resource is released.</summary>
@@ -30,19 +26,11 @@ public sealed class HotUpdateRes : AbstractRes, IDownloadTask
 
     public override void LoadAsync()
     {
-        if (url == "" || localResPath == "" || !BeginLoad())
+        if (string.IsNullOrEmpty(url) || string.IsNullOrEmpty(localResPath) || !BeginLoad())
             return;
 
         (m_TotalSize, m_DownloadSize) = (1, 0);
-        try
-        {
-            if (File.Exists(localResPath))
-                File.Delete(localResPath);
-        }
-        catch (Exception exception) when (SafeFile.IsFileError(exception))
-        {
-            App.ReportUnwritableData(exception);
-        }
+        FilePath.DeleteIfPresent(localResPath);
         ResDownloader.S.AddDownloadTask(this);
     }
 
@@ -54,7 +42,8 @@ public sealed class HotUpdateRes : AbstractRes, IDownloadTask
             OnResLoadFaild();
     }
 
-    public void SetDownloadProgress(int totalSize, int download) => (m_TotalSize, m_DownloadSize) = (totalSize + 1, download);
+    public void SetDownloadProgress(int totalSize, int download) =>
+        (m_TotalSize, m_DownloadSize) = (totalSize + 1, download);
 
     public void DeleteOldResFile() { }
 

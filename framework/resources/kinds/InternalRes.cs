@@ -30,12 +30,18 @@ public sealed class InternalRes : BaseRes
 
     public override void Recycle2Cache() => ObjectPool<InternalRes>.S.Recycle(this);
 
-    protected override IEnumerator LoadOverFrames()
+    public override IEnumerator StartIEnumeratorTask(Action finishCallback) =>
+        RunLoad(LoadOverFrames(), finishCallback);
+
+    private IEnumerator LoadOverFrames()
     {
         yield return null;
         Load();
     }
 
-    private bool Load() =>
-        EndLoad(BuiltInResources.Load(Name2Path(name)), "Failed to Load Asset From Resources:" + Name2Path(name));
+    private bool Load()
+    {
+        string path = Name2Path(name);
+        return EndLoad(() => BuiltInResources.Load(path), "Failed to Load Asset From Resources:" + path);
+    }
 }

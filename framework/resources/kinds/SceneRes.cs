@@ -1,6 +1,6 @@
 namespace Ostrel;
 
-/// <summary>A scene that needs a bundle. It is ready when that bundle is; <see cref="SceneMgr"/> opens it.</summary>
+/// <summary>A scene that needs a bundle. It is ready when that bundle is; the scene manager opens it.</summary>
 public sealed class SceneRes : AssetRes
 {
     public static new SceneRes Allocate(string name) => AllocateInBundle<SceneRes>(name);
@@ -13,11 +13,7 @@ public sealed class SceneRes : AssetRes
         return true;
     }
 
-    public override void LoadAsync()
-    {
-        if (CheckLoadAble() && !LoadSync())
-            OnResLoadFaild();
-    }
+    public override void LoadAsync() => LoadSync();
 
     public override void Recycle2Cache() => ObjectPool<SceneRes>.S.Recycle(this);
 }

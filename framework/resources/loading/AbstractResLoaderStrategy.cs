@@ -21,6 +21,3 @@ public abstract class AbstractResLoaderStrategy : IResLoaderStrategy
 
     public virtual void OnAsyncLoadFinish(IResLoader loader, InternalRes res) { }
 }
-
-/// <summary>The strategy of a loader that was given none.</summary>
-public sealed class DefaultLoaderStrategy : AbstractResLoaderStrategy;

@@ -74,14 +74,12 @@ public static class ResFactory
         ObjectPool<AssetRes>.S.maxCacheCount = 40;
         ObjectPool<InternalRes>.S.maxCacheCount = 40;
         ObjectPool<NetImageRes>.S.maxCacheCount = 20;
-        ObjectPool<LocalAudioRes>.S.maxCacheCount = 5;
         return
         [
             new ResCreatorWrap(InternalRes.PREFIX_KEY, InternalRes.Allocate),
             new ResCreatorWrap(NetImageRes.PREFIX_KEY, NetImageRes.Allocate),
             new ResCreatorWrap(NetTextRes.PREFIX_KEY, NetTextRes.Allocate),
             new ResCreatorWrap(HotUpdateRes.PREFIX_KEY, HotUpdateRes.Allocate),
-            new ResCreatorWrap(LocalAudioRes.PREFIX_KEY, LocalAudioRes.Allocate),
         ];
     }
 
@@ -96,9 +94,9 @@ public static class ResFactory
     {
         public bool CheckResType(string name) => AssetDataTable.S.GetAssetData(name) != null;
 
-        public IRes? CreateRes(string name) =>
-            AssetDataTable.S.GetAssetData(name) is { assetType: >= eResType.kAssetBundle and <= eResType.kABScene } entry
-                ? Create(name, entry.assetType)
-                : null;
+        public IRes? CreateRes(string name) => AssetDataTable.S.GetAssetData(name)?.assetType
+            is (eResType.kAssetBundle or eResType.kABAsset or eResType.kABScene) and short type
+            ? Create(name, type)
+            : null;
     }
 }

@@ -11,11 +11,15 @@ namespace Ostrel;
 /// </summary>
 public sealed class ResLoader : DisposableObject, IResLoader, ICacheAble, ICacheType
 {
+    /// <summary>The most that a resource counts for until the loader has heard of its end.</summary>
+    private const float AlmostDone = 0.99f;
+
     private static readonly List<ResLoader> s_ActiveLoaderList = [];
 
     private readonly List<IRes> m_ResArray = [];
     private readonly List<IRes> m_WaitLoadList = [];
     private readonly List<IRes> m_RunningList = [];
+    private readonly HashSet<IRes> m_BeingTakenIn = [];
     private readonly List<(IRes Res, Action<bool, IRes> Listener)> m_CallbackRecardList = [];
     private IResLoaderStrategy m_Strategy = defaultStrategy;
     private Action? m_Listener;
@@ -33,8 +37,7 @@ public sealed class ResLoader : DisposableObject, IResLoader, ICacheAble, ICache
     /// <summary>From 0 to 1, which it reaches only when nothing is left to load.</summary>
     public float progress => LoadingCount == 0
         ? 1
-        : (m_ResArray.Count - LoadingCount + m_WaitLoadList.Concat(m_RunningList).Sum(res => float.Min(res.progress, 0.99f)))
-            / m_ResArray.Count;
+        : (m_ResArray.Count - LoadingCount + ProgressOf(m_WaitLoadList) + ProgressOf(m_RunningList)) / m_ResArray.Count;
 
     private int LoadingCount => m_WaitLoadList.Count + m_RunningList.Count;
 
@@ -63,16 +66,7 @@ public sealed class ResLoader : DisposableObject, IResLoader, ICacheAble, ICache
         if (ResMgr.S.GetRes(name, createNew: true) is not { } res)
             return false;
 
-        if (!m_ResArray.Contains(res))
-        {
-            // Listed before its dependencies are, so that bundles that need each other come to an end.
-            res.AddRef();
-            m_ResArray.Add(res);
-            foreach (string dependency in res.GetDependResList() ?? [])
-                Add2Load(dependency);
-            if (res.resState != eResState.kReady)
-                m_WaitLoadList.Insert(lastOrder ? m_WaitLoadList.Count : 0, res);
-        }
+        TakeIn(res, lastOrder);
         if (listener != null)
         {
             m_CallbackRecardList.Add((res, listener));
@@ -109,11 +103,24 @@ public sealed class ResLoader : DisposableObject, IResLoader, ICacheAble, ICache
         return res?.asset;
     }
 
-    /// <summary>Starts the queued loads. The listener replaces any earlier one, and is called also after failures.</summary>
+    /// <summary>Starts the queued loads. The listener replaces any earlier one, and runs after failures too.</summary>
     public void LoadAsync(Action? listener = null)
     {
         m_Listener = listener;
         DoLoadAsync();
+    }
+
+    /// <summary>Starts every queued load that can start, and calls the listener once nothing is left.</summary>
+    public void DoLoadAsync()
+    {
+        while (NextToStart() is { } res)
+            Start(res);
+
+        if (LoadingCount > 0)
+            return;
+        var listener = m_Listener;
+        m_Listener = null;
+        listener?.Invoke();
     }
 
     public bool IsAllResLoadSuccess() => m_ResArray.TrueForAll(res => res.resState == eResState.kReady);
@@ -121,12 +128,8 @@ public sealed class ResLoader : DisposableObject, IResLoader, ICacheAble, ICache
     /// <summary>Drops a resource. If it was the last one loading, the listener is dropped too, uncalled.</summary>
     public void ReleaseRes(string? name)
     {
-        if (m_ResArray.Find(held => held.name == name) is not { } res)
-            return;
-        int wasLoading = LoadingCount;
-        Drop(res);
-        if (wasLoading > 0 && LoadingCount == 0)
-            m_Listener = null;
+        if (m_ResArray.Find(held => held.name == name) is { } res)
+            DropAndGoOn([res]);
     }
 
     public void ReleaseRes(IReadOnlyList<string> names)
@@ -145,7 +148,7 @@ public sealed class ResLoader : DisposableObject, IResLoader, ICacheAble, ICache
     }
 
     /// <summary>Drops the bundles. With the flag off, the assets loaded from them live on.</summary>
-    public void UnloadImage(bool flag) => m_ResArray.FindAll(res => res.UnloadImage(flag)).ForEach(Drop);
+    public void UnloadImage(bool flag) => DropAndGoOn(m_ResArray.FindAll(res => res.UnloadImage(flag)));
 
     public void Dump() => m_ResArray.ForEach(res => Log.i("{0}", res.name));
 
@@ -163,37 +166,85 @@ public sealed class ResLoader : DisposableObject, IResLoader, ICacheAble, ICache
         ReleaseAllRes();
     }
 
-    private void DoLoadAsync()
+    private static float ProgressOf(List<IRes> resources)
     {
-        // With nothing running, what still waits has a dependency that failed; starting it makes it fail in turn.
-        while ((m_WaitLoadList.Find(waiting => waiting.IsDependResLoadFinish())
-            ?? (m_RunningList.Count == 0 ? m_WaitLoadList.FirstOrDefault() : null)) is { } res)
-        {
-            m_WaitLoadList.Remove(res);
-            if (res.resState == eResState.kReady)
-                continue;
-            m_RunningList.Add(res);
-            res.LoaderRegisteListener(OnResLoadFinish);
-            res.LoadAsync();
-        }
+        float sum = 0;
+        foreach (var res in resources)
+            sum += float.Min(res.progress, AlmostDone);
+        return sum;
+    }
 
-        if (LoadingCount > 0)
+    private void TakeIn(IRes res, bool lastOrder)
+    {
+        // The set ends the recursion for bundles that need each other.
+        if (m_ResArray.Contains(res) || !m_BeingTakenIn.Add(res))
             return;
-        var listener = m_Listener;
-        m_Listener = null;
-        listener?.Invoke();
+        foreach (string dependency in res.GetDependResList() ?? [])
+            Add2Load(dependency);
+        m_BeingTakenIn.Remove(res);
+
+        res.AddRef();
+        m_ResArray.Add(res);
+        if (res.resState != eResState.kReady)
+            m_WaitLoadList.Insert(lastOrder ? m_WaitLoadList.Count : 0, res);
+    }
+
+    // When everything waits and nothing runs, the rest needs each other, and one has to go first.
+    private IRes? NextToStart() => m_WaitLoadList.Find(res => res.IsDependResLoadFinish() || HasLostDependency(res))
+        ?? (m_RunningList.Count == 0 ? m_WaitLoadList.FirstOrDefault() : null);
+
+    /// <summary>Whether a dependency is neither ready nor on its way: it failed, was released or never existed.</summary>
+    private bool HasLostDependency(IRes res) => Array.Exists(res.GetDependResList() ?? [], name =>
+        ResMgr.S.GetRes(name) is not { } needed
+        || (needed.resState != eResState.kReady && !m_WaitLoadList.Contains(needed) && !m_RunningList.Contains(needed)));
+
+    private void Start(IRes res)
+    {
+        m_WaitLoadList.Remove(res);
+        if (res.resState == eResState.kReady)
+            return;
+
+        m_RunningList.Add(res);
+        res.LoaderRegisteListener(OnResLoadFinish);
+        if (HasLostDependency(res))
+            (res as AbstractRes)?.FailForDependency();
+        else
+            res.LoadAsync();
+
+        // A resource that refuses to start tells nobody.
+        if (res.resState == eResState.kWaiting && m_RunningList.Contains(res))
+        {
+            res.LoaderUnRegisteListener(OnResLoadFinish);
+            Finish(res);
+        }
     }
 
     private void OnResLoadFinish(bool result, IRes res)
     {
+        // An earlier listener of the same resource may have released it from this loader.
+        if (!m_RunningList.Contains(res))
+            return;
+        m_CallbackRecardList.RemoveAll(record => record.Res == res);
+        Finish(res);
+    }
+
+    private void Finish(IRes res)
+    {
         m_RunningList.Remove(res);
         res.AcceptLoaderStrategyAsync(this, m_Strategy);
         if (LoadingCount == 0)
-        {
-            m_CallbackRecardList.Clear();
             m_Strategy.OnAllTaskFinish(this);
-        }
         DoLoadAsync();
+    }
+
+    private void DropAndGoOn(List<IRes> resources)
+    {
+        bool wasRunning = m_RunningList.Count > 0;
+        resources.ForEach(Drop);
+        if (LoadingCount == 0)
+            m_Listener = null;
+        else if (wasRunning && m_RunningList.Count == 0)
+            DoLoadAsync();
     }
 
     private void Drop(IRes res)

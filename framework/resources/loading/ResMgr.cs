@@ -1,13 +1,13 @@
 using System;
 using System.Collections;
 using System.Collections.Generic;
-using System.IO;
 using System.Linq;
 using Tern;
 
 namespace Ostrel;
 
 /// <summary>Holds one resource per name, sweeps those that nobody uses, and runs the asynchronous loads.</summary>
+[TMonoSingleton("[Tools]/ResMgr")]
 public sealed class ResMgr : TMonoSingleton<ResMgr>, IEnumeratorTaskMgr
 {
     // The preferences that recognise the installation whose downloads are on disk.
@@ -107,11 +107,10 @@ public sealed class ResMgr : TMonoSingleton<ResMgr>, IEnumeratorTaskMgr
         if (!isNew)
             return;
 
-        foreach (var stale in ABUnitHelper.CalculateLateList(LoadDownloaded(new()), AssetDataTable.S, addNew: false)!)
-        {
-            if (ProjectPathConfig.AssetBundleName2ExterUrl(stale.abName) is var file && File.Exists(file))
-                File.Delete(file);
-        }
+        var downloaded = LoadDownloaded(new AssetDataTable());
+        foreach (var stale in ABUnitHelper.CalculateLateList(downloaded, AssetDataTable.S, addNew: false)!)
+            FilePath.DeleteIfPresent(ProjectPathConfig.AssetBundleName2ExterUrl(stale.abName));
+
         if (AssetDataTable.S.allAssetDataPackages is not [var first, ..])
             return;
         Preferences.SetString(INNER_RES_PACKAGE, first.key);

@@ -4,7 +4,7 @@ using Tern;
 
 namespace Ostrel;
 
-/// <summary>The states, listeners and dependencies that all kinds of resource share. Resources are pooled by kind.</summary>
+/// <summary>The states, listeners and dependencies that all kinds of resource share. Each kind has a pool.</summary>
 public abstract class AbstractRes : RefCounter, IRes, ICacheAble
 {
     private short m_ResState;
@@ -77,24 +77,17 @@ public abstract class AbstractRes : RefCounter, IRes, ICacheAble
 
     public virtual void OnCacheReset() => (name, m_ResListener) = ("", null);
 
-    public IEnumerator StartIEnumeratorTask(Action finishCallback)
+    public virtual IEnumerator StartIEnumeratorTask(Action finishCallback)
     {
-        var steps = LoadOverFrames();
-        try
-        {
-            // A resource that was dropped while it waited for its turn costs nothing.
-            if (refCount <= 0)
-                OnResLoadFaild();
-            else
-            {
-                while (steps.MoveNext())
-                    yield return steps.Current;
-            }
-        }
-        finally
-        {
-            finishCallback();
-        }
+        finishCallback();
+        yield break;
+    }
+
+    /// <summary>Takes the place of a load that cannot start, because something that it needs has failed.</summary>
+    internal virtual void FailForDependency()
+    {
+        if (CheckLoadAble())
+            OnResLoadFaild();
     }
 
     protected static T AllocateNamed<T>(string name) where T : AbstractRes, new()
@@ -102,12 +95,6 @@ public abstract class AbstractRes : RefCounter, IRes, ICacheAble
         var res = ObjectPool<T>.S.AllocateOrNew();
         res.name = name;
         return res;
-    }
-
-    /// <summary>The kind's asynchronous load, which ends by making the resource ready or failing it.</summary>
-    protected virtual IEnumerator LoadOverFrames()
-    {
-        yield break;
     }
 
     protected virtual float CalculateProgress() => 0;
@@ -132,8 +119,10 @@ public abstract class AbstractRes : RefCounter, IRes, ICacheAble
     }
 
     /// <summary>Ends a load with its asset, or with an error line when there is none.</summary>
-    protected bool EndLoad(EngineObject? loaded, string error)
+    protected bool EndLoad(Func<EngineObject?> load, string error)
     {
+        EngineObject? loaded = null;
+        GameConsole.Guard(() => loaded = load());
         if (loaded == null)
         {
             Log.e("{0}", error);
@@ -145,15 +134,45 @@ public abstract class AbstractRes : RefCounter, IRes, ICacheAble
         return true;
     }
 
+    /// <summary>Makes a load task of steps that end by making the resource ready or failing it.</summary>
+    protected IEnumerator RunLoad(IEnumerator steps, Action finishCallback)
+    {
+        // Stepped by hand, so that the slot in the queue is freed even when a listener throws.
+        try
+        {
+            if (refCount <= 0)
+            {
+                OnResLoadFaild();
+                yield break;
+            }
+            while (steps.MoveNext())
+                yield return steps.Current;
+        }
+        finally
+        {
+            finishCallback();
+        }
+    }
+
     protected void OnResLoadFaild()
     {
         m_ResState = eResState.kWaiting;
         NotifyResEvent(false);
     }
 
-    protected void HoldDependRes() => Array.ForEach(GetDependResList() ?? [], name => ResMgr.S.GetRes(name)?.AddRef());
+    /// <summary>Keeps the dependencies from being released while a load reads from them.</summary>
+    protected void HoldDependRes()
+    {
+        foreach (string dependency in GetDependResList() ?? [])
+            ResMgr.S.GetRes(dependency)?.AddRef();
+    }
 
-    protected void UnHoldDependRes() => Array.ForEach(GetDependResList() ?? [], name => ResMgr.S.GetRes(name)?.SubRef());
+    protected void UnHoldDependRes()
+    {
+        foreach (string dependency in GetDependResList() ?? [])
+            ResMgr.S.GetRes(dependency)?.SubRef();
+        ResMgr.S.SetResMapDirty();
+    }
 
     private void Listen(ref Action<bool, IRes>? listeners, Action<bool, IRes>? listener)
     {
@@ -167,7 +186,10 @@ public abstract class AbstractRes : RefCounter, IRes, ICacheAble
     {
         m_ResListener?.Invoke(result, this);
         m_ResListener = null;
-        m_LoaderListener?.Invoke(result, this);
+
+        // Taken first: a loader's completion may try a failed resource again, and has to hear how that ends.
+        var loaders = m_LoaderListener;
         m_LoaderListener = null;
+        loaders?.Invoke(result, this);
     }
 }

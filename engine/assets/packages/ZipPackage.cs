@@ -4,15 +4,12 @@ using System.IO;
 using System.IO.Compression;
 using System.Linq;
 
-namespace Ostrel;
+namespace Tern.Assets;
 
 /// <summary>A package that is a zip archive with its files below "assets/", as on a phone.</summary>
 internal sealed class ZipPackage : IPackage
 {
-    /// <summary>In a path, this separates the archive from the entry inside it.</summary>
-    public const string Marker = "!/" + Root;
-
-    private const string Root = "assets/";
+    public const string Root = "assets/";
 
     private readonly string m_Path;
 

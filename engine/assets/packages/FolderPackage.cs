@@ -1,17 +1,18 @@
+using System;
 using System.Collections.Generic;
 using System.IO;
 using System.Linq;
 
-namespace Ostrel;
+namespace Tern.Assets;
 
 /// <summary>A package that is a plain folder, as on the desktop.</summary>
 internal sealed class FolderPackage(string folder) : IPackage
 {
-    private readonly HashSet<string> m_Entries =
-    [
-        .. Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories)
+    // Sorted, because file systems list in an order of their own.
+    private readonly SortedSet<string> m_Entries = new(
+        Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories)
             .Select(file => Path.GetRelativePath(folder, file).Replace('\\', '/')),
-    ];
+        StringComparer.Ordinal);
 
     public IEnumerable<string> Entries => m_Entries;
 

@@ -1,9 +1,9 @@
 using System.Collections.Generic;
 
-namespace Ostrel;
+namespace Tern.Assets;
 
 /// <summary>The files that ship with the application, by their "/"-separated relative paths. Safe on any thread.</summary>
-internal interface IPackage
+public interface IPackage
 {
     IEnumerable<string> Entries { get; }
 
