@@ -1,4 +1,5 @@
 using System.IO;
+using Tern.Audio;
 using Tern.Graphics;
 using Tern.UI;
 
@@ -12,7 +13,7 @@ internal static class AssetFile
     {
         ".svg" => new SvgSprite(new TextAsset(content).Text),
         ".png" or ".jpg" or ".jpeg" => Texture.Decode(content),
-        ".json" => SettingsAsset.Decode(fileName, content),
+        ".wav" => WaveFile.Decode(content),
         _ => new TextAsset(content),
     };
 }

@@ -8,13 +8,16 @@ namespace Tern.Assets;
 
 /// <summary>
 /// The resources that ship with the application, by case-insensitive path without extension. A resource is built by
-/// registered code or read from a file under "Resources/" of the content folder, once, on first use.
+/// registered code or read from a file under "Resources/" of the application package, once, on first use.
 /// </summary>
 public static class BuiltInResources
 {
+    private const string Folder = "Resources/";
+
     private static readonly Dictionary<string, Func<EngineObject?>> s_Builders = new(StringComparer.OrdinalIgnoreCase);
     private static readonly Dictionary<string, EngineObject> s_Loaded = new(StringComparer.OrdinalIgnoreCase);
     private static Dictionary<string, string>? s_Files;
+    private static IPackage? s_Package;
 
     static BuiltInResources() => StaticState.OnReset(() =>
     {
@@ -23,6 +26,7 @@ public static class BuiltInResources
         s_Loaded.Clear();
         s_Builders.Clear();
         s_Files = null;
+        s_Package = null;
     });
 
     /// <summary>Every path that <see cref="Load(string)"/> answers.</summary>
@@ -48,8 +52,8 @@ public static class BuiltInResources
 
         if (s_Builders.TryGetValue(path, out var build))
             resource = SceneObject.BuildTemplate(build);
-        else if (Files.TryGetValue(path, out string? file))
-            resource = AssetFile.Decode(file, File.ReadAllBytes(file));
+        else if (ReadFile(path) is { } content)
+            resource = AssetFile.Decode(Files[path], content);
         else
             resource = null;
         if (resource == null)
@@ -90,8 +94,8 @@ public static class BuiltInResources
     {
         try
         {
-            return Files.TryGetValue(path, out string? file)
-                ? JsonSerializer.Deserialize<T>(File.ReadAllText(file), SettingsAsset.Json)
+            return ReadFile(path) is { } content
+                ? JsonSerializer.Deserialize<T>(new TextAsset(content).Text, SettingsAsset.Json)
                 : null;
         }
         catch (JsonException exception)
@@ -101,15 +105,18 @@ public static class BuiltInResources
         }
     }
 
+    private static byte[]? ReadFile(string path) =>
+        Files.TryGetValue(path, out string? file) ? s_Package?.Read(file) : null;
+
     private static Dictionary<string, string> IndexFiles()
     {
+        s_Package = AppPackage.Exists ? AppPackage.Open() : null;
         var files = new Dictionary<string, string>(StringComparer.OrdinalIgnoreCase);
-        string root = Path.Combine(App.ContentPath, "Resources");
-        if (!Directory.Exists(root))
-            return files;
-
-        foreach (string file in Directory.EnumerateFiles(root, "*", SearchOption.AllDirectories))
-            files[Path.ChangeExtension(Path.GetRelativePath(root, file), null).Replace('\\', '/')] = file;
+        foreach (string file in s_Package?.Entries ?? [])
+        {
+            if (file.StartsWith(Folder, StringComparison.Ordinal))
+                files[Path.ChangeExtension(file[Folder.Length..], null)] = file;
+        }
         return files;
     }
 }

@@ -19,12 +19,19 @@ public sealed class SceneOperation : IWaitable
 
     public bool IsDone { get; private set; }
 
+    /// <summary>Still false when done if the work threw.</summary>
+    public bool Succeeded { get; private set; }
+
     internal void Advance()
     {
         Progress = ReadyProgress;
         if (!AllowActivation)
             return;
-        GameConsole.Guard(m_Work);
+        GameConsole.Guard(() =>
+        {
+            m_Work();
+            Succeeded = true;
+        });
         Progress = 1;
         IsDone = true;
     }

@@ -43,10 +43,8 @@ public abstract class AbstractAudioMgr<TSelf, TUnit> : TMonoSingleton<TSelf>
         get => m_IsMusicEnable;
         set
         {
-            if (!Switch(ref m_IsMusicEnable, value, MUSIC_STATE_RECORD_KEY))
-                return;
-            m_MainUnit.audioSource?.Enabled = value;
-            m_MainUnit.audioSource?.Play();
+            if (Switch(ref m_IsMusicEnable, value, MUSIC_STATE_RECORD_KEY))
+                m_MainUnit.SetAudible(value);
         }
     }
 

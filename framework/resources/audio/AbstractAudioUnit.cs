@@ -63,7 +63,7 @@ public abstract class AbstractAudioUnit<TUnit> : ICacheAble, ICacheType where TU
         if (string.IsNullOrEmpty(name) || name == audioName)
             return;
         audioSource ??= root.Add(new AudioSource { Enabled = isEnable });
-        CleanResources();
+        EndPlaying();
         (id, audioName, m_IsLoop) = (++s_NextID, name, loop);
         s_AudioUnitMap[id] = (TUnit)this;
         LoadClip(name);
@@ -106,7 +106,10 @@ public abstract class AbstractAudioUnit<TUnit> : ICacheAble, ICacheType where TU
             return;
         m_IsPause = false;
         if (m_LeftDelayTime is { } left)
+        {
+            CancelFinish();
             m_TimeItemID = Timer.S.Post2Really(OnResumeTimeTick, left);
+        }
         audioSource?.Play();
     }
 
@@ -138,7 +141,28 @@ public abstract class AbstractAudioUnit<TUnit> : ICacheAble, ICacheType where TU
 
     public void OnCacheReset() => CleanResources();
 
-    public virtual void CleanResources()
+    public virtual void CleanResources() => EndPlaying();
+
+    /// <summary>Switches the source. Switched on, an unpaused sound starts from its beginning.</summary>
+    internal void SetAudible(bool audible)
+    {
+        audioSource?.Enabled = audible;
+        if (!m_IsPause)
+            audioSource?.Play();
+    }
+
+    /// <summary>Fetches a clip, now or later, and passes it to <see cref="Play"/>.</summary>
+    protected abstract void LoadClip(string name);
+
+    protected void Play(EngineObject? asset)
+    {
+        m_AudioClip = asset as AudioClip;
+        if (m_AudioClip == null)
+            Log.e("Asset Is Invalid AudioClip:{0}", audioName);
+        PlayAudioClip();
+    }
+
+    private void EndPlaying()
     {
         var onStop = m_OnStopListener;
         m_OnStopListener = m_OnFinishListener = null;
@@ -152,17 +176,6 @@ public abstract class AbstractAudioUnit<TUnit> : ICacheAble, ICacheType where TU
             return;
         audioSource.Stop();
         (audioSource.Clip, audioSource.Volume, audioSource.Pitch) = (null, 1, 1);
-    }
-
-    /// <summary>Fetches a clip, now or later, and passes it to <see cref="Play"/>.</summary>
-    protected abstract void LoadClip(string name);
-
-    protected void Play(EngineObject? asset)
-    {
-        m_AudioClip = asset as AudioClip;
-        if (m_AudioClip == null)
-            Log.e("Asset Is Invalid AudioClip:{0}", audioName);
-        PlayAudioClip();
     }
 
     private void TimeFinish(AudioClip clip)

@@ -17,8 +17,12 @@ public sealed class AudioMgr : AbstractAudioMgr<AudioMgr, AudioMgr.AudioUnit>
 
         protected override void LoadClip(string name)
         {
+            // The old loader goes last, so that a bundle that both sounds share stays loaded.
+            var previous = m_Loader;
             m_Loader = ResLoader.Allocate(nameof(AudioUnit));
-            if (m_Loader.Add2Load(name, OnResLoadFinish))
+            bool isQueued = m_Loader.Add2Load(name, OnResLoadFinish);
+            previous?.Recycle2Cache();
+            if (isQueued)
                 m_Loader?.LoadAsync();
             else
                 Release();
@@ -26,6 +30,8 @@ public sealed class AudioMgr : AbstractAudioMgr<AudioMgr, AudioMgr.AudioUnit>
 
         private void OnResLoadFinish(bool result, IRes res)
         {
+            if (res.name != audioName)
+                return;
             if (result)
                 Play(res.asset);
             else

@@ -6,6 +6,7 @@ using Tern.Net;
 namespace Ostrel;
 
 /// <summary>Downloads one file at a time through memory. It reports neither the beginning nor any progress.</summary>
+[TMonoSingleton("[Tools]/HttpDownloader")]
 public sealed class WWWDownloader : TMonoSingleton<WWWDownloader>, IHttpDownloader
 {
     /// <summary>The whole seconds without progress after which a download is given up.</summary>

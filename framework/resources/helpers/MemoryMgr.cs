@@ -15,6 +15,9 @@ public sealed class MemoryMgr : TMonoSingleton<MemoryMgr>
 
     public bool m_DisplayOnGUI = true;
 
+    private const float RefreshSeconds = 0.25f;
+
+    private float m_NextRefresh;
     private DebugOverlay? m_Overlay;
     private bool m_IsTotalOver;
     private bool m_IsHeapOver;
@@ -36,7 +39,16 @@ public sealed class MemoryMgr : TMonoSingleton<MemoryMgr>
         Watch(HeapUsed, m_MaxHeapMemoryUse, ref m_IsHeapOver, "堆内存超标告警 ！当前堆内存使用量： ");
     }
 
-    protected override void OnLateUpdate() => (m_Overlay ??= new DebugOverlay(Transform)).Text = !m_DisplayOnGUI ? "" : $"""
+    protected override void OnLateUpdate()
+    {
+        // Making the text every frame would drive up the very numbers that it shows.
+        if (GameTime.UnscaledNow < m_NextRefresh)
+            return;
+        m_NextRefresh = GameTime.UnscaledNow + RefreshSeconds;
+        (m_Overlay ??= new DebugOverlay(Transform)).Text = m_DisplayOnGUI ? ReadOut() : "";
+    }
+
+    private static string ReadOut() => $"""
         Reserved：{Reserved:0.0}M, TotalAllocated:{Heap:0.0}M
         Heap：{Heap:0.0}M, HeadUsed:{HeapUsed:0.0}M
         ResLoader:{ResLoader.activeResLoaderCount}, Res:{ResMgr.S.totalResCount}, AB:{AssetBundleRes.s_ActiveCount}

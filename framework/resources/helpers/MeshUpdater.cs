@@ -32,13 +32,7 @@ public sealed class MeshUpdater : Component
     public void SetMaterial(string materialName) =>
         meshFilter?.Material = ResLoader.Allocate("Temp").LoadSync(materialName) as Material;
 
-    protected override void OnDestroy()
-    {
-        m_PreLoader?.Recycle2Cache();
-        m_Loader?.Recycle2Cache();
-    }
-
-    private void LoadMesh()
+    public void LoadMesh()
     {
         m_MeshHolder = null;
         m_PreLoader?.Recycle2Cache();
@@ -48,6 +42,12 @@ public sealed class MeshUpdater : Component
             m_Loader.LoadAsync();
         else
             m_Loader.LoadSync();
+    }
+
+    protected override void OnDestroy()
+    {
+        m_PreLoader?.Recycle2Cache();
+        m_Loader?.Recycle2Cache();
     }
 
     private void OnResLoadFinish(bool result, IRes res)

@@ -37,11 +37,12 @@ public class NetImageView : Component
 
     public void RequestUpdateImage()
     {
-        Release(ref m_PreRes);
-        m_Res?.UnRegisteResListener(OnResLoadFinish);
+        // Only a picture that has arrived is on screen, and worth keeping there.
+        if (m_Res is { resState: eResState.kReady })
+            (m_PreRes, m_Res) = (m_Res, m_PreRes);
+        Release(ref m_Res);
         if (m_HideWhenLoading)
-            Release(ref m_Res);
-        (m_PreRes, m_Res) = (m_Res, null);
+            Release(ref m_PreRes);
         if (m_PreRes == null)
             m_Image?.Enabled = false;
 
@@ -67,6 +68,8 @@ public class NetImageView : Component
 
     private void OnResLoadFinish(bool result, IRes res)
     {
+        if (res != m_Res)
+            return;
         Release(ref m_PreRes);
         if (m_Image == null)
             return;

@@ -5,6 +5,7 @@ using Tern;
 namespace Ostrel;
 
 /// <summary>Opens scenes. One that needs a bundle has it loaded first, and released once the scene is open.</summary>
+[TMonoSingleton("[Tools]/SceneMgr")]
 public sealed class SceneMgr : TMonoSingleton<SceneMgr>
 {
     private ResLoader? m_CurrentLoader;
@@ -25,7 +26,7 @@ public sealed class SceneMgr : TMonoSingleton<SceneMgr>
         string sceneName, Action<string, bool>? callback = null, SceneLoadMode mode = SceneLoadMode.Single)
     {
         UseLoader(null);
-        StartRoutine(OpenOverFrames(sceneName, callback, mode, isBundled: false));
+        StartRoutine(OpenOverFrames(sceneName, callback, mode, bundles: null));
     }
 
     public bool LoadABSceneFromSync(string sceneName, SceneLoadMode mode = SceneLoadMode.Single)
@@ -33,7 +34,7 @@ public sealed class SceneMgr : TMonoSingleton<SceneMgr>
         if (QueueBundle(sceneName) is not { } loader)
             return false;
         loader.LoadSync();
-        bool opened = Open(sceneName, mode, "SceneManager LoadABSceneFromSync Failed! SceneName:{0}");
+        bool opened = Open(sceneName, mode, "SceneManager LoadABSceneFromSync Failed! SceneName:{0}", loader);
         UnloadSceneAssetBundle(sceneName);
         return opened;
     }
@@ -42,18 +43,19 @@ public sealed class SceneMgr : TMonoSingleton<SceneMgr>
         string sceneName, Action<string, bool>? callback = null, SceneLoadMode mode = SceneLoadMode.Single)
     {
         if (QueueBundle(sceneName) is { } loader)
-            loader.LoadAsync(() => StartRoutine(OpenOverFrames(sceneName, callback, mode, isBundled: true)));
+            loader.LoadAsync(() => StartRoutine(OpenOverFrames(sceneName, callback, mode, loader)));
         else
             callback?.Invoke(sceneName, false);
     }
 
-    public void UnloadSceneAssetBundle(string sceneName) => m_CurrentLoader?.ReleaseRes(GetSceneAssetBundleName(sceneName));
+    public void UnloadSceneAssetBundle(string sceneName) =>
+        m_CurrentLoader?.ReleaseRes(GetSceneAssetBundleName(sceneName));
 
-    private static bool Open(string sceneName, SceneLoadMode mode, string failure)
+    private static bool Open(string sceneName, SceneLoadMode mode, string failure, ResLoader? bundles = null)
     {
         try
         {
-            if (Scenes.Load(sceneName, mode) != null)
+            if (bundles?.IsAllResLoadSuccess() != false && Scenes.Load(sceneName, mode) != null)
                 return true;
             Log.e(failure, sceneName);
         }
@@ -65,15 +67,23 @@ public sealed class SceneMgr : TMonoSingleton<SceneMgr>
         return false;
     }
 
-    private IEnumerator OpenOverFrames(string sceneName, Action<string, bool>? callback, SceneLoadMode mode, bool isBundled)
+    private IEnumerator OpenOverFrames(
+        string sceneName, Action<string, bool>? callback, SceneLoadMode mode, ResLoader? bundles)
     {
-        var load = Scenes.LoadAsync(sceneName, mode);
+        var load = bundles?.IsAllResLoadSuccess() != false ? Scenes.LoadAsync(sceneName, mode) : null;
         yield return load;
-        if (load == null)
-            Log.e("SceneManager {0} Not Done! SceneName:{1}", isBundled ? "LoadABSceneAsync" : "LoadBuindInSceneAsync", sceneName);
-        if (isBundled)
+
+        bool opened = load is { Succeeded: true };
+        if (!opened)
+        {
+            string operation = bundles != null ? "LoadABSceneAsync" : "LoadBuindInSceneAsync";
+            Log.e("SceneManager {0} Not Done! SceneName:{1}", operation, sceneName);
+        }
+
+        // A later load has released these bundles already, and may need the same ones itself.
+        if (bundles != null && bundles == m_CurrentLoader)
             UnloadSceneAssetBundle(sceneName);
-        callback?.Invoke(sceneName, load != null);
+        callback?.Invoke(sceneName, opened);
     }
 
     private ResLoader? QueueBundle(string sceneName)

@@ -1,7 +1,5 @@
-using System.Collections;
-using System.IO;
-using Tern;
 using Tern.Audio;
+using Tern.Net;
 
 namespace Ostrel;
 
@@ -12,17 +10,13 @@ public sealed class LocalAudioRes : FetchedRes
 
     public override string localResPath => url;
 
+    protected override string Address => "file://" + url;
+
     public static LocalAudioRes Allocate(string name) => AllocateAt<LocalAudioRes>(name, PREFIX_KEY);
 
     public override void Recycle2Cache() => ObjectPool<LocalAudioRes>.S.Recycle(this);
 
-    protected override IEnumerator LoadOverFrames()
-    {
-        string path = url;
-        var job = new Job<byte[]>("Audio", () => File.ReadAllBytes(path));
-        yield return job;
-        Finish("file://" + path, job.Error?.Message, job.Result);
-    }
+    protected override WebRequest Fetch() => WebRequest.ReadFile(url);
 
     protected override bool Decode(byte[] content) => (asset = WaveFile.Decode(content)) != null;
 }

@@ -1,6 +1,6 @@
 namespace Ostrel;
 
-/// <summary>A scene that needs a bundle. It is ready when that bundle is; the scene manager opens it.</summary>
+/// <summary>A scene that needs a bundle. It is ready when that bundle is; <see cref="SceneMgr"/> opens it.</summary>
 public sealed class SceneRes : AssetRes
 {
     public static new SceneRes Allocate(string name) => AllocateInBundle<SceneRes>(name);

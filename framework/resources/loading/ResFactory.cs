@@ -74,12 +74,14 @@ public static class ResFactory
         ObjectPool<AssetRes>.S.maxCacheCount = 40;
         ObjectPool<InternalRes>.S.maxCacheCount = 40;
         ObjectPool<NetImageRes>.S.maxCacheCount = 20;
+        ObjectPool<LocalAudioRes>.S.maxCacheCount = 5;
         return
         [
             new ResCreatorWrap(InternalRes.PREFIX_KEY, InternalRes.Allocate),
             new ResCreatorWrap(NetImageRes.PREFIX_KEY, NetImageRes.Allocate),
             new ResCreatorWrap(NetTextRes.PREFIX_KEY, NetTextRes.Allocate),
             new ResCreatorWrap(HotUpdateRes.PREFIX_KEY, HotUpdateRes.Allocate),
+            new ResCreatorWrap(LocalAudioRes.PREFIX_KEY, LocalAudioRes.Allocate),
         ];
     }
 
