@@ -8,8 +8,10 @@ namespace Tern.Graphics;
 /// <summary>Emits particles into the world and draws them all at once. Playing and stopping include its descendants.</summary>
 public sealed class ParticleEmitter : Renderer
 {
-    private const int RoundSegments = 16;
-    private const float RingInside = 0.8f;
+    private const int RingSegments = 28;
+    private const int DotSegments = 12;
+    private const int SparkSegments = 8;
+    private const float RingInside = 0.86f;
     private const float SparkWaist = 0.25f;
     private const float TumbleRate = 9;
     private const float PrewarmStep = 0.05f;
@@ -111,7 +113,12 @@ public sealed class ParticleEmitter : Renderer
 
     private void AddRound(Vector3 at, Vector3 right, Vector3 up, PackedColor color)
     {
-        int segments = Style.Shape == ParticleShape.Ring ? RoundSegments : RoundSegments / 2;
+        int segments = Style.Shape switch
+        {
+            ParticleShape.Ring => RingSegments,
+            ParticleShape.Spark => SparkSegments,
+            _ => DotSegments,
+        };
         float inside = Style.Shape == ParticleShape.Ring ? RingInside : 0;
         for (int i = 0; i < segments; i++)
         {

@@ -10,6 +10,9 @@ public abstract class Renderer : Component, IDrawSource
     /// <summary>Blended things and canvases draw in rising order; within one order, the farthest first.</summary>
     public int SortingOrder { get; set; }
 
+    /// <summary>Not drawn by a camera that is further than this from its bounds: for what is a speck from afar.</summary>
+    public float DrawDistance { get; set; } = float.PositiveInfinity;
+
     /// <summary>A box in world space around all that is drawn.</summary>
     public abstract Bounds Bounds { get; }
 
@@ -19,7 +22,7 @@ public abstract class Renderer : Component, IDrawSource
             return;
 
         Bounds bounds = Bounds;
-        if (pass.Frustum.Touches(bounds))
+        if (pass.Frustum.Touches(bounds) && IsWithinReach(bounds, camera.Transform.Position))
             Draw(pass, bounds.Center);
     }
 
@@ -29,4 +32,7 @@ public abstract class Renderer : Component, IDrawSource
     protected override void OnEnable() => Drawing.Add(this);
 
     protected override void OnDisable() => Drawing.Remove(this);
+
+    private bool IsWithinReach(in Bounds bounds, Vector3 eye) =>
+        Vector3.Distance(eye, Vector3.Clamp(eye, bounds.Min, bounds.Max)) <= DrawDistance;
 }

@@ -9,12 +9,16 @@ public static class BlobShadow
     /// <summary>Keeps the shadow clear of the floor and of the marks painted on it.</summary>
     public const float Lift = 0.03f;
 
+    private const float DrawDistance = 70;
     private const int Segments = 14;
     private const float CoreShare = 0.55f;
 
     /// <summary>Adds a shadow that lies on the plane y = 0 of its placement.</summary>
-    public static MeshRenderer Build(Transform parent, float radius, Placement at = default) =>
-        parent.AddModel("Shadow", new MeshBuilder().AddShadow(default, radius), Materials.Veil(), at);
+    public static MeshRenderer Build(Transform parent, float radius, Placement at = default) => parent
+        .AddModel("Shadow",
+            SharedAssets.Mesh((nameof(BlobShadow), radius), shapes => shapes.AddShadow(default, radius)),
+            Materials.Veil(), at)
+        .DrawnWithin(DrawDistance);
 
     /// <summary>For many shadows in one mesh, to be drawn with <see cref="Materials.Veil"/>.</summary>
     public static MeshBuilder AddShadow(this MeshBuilder shapes, Placement at, float radius) => shapes.Group(at, blob => blob

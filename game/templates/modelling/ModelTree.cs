@@ -6,6 +6,13 @@ namespace Kestrow.Templates;
 /// <summary>Short ways to hang joints and meshes into a template.</summary>
 public static class ModelTree
 {
+    /// <summary>Leaves a small thing out of views from further away.</summary>
+    public static MeshRenderer DrawnWithin(this MeshRenderer model, float distance)
+    {
+        model.DrawDistance = distance;
+        return model;
+    }
+
     extension(Transform parent)
     {
         /// <summary>Adds an empty child: a joint, a socket or a group.</summary>

@@ -5,7 +5,7 @@ using Tern.Graphics;
 
 namespace Kestrow.Templates;
 
-/// <summary>Keeps generated meshes and textures for the life of the process, so that a new race builds none anew.</summary>
+/// <summary>Keeps generated meshes and textures for the whole process, so that a new race builds none anew.</summary>
 public static class SharedAssets
 {
     private static readonly Dictionary<object, Asset> s_Assets = [];

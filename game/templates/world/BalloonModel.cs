@@ -17,7 +17,8 @@ public static class BalloonModel
 
     private const int Segments = 14;
     private const int SceneryLimit = 8;
-    private const float StringRadius = 0.016f;
+    private const float StringRadius = 0.018f;
+    private const float DrawDistance = 110;
 
     private static readonly Vector2[] s_Body =
     [
@@ -36,7 +37,8 @@ public static class BalloonModel
     public static MeshRenderer Build(Transform parent, Color color, float radius, float stringLength = 1,
         Placement at = default, bool sways = true, string name = "Balloon")
     {
-        MeshRenderer balloon = parent.AddModel(name, Mesh(radius, stringLength), Material(color), at);
+        MeshRenderer balloon = parent.AddModel(name, Mesh(radius, stringLength), Material(color), at)
+            .DrawnWithin(DrawDistance);
         if (sways)
             balloon.Object.Add(new Sway { Pivot = new Vector3(0, -KnotDepth * radius - stringLength, 0) });
         return balloon;
@@ -54,7 +56,7 @@ public static class BalloonModel
         (nameof(BalloonModel), radius, stringLength),
         shapes => shapes.AddBalloon(Color.White, default, radius, stringLength));
 
-    /// <summary>A balloon whose blend shape 0 blows it up to <paramref name="fullRadius"/>; the knot stays put.</summary>
+    /// <summary>Its blend shape 0 blows it up to <paramref name="fullRadius"/>; the knot stays put.</summary>
     public static Mesh InflatingMesh(float radius, float fullRadius, float stringLength = 0) => SharedAssets.Get(
         (nameof(InflatingMesh), radius, fullRadius, stringLength), () =>
         {
@@ -65,7 +67,7 @@ public static class BalloonModel
             return plain;
         });
 
-    /// <summary>For many balloons in one mesh. With 8 segments or fewer it is a plain one of about 60 triangles.</summary>
+    /// <summary>For many balloons in one mesh. With 8 segments or fewer it is plain: about 60 triangles.</summary>
     public static MeshBuilder AddBalloon(this MeshBuilder shapes, Color color, Placement at, float radius,
         float stringLength = 0, int segments = Segments)
     {

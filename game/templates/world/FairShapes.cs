@@ -55,7 +55,7 @@ public static class FairShapes
                 }
             });
 
-        /// <summary>A striped round tent of radius 1, with its door towards -z, which stands on its placement.</summary>
+        /// <summary>A striped round tent of radius 1, its door towards -z, standing on its placement.</summary>
         public MeshBuilder AddTent(Color color, Placement at, int segments = 12) => shapes.Group(at, tent => tent
             .Lathe(Paint.Stripes(Palette.White, color), default, [new(0.92f, 0), new(0.88f, 0.72f)], segments)
             .Lathe(Palette.Yellow, default, [new(1.03f, 0.6f), new(1.03f, 0.74f)], segments)

@@ -1,6 +1,8 @@
 using System;
 using System.Collections.Generic;
+using System.Linq;
 using System.Numerics;
+using Kestrow.Game;
 using Tern;
 using Tern.Graphics;
 using static Tern.Graphics.Placement;
@@ -14,54 +16,48 @@ namespace Kestrow.Templates;
 /// Where the runners stand, by finishing place. Each starts flush with the floor, below local y 0; moving it to local
 /// y 0 raises its podium with it.
 /// </param>
+/// <param name="Tape">Its object is on the finish line, at chest height: the place for the line's trigger.</param>
 /// <param name="Banner">The top of the arch, to be hidden before the camera flies through it.</param>
-public sealed record FinishModel(IReadOnlyList<Transform> Points, SceneObject Banner, FinishTape Tape)
+public sealed record FinishModel(IReadOnlyList<Transform> Points, SceneObject Banner, FinishTape Tape,
+    ParticleEmitter Confetti)
 {
-    public const string BannerName = "Finish_02";
-
     /// <summary>The z of the finish line, from the end of the last station.</summary>
     public const float LineZ = 12;
 
     /// <summary>The z of the podiums: a run of 1.5 s from the line.</summary>
     public const float PodiumZ = LineZ + 7;
 
-    private const float StageRadius = 9;
+    private const float StageRadius = 11.5f;
     private const float StageZ = PodiumZ + 3;
-    private const float TrackLength = LineZ + 3;
+    private const float TrackLength = LineZ + LineDepth / 2;
+    private const float LineDepth = 2.1f;
     private const float PillarX = TrackModel.KerbX + 0.15f;
     private const float PillarHeight = 6.2f;
     private const float TapeHeight = 1.15f;
-    private const float PodiumRadius = 1.08f;
 
-    private static readonly Podium[] s_Podiums =
-        [new(0, 1.7f, Palette.Gold), new(-2.25f, 1.2f, Color.Hex(0xB4C6E7)), new(2.25f, 0.85f, Palette.Bronze)];
+    /// <summary>From further away the arch and the tents are all that can be made out.</summary>
+    private const float DetailDistance = 130;
+
+    private static readonly Vector2 s_ArchCentre = new(0, 0.55f);
+    private static readonly Vector2 s_ArchRadii = new(4.1f, 5.8f);
 
     /// <summary>Builds straight under <paramref name="root"/>, whose origin is where the last station ends.</summary>
     public static FinishModel Build(Transform root)
     {
+        MeshRenderer Part(string name, Action<MeshBuilder> build, Material material, float y, float z) =>
+            root.AddModel(name, SharedAssets.Mesh((nameof(FinishModel), name), build), material, At(0, y, z));
+
         TrackModel.Build(root, TrackLength);
-        root.AddModel("Floor", SharedAssets.Mesh("FinishFloor", AddFloor), Materials.Matte());
-        root.AddModel("Pillars", SharedAssets.Mesh("FinishPillars", AddPillars), at: At(0, 0, LineZ));
-        root.AddModel("Backdrop", SharedAssets.Mesh("FinishBackdrop", AddBackdrop), Materials.Matte(), At(0, 0, StageZ));
-        root.AddModel("Garland", SharedAssets.Mesh("FinishGarland", AddGarland), BalloonModel.Material(Color.White),
-            At(0, 0, PodiumZ + 3));
-        MeshRenderer banner = root.AddModel(BannerName, SharedAssets.Mesh("FinishBanner", AddBanner), Materials.Matte(),
-            At(0, PillarHeight - 1.1f, LineZ));
-
-        var points = new Transform[s_Podiums.Length];
-        for (int place = 0; place < points.Length; place++)
-            points[place] = BuildPodium(root, place);
-        return new FinishModel(points, banner.Object, BuildTape(root));
-    }
-
-    private static Transform BuildPodium(Transform root, int place)
-    {
-        Podium podium = s_Podiums[place];
-        Transform point = root.AddChild($"Podium{place + 1}", At(podium.X, podium.Height, PodiumZ))
-            .AddChild("Point", At(0, -podium.Height, 0));
-        point.AddModel("Podium", SharedAssets.Mesh((nameof(Podium), place), shapes => AddPodium(shapes, podium, place + 1)),
-            at: At(0, TrackModel.PaintHeight, 0));
-        return point;
+        Part("Floor", AddFloor, Materials.Matte(), 0, 0);
+        Part("Pillars", AddPillars, Materials.Toy(), 0, LineZ);
+        Part("Backdrop", AddBackdrop, Materials.Matte(), 0, StageZ);
+        Part("Garland", AddGarland, BalloonModel.Material(Color.White), 0, StageZ).DrawnWithin(DetailDistance);
+        Part("Shadows", AddShadows, Materials.Veil(), -BlobShadow.Lift, 0).DrawnWithin(DetailDistance);
+        return new FinishModel(
+            [.. Podium.All.Select(podium => podium.Build(root, PodiumZ))],
+            Part(ObsFinish.RaisedPartName, AddBanner, Materials.Matte(), PillarHeight - 1.1f, LineZ).Object,
+            BuildTape(root),
+            Effects.Confetti(root, At(0, 0, PodiumZ)));
     }
 
     private static FinishTape BuildTape(Transform root)
@@ -83,14 +79,13 @@ public sealed record FinishModel(IReadOnlyList<Transform> Points, SceneObject Ba
     private static void AddFloor(MeshBuilder shapes)
     {
         const int Rays = 32;
-        const float Below = -0.01f;
+        const float Below = -0.02f;
         shapes.Quad(Paint.Chequer(Palette.White, Palette.Ink), At(0, TrackModel.PaintHeight, LineZ),
-                new Vector2(2 * TrackModel.HalfWidth, 2.1f), 15, 3)
+                new Vector2(2 * TrackModel.HalfWidth, LineDepth), 15, 3)
             .Disc(Paint.Stripes(Color.Hex(0xF3E9FF), Color.Hex(0xDCCBFF)), At(0, Below, StageZ), StageRadius, Rays)
-            .Torus(Paint.Stripes(Palette.White, TrackModel.KerbColor), At(0, 0, StageZ), StageRadius, 0.38f, 36, 6, 284)
+            .Torus(Paint.Stripes(Palette.White, TrackModel.KerbColor), At(0, 0, StageZ), StageRadius, 0.38f, 42, 6, 301)
             .Lathe(Palette.Track, At(0, 0, StageZ),
-                [new(0, -1.8f), new(StageRadius - 0.5f, -1.6f), new(StageRadius + 0.3f, -0.9f), new(StageRadius + 0.3f, 0)],
-                Rays);
+                [new(0, -1.8f), new(StageRadius - 0.8f, -1.6f), new(StageRadius, -0.9f), new(StageRadius, 0)], Rays);
     }
 
     private static void AddPillars(MeshBuilder shapes) => shapes.Mirrored(side => side
@@ -110,43 +105,17 @@ public sealed record FinishModel(IReadOnlyList<Transform> Points, SceneObject Ba
             .Extrude(Palette.Gold, At(0, 0.4f, -0.45f), Outline.Star(1.2f, 0.6f), 0.2f, Palette.Orange);
     }
 
-    private static void AddPodium(MeshBuilder shapes, Podium podium, int number)
+    private static void AddShadows(MeshBuilder shapes)
     {
-        const int Segments = 20;
-        const float Lip = 0.16f;
-        shapes.Lathe(podium.Color, default, [new(PodiumRadius - 0.06f, -podium.Height - 0.1f), new(PodiumRadius - 0.06f, -Lip)],
-                Segments)
-            .Lathe(Palette.White, default,
-                [new(PodiumRadius - 0.06f, -Lip), new(PodiumRadius, -Lip / 2), new(PodiumRadius - 0.06f, 0), new(0.85f, 0)],
-                Segments)
-            .Disc(podium.Color.Lighter(0.35f), default, 0.85f, Segments);
-        float size = MathF.Min(0.45f, (podium.Height - Lip) * 0.36f);
-        shapes.Tube(Palette.Navy, At(0, -(podium.Height + Lip) / 2, 0.03f - PodiumRadius).Scaled(size), Numeral(number),
-            0.2f, 6);
+        foreach (Podium podium in Podium.All)
+            shapes.AddShadow(At(podium.X, 0, PodiumZ), Podium.Radius * 1.45f);
+        shapes.AddShadow(At(0, 0, StageZ).Scaled(1, 1, 0.2f), 6);
     }
-
-    /// <summary>The stroke of the numeral 1, 2 or 3, from y -1 to 1.</summary>
-    private static Vector3[] Numeral(int number) => number switch
-    {
-        1 => [new(-0.4f, 0.5f, 0), new(-0.05f, 0.8f, 0), new(0.1f, 0.85f, 0), new(0.1f, 0.6f, 0), new(0.1f, -0.85f, 0)],
-        2 =>
-        [
-            .. Stroke(Outline.Arc(new Vector2(0, 0.38f), new Vector2(0.5f), 165, -45, 6)),
-            new(-0.42f, -0.68f, 0), new(-0.48f, -0.83f, 0), new(-0.3f, -0.85f, 0), new(0.55f, -0.85f, 0),
-        ],
-        _ =>
-        [
-            .. Stroke(Outline.Arc(new Vector2(0, 0.47f), new Vector2(0.46f, 0.42f), 155, -90, 6)),
-            .. Stroke(Outline.Arc(new Vector2(0, -0.42f), new Vector2(0.52f, 0.45f), 90, -155, 6)),
-        ],
-    };
-
-    private static Vector3[] Stroke(Vector2[] points) => Array.ConvertAll(points, point => point.WithZ());
 
     /// <summary>An arch of balloons that frames the podiums.</summary>
     private static void AddGarland(MeshBuilder shapes)
     {
-        Vector2[] arch = Outline.Arc(new Vector2(0, 0.6f), new Vector2(4.3f, 5.6f), 0, 180, 16);
+        Vector2[] arch = Outline.Arc(s_ArchCentre, s_ArchRadii, 0, 180, 16);
         for (int i = 0; i < arch.Length; i++)
         {
             Color color = FairShapes.Festive(Math.Min(i, arch.Length - 1 - i));
@@ -155,12 +124,30 @@ public sealed record FinishModel(IReadOnlyList<Transform> Points, SceneObject Ba
     }
 
     private static void AddBackdrop(MeshBuilder shapes) => shapes
-        .AddTent(Palette.Red, At(0, 0, 4.8f).Scaled(3.9f, 4.4f, 3.4f), 20)
+        .Group(At(0, 0, 0.2f), AddSunburst)
+        .AddTent(Palette.Red, At(0, 0, 6).Scaled(5.2f, 6.6f, 4.4f), 20)
         .Mirrored(side => side
-            .AddTent(Palette.Blue, At(6.1f, 0, 2.6f).Turned(0, 30, 0).Scaled(1.8f, 2.3f, 1.8f))
-            .AddCandyPole(Palette.Purple, At(7.4f, 0, -1.5f), 0.14f, 5.5f, 8, 6)
-            .AddFlag(Palette.Yellow, At(7.4f, 5.5f, -1.5f).Scaled(1.3f))
-            .AddBunting(new Vector3(7.4f, 5.4f, -1.5f), new Vector3(0.1f, 7, 4.8f), 9));
+            .AddTent(Palette.Blue, At(7.6f, 0, 3).Turned(0, 30, 0).Scaled(2.2f, 2.8f, 2.2f))
+            .AddCandyPole(Palette.Purple, At(8.5f, 0, -2), 0.14f, 6, 8, 6)
+            .AddFlag(Palette.Yellow, At(8.5f, 6, -2).Scaled(1.3f))
+            .AddBunting(new Vector3(8.5f, 5.9f, -2), new Vector3(0.1f, 10.2f, 6), 11, 0.7f));
 
-    private readonly record struct Podium(float X, float Height, Color Color);
+    /// <summary>Fills the garland with a deep, calm colour, against which any runner stands out.</summary>
+    private static void AddSunburst(MeshBuilder shapes)
+    {
+        Color[] rays = [Color.Hex(0x7A55E8), Color.Hex(0x9273F7)];
+        var middle = new Vector2(0, 2.6f);
+        Vector2[] rim =
+        [
+            .. Outline.Arc(s_ArchCentre, s_ArchRadii, 0, 180, 13),
+            new(-s_ArchRadii.X, 0), new(-s_ArchRadii.X / 2, 0), new(s_ArchRadii.X / 2, 0), new(s_ArchRadii.X, 0),
+        ];
+        for (int i = 0; i < rim.Length; i++)
+            shapes.Polygon(rays[i % 2], default, [middle, rim[i], rim[(i + 1) % rim.Length]]);
+
+        Vector2[] star = Outline.Star(1, 0.48f);
+        shapes.Mirrored(side => side
+            .Polygon(Palette.Yellow, At(1.75f, 4.6f, -0.05f).Turned(0, 0, -20).Scaled(0.42f), star)
+            .Polygon(Palette.White, At(2.7f, 3.6f, -0.05f).Turned(0, 0, -35).Scaled(0.24f), star));
+    }
 }

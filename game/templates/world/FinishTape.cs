@@ -1,14 +1,19 @@
 using System;
+using Kestrow.Game;
 using Tern;
+using Tern.Physics;
 
 namespace Kestrow.Templates;
 
-/// <summary>The tape across the finish line: two halves, each hinged on its pillar, that fly apart once.</summary>
+/// <summary>
+/// The tape across the finish line: two halves, each hinged on its pillar, that fly apart once. With the finish line's
+/// trigger on its object, the first racer breaks it.
+/// </summary>
 public sealed class FinishTape : Component
 {
     private const float Seconds = 0.9f;
-    private const float SwingDegrees = 80;
-    private const float DroopDegrees = 12;
+    private const float SwingDegrees = 100;
+    private const float DroopDegrees = 10;
 
     /// <summary>The half at -x, then the half at +x.</summary>
     [Wired] public Transform[] halves = null!;
@@ -17,8 +22,13 @@ public sealed class FinishTape : Component
 
     public bool IsBroken { get; private set; }
 
-    /// <summary>Call when a runner crosses the line; only the first call does anything.</summary>
     public void Break() => IsBroken = true;
+
+    protected override void OnTriggerEnter(Collider other)
+    {
+        if (other.GetInParents<PlayerCtrl>() is not null)
+            Break();
+    }
 
     protected override void OnUpdate()
     {

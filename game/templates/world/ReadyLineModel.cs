@@ -9,17 +9,19 @@ namespace Kestrow.Templates;
 /// <summary>The line across the track at which a station begins, and the gate that announces it.</summary>
 public static class ReadyLineModel
 {
+    private const float LineDrawDistance = 90;
+    private const float GateDrawDistance = 170;
     private const float SignHeight = 4.1f;
     private const float SignRadius = 1.15f;
 
     /// <summary>Paints a line in the station's colour, centred on <paramref name="z"/>.</summary>
     public static MeshRenderer Build(Transform parent, float z, Color color) =>
         parent.AddModel("ReadyLineMark", SharedAssets.Mesh((nameof(ReadyLineModel), color), shapes => shapes
-                .Quad(Paint.Stripes(color, color.Lighter(0.3f)), default,
-                    new Vector2(2 * TrackModel.HalfWidth, 0.5f), 15)
-                .Quad(Palette.White, At(0, 0, -0.34f), new Vector2(2 * TrackModel.HalfWidth, 0.18f))
-                .Quad(Palette.White, At(0, 0, 0.34f), new Vector2(2 * TrackModel.HalfWidth, 0.18f))),
-            Materials.Matte(), At(0, TrackModel.PaintHeight, z));
+                .Quad(Paint.Stripes(color, color.Lighter(0.2f)), default,
+                    new Vector2(2 * TrackModel.HalfWidth, 0.8f), 15)
+                .Quad(Palette.White, At(0, 0, -0.49f), new Vector2(2 * TrackModel.HalfWidth, 0.18f))
+                .Quad(Palette.White, At(0, 0, 0.49f), new Vector2(2 * TrackModel.HalfWidth, 0.18f))),
+            Materials.Matte(), At(0, TrackModel.PaintHeight, z)).DrawnWithin(LineDrawDistance);
 
     /// <summary>
     /// Stands a round sign on each kerb. Nothing spans the track, so no camera's view is crossed. One draw.
@@ -32,7 +34,7 @@ public static class ReadyLineModel
         var shapes = new MeshBuilder();
         foreach (float x in (ReadOnlySpan<float>)[-TrackModel.KerbX, TrackModel.KerbX])
             shapes.Group(At(x, 0, 0), sign => AddSign(sign, color, emblem ?? AddStar));
-        return parent.AddModel("Gate", shapes, Materials.Toy(), At(0, 0, z));
+        return parent.AddModel("Gate", shapes, Materials.Toy(), At(0, 0, z)).DrawnWithin(GateDrawDistance);
     }
 
     private static void AddStar(MeshBuilder shapes) =>
@@ -44,7 +46,8 @@ public static class ReadyLineModel
         shapes.Lathe(color, default, [new(0.62f, -0.1f), new(0.58f, 0.45f), new(0.2f, 0.7f)], 10)
             .AddCandyPole(color, default, 0.22f, SignHeight - SignRadius, 6, 8)
             .Lathe(Palette.White, board,
-                [new(0, -0.15f), new(SignRadius + 0.2f, -0.1f), new(SignRadius + 0.2f, 0.12f), new(SignRadius, 0.2f)], 18)
+                [new(0, -0.15f), new(SignRadius + 0.2f, -0.1f), new(SignRadius + 0.2f, 0.12f), new(SignRadius, 0.2f)],
+                18)
             .Disc(color, board with { Position = new Vector3(0, SignHeight, -0.2f) }, SignRadius, 18)
             .Group(At(0, SignHeight, -0.26f).Scaled(0.95f), emblem);
     }

@@ -17,11 +17,12 @@ public static class Surroundings
 
     public static Lighting Light { get; } = new()
     {
-        ToSun = new Vector3(0.42f, 0.78f, -0.52f),
+        ToSun = new Vector3(0.4f, 0.74f, -0.62f),
+        Sun = new Color(1.08f, 1.05f, 0.99f),
         SkyTop = Color.Hex(0x3BA2FF),
         Horizon = Color.Hex(0xC4F3FF),
         SkyHeight = 0.3f,
-        HazeStart = 60,
+        HazeStart = 75,
         HazeEnd = ViewDistance,
     };
 

@@ -30,25 +30,29 @@ public static class TrackModel
     private const float DividerWidth = 0.16f;
     private const float BuntingSpan = 11;
     private const float PostHeight = 1.9f;
+    private const float RailingDrawDistance = 100;
 
-    private static readonly Color s_Hull = Color.Hex(0x8E7CF0);
+    private static readonly Color s_Wall = Color.Hex(0x8E7CF0);
 
     public static Color KerbColor { get; } = Color.Hex(0xFF6F91);
 
     /// <summary>The x of a lane's middle, by lane number: red 3.5, yellow 0, blue -3.5.</summary>
     public static float LaneX(int lane) => (1 - lane) * LaneWidth;
 
-    /// <summary>Lays a piece from its placement to <paramref name="length"/> further along z. One draw.</summary>
+    /// <summary>Lays a piece from its placement to <paramref name="length"/> further along z.</summary>
     /// <param name="bunting">Whether posts and pennants, 2 high, line the kerbs.</param>
-    public static MeshRenderer Build(Transform parent, float length, Placement at = default, bool bunting = true) =>
-        parent.AddModel("Track", SharedAssets.Mesh((nameof(TrackModel), length, bunting), shapes =>
+    public static MeshRenderer Build(Transform parent, float length, Placement at = default, bool bunting = true)
+    {
+        MeshRenderer track = parent.AddModel("Track",
+            SharedAssets.Mesh((nameof(TrackModel), length), shapes => AddPiece(shapes, length)), Materials.Matte(), at);
+        if (bunting)
         {
-            AddFloor(shapes, length);
-            shapes.Mirrored(side => AddKerb(side, length));
-            AddHull(shapes, length);
-            if (bunting)
-                AddRailings(shapes, length);
-        }), Materials.Matte(), at);
+            Mesh railings = SharedAssets.Mesh(("Railings", length), shapes => AddRailings(shapes, length));
+            track.Transform.AddModel("Railings", railings, Materials.Matte()).DrawnWithin(RailingDrawDistance);
+        }
+
+        return track;
+    }
 
     /// <summary>
     /// The wall under a piece that begins <paramref name="height"/> above the one before. Its face is at
@@ -59,20 +63,43 @@ public static class TrackModel
             Materials.Matte(), At(0, 0, z));
 
     /// <summary>An arrowhead of width 2 in the x-y plane that points up.</summary>
-    public static MeshBuilder AddChevron(this MeshBuilder shapes, Color color, Placement at) => shapes.Polygon(color, at,
-        [new(0, 0.6f), new(1, -0.15f), new(1, -0.7f), new(0, 0.05f), new(-1, -0.7f), new(-1, -0.15f)]);
+    public static MeshBuilder AddChevron(this MeshBuilder shapes, Color color, Placement at) => shapes.Polygon(
+        color, at, [new(0, 0.6f), new(1, -0.15f), new(1, -0.7f), new(0, 0.05f), new(-1, -0.7f), new(-1, -0.15f)]);
 
     /// <summary>An even number, so that two alternating colours carry on into the next piece.</summary>
     private static int CountStripes(float length, float each) => 2 * Math.Max(1, (int)MathF.Round(length / each / 2));
 
+    private static void AddPiece(MeshBuilder shapes, float length)
+    {
+        AddFloor(shapes, length);
+        shapes.Mirrored(side => AddKerb(side, length));
+        AddHull(shapes, length);
+    }
+
+    /// <summary>Arrow-shaped bands. It begins and ends with half a pale one, which the next piece completes.</summary>
+    private static Mesh BuildLane(Color floor, float length)
+    {
+        const float TipLead = 1.1f;
+        int bands = CountStripes(length, TileLength);
+        Mesh lane = new MeshBuilder()
+            .Quad(Paint.Bands(floor.Lighter(0.3f), floor), At(0, 0, bands / 2f),
+                new Vector2(LaneWidth - DividerWidth, bands + 1), 2, bands + 1)
+            .ToMesh();
+        foreach (ref Vector3 point in lane.Positions.AsSpan())
+        {
+            float lead = point.X == 0 ? TipLead / 2 : -TipLead / 2;
+            point.Z = Math.Clamp(point.Z * length / bands + lead, 0, length);
+        }
+
+        return lane;
+    }
+
     private static void AddFloor(MeshBuilder shapes, float length)
     {
-        int tiles = CountStripes(length, TileLength);
         for (int lane = 0; lane < Palette.Lanes.Count; lane++)
         {
-            Color floor = Palette.LaneFloors[lane];
-            shapes.Quad(Paint.Bands(floor, Color.Lerp(floor, Palette.Lanes[lane], 0.16f)),
-                At(LaneX(lane), 0, length / 2), new Vector2(LaneWidth - DividerWidth, length), 1, tiles);
+            Color floor = Color.Lerp(Palette.LaneFloors[lane], Palette.Lanes[lane], 0.08f);
+            shapes.Add(BuildLane(floor, length), At(LaneX(lane), 0, 0));
         }
 
         shapes.Mirrored(side => side
@@ -116,7 +143,7 @@ public static class TrackModel
                 shapes.Lathe(Palette.White, top, [new(0.1f, -PostHeight), new(0.07f, 0)], 5)
                     .Sphere(Palette.Gold, top, 0.2f, 6, 4);
                 if (i < spans)
-                    shapes.AddBunting(top, top + Vector3.Forward * span, (int)(span / 1.4f), sag: span * 0.045f);
+                    shapes.AddBunting(top, top + Vector3.Forward * span, (int)(span / 1.7f), sag: span * 0.045f);
             }
         }
     }
@@ -124,19 +151,20 @@ public static class TrackModel
     private static void AddStep(MeshBuilder shapes, float height)
     {
         const float Depth = 1.6f;
-        const float Face = -0.03f;
+        const float Face = -0.05f;
         float top = height - 0.05f;
-        shapes.Box(s_Hull, At(0, (top - Thickness) / 2, Depth / 2), new Vector3(2 * KerbX, top + Thickness, Depth))
+        shapes.Box(s_Wall, At(0, (top - Thickness) / 2, Face + Depth / 2),
+                new Vector3(2 * KerbX, top + Thickness, Depth))
             .Mirrored(side => side
                 .AddCandyPole(KerbColor, At(KerbX, -Thickness, 0), 0.5f, height + Thickness, 8)
                 .Dome(Palette.Gold, At(KerbX, height, 0), 0.5f, 10, 3))
             .Box(Palette.White, At(0, height - 0.2f, Face), new Vector3(2 * KerbX, 0.39f, 0.16f));
         for (int lane = 0; lane < Palette.Lanes.Count; lane++)
         {
-            shapes.RoundedBox(Palette.Lanes[lane], At(LaneX(lane), top / 2 - 0.15f, 0.2f),
+            shapes.RoundedBox(Palette.Lanes[lane], At(LaneX(lane), top / 2 - 0.15f, 0.15f),
                 new Vector3(LaneWidth - 0.5f, top - 0.8f, 0.6f), 0.25f, 1);
             for (int i = 1; i <= 3; i++)
-                shapes.AddChevron(Palette.White, At(LaneX(lane), top * i / 4 - 0.1f, -0.12f).Scaled(0.8f));
+                shapes.AddChevron(Palette.White, At(LaneX(lane), top * i / 4 - 0.1f, -0.17f).Scaled(0.8f));
         }
     }
 }

@@ -41,7 +41,7 @@ internal static class Attractions
     public static void Lighthouse(MeshBuilder shapes) => shapes.AddIsland(7, 14)
         .Group(At(0, Lawn, 0), tower => tower
             .Lathe(Paint.Bands(Palette.Red, Palette.White), default,
-                [new(2.2f, 0), new(2.02f, 2.2f), new(1.84f, 4.4f), new(1.66f, 6.6f), new(1.48f, 8.8f), new(1.3f, 11)], 10)
+                [new(2.2f, 0), new(2, 2.2f), new(1.8f, 4.4f), new(1.6f, 6.6f), new(1.4f, 8.8f), new(1.2f, 11)], 10)
             .Cylinder(Palette.Navy, At(0, 11.2f, 0), 2, 0.45f, 10)
             .Lathe(Palette.Yellow.Lighter(0.4f), default, [new(1.1f, 11.4f), new(1.1f, 13)], 8)
             .Cone(Palette.Red, At(0, 13, 0), 1.7f, 1.7f, 10))
@@ -73,7 +73,8 @@ internal static class Attractions
         for (int i = 0; i <= Steps; i++)
         {
             float along = (float)i / Steps;
-            slide[i] = Quaternion.FromEuler(0, 900 * along, 0).Rotate(new Vector3(3.3f - 1.3f * along, 0.4f + 8 * along, 0));
+            slide[i] = Quaternion.FromEuler(0, 900 * along, 0)
+                .Rotate(new Vector3(3.3f - 1.3f * along, 0.4f + 8 * along, 0));
         }
 
         shapes.AddIsland(8, 16)
@@ -98,7 +99,8 @@ internal static class Attractions
         .AddFlag(color, At(0, 4.6f, 0))
         .Lathe(Palette.DarkWood, default, [new(0.08f, 0.9f), new(0.06f, 4.8f)], 3)
         .Polygon(Palette.White, new Placement().Turned(10, 25, 0), [new(0.1f, 1.3f), new(2.3f, 1.4f), new(0.1f, 4.8f)])
-        .Polygon(color.Lighter(0.3f), new Placement().Turned(10, 25, 0), [new(-0.1f, 1.3f), new(-1.5f, 1.3f), new(-0.1f, 4.2f)]);
+        .Polygon(color.Lighter(0.3f), new Placement().Turned(10, 25, 0),
+            [new(-0.1f, 1.3f), new(-1.5f, 1.3f), new(-0.1f, 4.2f)]);
 
     /// <summary>A swim ring with balloons tied to it, which reach up past the track.</summary>
     public static void Float(MeshBuilder shapes, int firstColor) => shapes

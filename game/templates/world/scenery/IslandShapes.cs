@@ -22,8 +22,8 @@ internal static class IslandShapes
             Mesh round = new MeshBuilder()
                 .Disc(Paint.Fade(Palette.Sea, s_Lagoon), At(0, 0.05f, 0), radius * 1.32f, segments, radius * 1.06f)
                 .Disc(Palette.White, At(0, 0.05f, 0), radius * 1.06f, segments, radius)
-                .Lathe(Palette.Sand, default, [new(radius, 0.05f), new(radius * 0.9f, 0.6f), new(radius * 0.74f, 0.85f)],
-                    segments)
+                .Lathe(Palette.Sand, default,
+                    [new(radius, 0.05f), new(radius * 0.9f, 0.6f), new(radius * 0.74f, 0.85f)], segments)
                 .Lathe(Paint.Fade(Palette.Leaf, Palette.Grass), default,
                     [new(radius * 0.76f, 0.8f), new(radius * 0.72f, Lawn)], segments)
                 .Disc(Palette.Grass, At(0, Lawn, 0), radius * 0.72f, segments)
@@ -44,7 +44,8 @@ internal static class IslandShapes
             .Tube(Paint.Bands(Palette.Wood, Palette.Wood.Darker(0.12f)), default,
                 [new(0, -0.3f, 0), new(0.15f, 1.6f, 0), new(0.55f, 3.2f, 0), new(1.2f, 4.6f, 0)], 0.32f, 4, 0.18f)
             .Group(At(1.2f, 4.6f, 0), crown => crown.Around(6, (leaf, i) => leaf.Lathe(
-                i % 2 == 0 ? Palette.Leaf : Palette.Green, At(0, -1.55f, 0.45f).Turned(-8 * (i % 2), 0, 0).Scaled(1.15f),
+                i % 2 == 0 ? Palette.Leaf : Palette.Green,
+                At(0, -1.55f, 0.45f).Turned(-8 * (i % 2), 0, 0).Scaled(1.15f),
                 [new(1.7f, 0.55f), new(1.2f, 1.45f), new(0.4f, 1.75f), new(-0.3f, 1.4f)], 2, 42))));
 
         /// <summary>A round bush of radius 1.</summary>
@@ -57,6 +58,7 @@ internal static class IslandShapes
 
         public MeshBuilder AddParasol(Color color, Placement at) => shapes.Group(at, parasol => parasol
             .Lathe(Palette.White, default, [new(0.06f, -0.3f), new(0.06f, 1.8f)], 3)
-            .Lathe(Paint.Stripes(color, Palette.White), default, [new(1.3f, 1.6f), new(0.8f, 2.05f), new(0, 2.25f)], 8));
+            .Lathe(Paint.Stripes(color, Palette.White), default,
+                [new(1.3f, 1.6f), new(0.8f, 2.05f), new(0, 2.25f)], 8));
     }
 }

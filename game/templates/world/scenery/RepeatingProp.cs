@@ -46,10 +46,12 @@ public sealed class RepeatingProp : EndlessRenderer
         pose.Translation -= home;
 
         float y = home.Y + Bob * MathF.Sin(time * BobRate + home.Z);
-        for (float ahead = Maths.Wrap(home.Z + Drift * time - eye.Z + Range, Period) - Range; ahead < Range; ahead += Period)
+        float hindmost = Maths.Wrap(home.Z + Drift * time - eye.Z + Range, Period) - Range;
+        for (float ahead = hindmost; ahead < Range; ahead += Period)
         {
             float size = Maths.Smooth(Maths.Clamp01((Range - MathF.Abs(ahead)) / ShrinkStretch));
-            Matrix4x4 toWorld = pose * Matrix4x4.CreateScale(size) * Matrix4x4.CreateTranslation(home.X, y, eye.Z + ahead);
+            Matrix4x4 toWorld = pose * Matrix4x4.CreateScale(size)
+                * Matrix4x4.CreateTranslation(home.X, y, eye.Z + ahead);
             Bounds bounds = mesh.Bounds.Transformed(toWorld);
             if (pass.Frustum.Touches(bounds))
                 pass.AddMesh(mesh, toWorld, material, 0, bounds.Center);

@@ -5,10 +5,10 @@ using Tern.Graphics;
 
 namespace Kestrow.Templates;
 
-/// <summary>One sheet of water under the camera, whose pattern of ripples stays in the world and drifts slowly.</summary>
+/// <summary>One sheet of water under the camera, whose ripples stay in the world and drift slowly.</summary>
 public sealed class Sea : EndlessRenderer
 {
-    private const float TileSize = 44;
+    private const float TileSize = 36;
     private const int TexturePixels = 256;
     private const int Cells = 6;
     private const float Reach = 2 * Surroundings.ViewDistance;
@@ -31,7 +31,9 @@ public sealed class Sea : EndlessRenderer
         // The sheet keeps up with the camera in whole tiles, which nobody can see.
         Vector2 drift = s_Current * GameTime.Now + new Vector2(0.5f * MathF.Sin(GameTime.Now * 0.8f), 0);
         var middle = new Vector3(
-            eye.X + Maths.Wrap(drift.X - eye.X, TileSize), Surroundings.SeaLevel, eye.Z + Maths.Wrap(drift.Y - eye.Z, TileSize));
+            eye.X + Maths.Wrap(drift.X - eye.X, TileSize),
+            Surroundings.SeaLevel,
+            eye.Z + Maths.Wrap(drift.Y - eye.Z, TileSize));
 
         // Sorted as the farthest thing, so that only the pixels that all else has left are shaded.
         pass.AddMesh(m_Sheet, Matrix4x4.CreateTranslation(middle), m_Water, 0, eye + pass.Forward * Reach);
@@ -39,7 +41,8 @@ public sealed class Sea : EndlessRenderer
 
     private static Mesh BuildSheet()
     {
-        Vector3[] corners = [new(-Reach, 0, -Reach), new(-Reach, 0, Reach), new(Reach, 0, Reach), new(Reach, 0, -Reach)];
+        Vector3[] corners =
+            [new(-Reach, 0, -Reach), new(-Reach, 0, Reach), new(Reach, 0, Reach), new(Reach, 0, -Reach)];
         return new Mesh(corners, [0, 1, 2, 2, 3, 0],
             uvs: Array.ConvertAll(corners, corner => new Vector2(corner.X, corner.Z) / TileSize));
     }
@@ -48,11 +51,16 @@ public sealed class Sea : EndlessRenderer
     private static Texture PaintRipples()
     {
         var random = new Random(7);
+        float Inset() => 0.15f + 0.7f * random.NextSingle();
         var centres = new Vector2[Cells, Cells];
         for (int i = 0; i < centres.Length; i++)
-            centres[i / Cells, i % Cells] = new Vector2(random.NextSingle(), random.NextSingle()) * 0.7f + new Vector2(0.15f);
+            centres[i / Cells, i % Cells] = new Vector2(Inset(), Inset());
 
-        var texture = new Texture(TexturePixels, TexturePixels) { Filter = TextureFilter.Mipmapped, Wrap = TextureWrap.Repeat };
+        var texture = new Texture(TexturePixels, TexturePixels)
+        {
+            Filter = TextureFilter.Mipmapped,
+            Wrap = TextureWrap.Repeat,
+        };
         for (int y = 0; y < TexturePixels; y++)
         {
             for (int x = 0; x < TexturePixels; x++)
@@ -69,7 +77,8 @@ public sealed class Sea : EndlessRenderer
         float crowding = Crowding(uv * Cells + 0.07f * wobble, centres);
         float swell = 0.5f + 0.25f * (MathF.Sin(turn.X + turn.Y) + MathF.Sin(2 * turn.Y - turn.X + 1));
         float ripple = Maths.Smooth(Maths.Fraction(0.5f, 0.72f, crowding)) * (0.3f + 0.5f * swell);
-        return Color.Lerp(Color.Lerp(s_Deep, s_Shallow, 0.7f * swell + 0.4f * MathF.Min(crowding, 0.7f)), s_Ripple, ripple);
+        Color water = Color.Lerp(s_Deep, s_Shallow, 0.7f * swell + 0.4f * MathF.Min(crowding, 0.7f));
+        return Color.Lerp(water, s_Ripple, ripple);
     }
 
     /// <summary>0 deep inside a cell and 1 or more on its border, with the corners rounded.</summary>
