@@ -16,15 +16,20 @@ public sealed class ParticleEmitter : Renderer
     private const float TumbleRate = 9;
     private const float PrewarmStep = 0.05f;
 
-    private static readonly Random s_Random = new(1);
     private static readonly Geometry s_Geometry = new();
+
+    // Apart from Rng, so that effects never change how a race goes.
+    private static Random s_Random = new(1);
 
     private readonly List<Particle> m_Particles = [];
     private Bounds m_Bounds;
+    private bool m_HasPlayed;
     private bool m_IsInRound;
     private bool m_HasBurst;
     private float m_Time;
     private float m_Owed;
+
+    static ParticleEmitter() => StaticState.OnReset(() => s_Random = new Random(1));
 
     public ParticleStyle Style { get; set; } = new();
 
@@ -35,7 +40,7 @@ public sealed class ParticleEmitter : Renderer
 
     public bool PlayOnEnable { get; set; }
 
-    /// <summary>Destroys the object once its particles are gone.</summary>
+    /// <summary>Destroys the object once it has played and all particles, also those of its descendants, are gone.</summary>
     public bool RemoveWhenDone { get; set; }
 
     public bool IsPlaying => m_IsInRound || m_Particles.Count > 0;
@@ -61,16 +66,15 @@ public sealed class ParticleEmitter : Renderer
     protected override void OnDisable()
     {
         base.OnDisable();
-        m_IsInRound = false;
+        m_IsInRound = m_HasPlayed = false;
         m_Particles.Clear();
     }
 
     protected override void OnLateUpdate()
     {
-        if (!IsPlaying)
-            return;
-        Advance(GameTime.Delta);
-        if (RemoveWhenDone && !IsPlaying)
+        if (IsPlaying && GameTime.Delta > 0)
+            Advance(GameTime.Delta);
+        if (RemoveWhenDone && m_HasPlayed && !IsPlayingUnder(Transform))
             Object.Destroy();
     }
 
@@ -89,6 +93,16 @@ public sealed class ParticleEmitter : Renderer
         }
         if (!s_Geometry.IsEmpty)
             pass.AddGeometry(s_Geometry, Matrix4x4.Identity, Material, SortingOrder, centre);
+    }
+
+    private static bool IsPlayingUnder(Transform node)
+    {
+        foreach (Transform child in node.Children)
+        {
+            if (IsPlayingUnder(child))
+                return true;
+        }
+        return node.Get<ParticleEmitter>() is { IsRunning: true, IsPlaying: true };
     }
 
     private static float Between((float Min, float Max) range) => float.Lerp(range.Min, range.Max, s_Random.NextSingle());
@@ -137,6 +151,7 @@ public sealed class ParticleEmitter : Renderer
 
     private void Begin()
     {
+        m_HasPlayed = true;
         (m_IsInRound, m_HasBurst, m_Time, m_Owed) = (true, false, -Style.StartDelay, 0);
         for (float warmed = 0; Style.Prewarm && warmed < Style.Duration; warmed += PrewarmStep)
             Advance(PrewarmStep);

@@ -15,6 +15,9 @@ internal sealed class ContactTracker
     /// <summary>Notes a contact of this step. The first report for a pair holds.</summary>
     public void Report(in Contact contact) => m_Found.TryAdd(contact.Pair.Key, contact);
 
+    /// <summary>Whether the pair touched in the step before.</summary>
+    public bool IsOpen(in ColliderPair pair) => m_Open.ContainsKey(pair.Key);
+
     public void KeepIfClose(in ColliderPair pair)
     {
         if (m_Open.TryGetValue(pair.Key, out Contact contact) && pair.A.Volume.IsWithin(KeptGap, pair.B.Volume))

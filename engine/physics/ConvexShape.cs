@@ -21,6 +21,8 @@ internal readonly record struct ConvexShape(Vector3 Extents, float Radius) : ISu
 
     public void GetCenter(out JVector point) => point = JVector.Zero;
 
+    public ConvexShape Grown(float gap) => this with { Radius = Radius + gap };
+
     /// <summary>Where a ray, given in the shape's space, enters it. A ray that starts inside does not.</summary>
     public bool Raycast(Vector3 origin, Vector3 direction, out float distance, out Vector3 normal)
     {

@@ -124,6 +124,11 @@ public sealed class PhysicsWorld
         }
 
         foreach (ColliderPair pair in m_SolidPairs)
-            m_Contacts.KeepIfClose(pair);
+        {
+            if (m_Contacts.IsOpen(pair))
+                m_Contacts.KeepIfClose(pair);
+            else if (Impact.TryFinish(pair, out Contact contact))
+                m_Contacts.Report(contact);
+        }
     }
 }

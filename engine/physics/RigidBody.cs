@@ -86,6 +86,9 @@ public sealed class RigidBody : Component
     /// <summary>The way of the last step.</summary>
     internal Vector3 Travel => Position - m_PreviousPosition;
 
+    /// <summary>The velocity of this step before any contact changed it.</summary>
+    internal Vector3 FreeVelocity { get; private set; }
+
     /// <summary>Whether this step has moved the body already.</summary>
     internal bool HasMoved { get; private set; }
 
@@ -110,6 +113,7 @@ public sealed class RigidBody : Component
             m_Velocity += PhysicsWorld.Gravity * deltaTime;
         m_Velocity *= MathF.Max(1 - Drag * deltaTime, 0);
         m_AngularVelocity *= FreezeRotation ? 0 : MathF.Max(1 - AngularDrag * deltaTime, 0);
+        FreeVelocity = m_Velocity;
         Show(Position, Rotation);
     }
 

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Jitter2.Collision;
+using Jitter2.LinearMath;
 
 namespace Tern.Physics;
 
@@ -19,8 +20,16 @@ internal readonly record struct Volume(ConvexShape Shape, Vector3 Center, Quater
     public bool Overlaps(in Volume other) =>
         NarrowPhase.Overlap(Shape, other.Shape, Rotation, other.Rotation, Center, other.Center);
 
-    public bool IsWithin(float gap, in Volume other) =>
-        (this with { Shape = Shape with { Radius = Shape.Radius + gap } }).Overlaps(other);
+    public bool IsWithin(float gap, in Volume other) => (this with { Shape = Shape.Grown(gap) }).Overlaps(other);
+
+    /// <summary>Finds where another volume is within a gap: its point, and the normal that leads into it.</summary>
+    public bool Meets(float gap, in Volume other, out Vector3 point, out Vector3 normal)
+    {
+        bool meets = NarrowPhase.MprEpa(Shape.Grown(gap), other.Shape, Rotation, other.Rotation, Center, other.Center,
+            out _, out JVector onOther, out JVector inwards, out _);
+        (point, normal) = (onOther, inwards);
+        return meets;
+    }
 
     /// <summary>Whether this volume touched another on its way here, and after which fraction of that way.</summary>
     public bool Crossed(in Volume other, Vector3 way, out float fraction)

@@ -202,7 +202,7 @@ public abstract class Tween
     private void ShowLoopAt(double time, bool hasEnded)
     {
         int loop = hasEnded ? m_Loops - 1 : Duration > 0f ? (int)(time / Duration) : 0;
-        if (loop > m_Loop && FinishesLoops)
+        for (; m_Loop < loop && FinishesLoops; m_Loop++)
         {
             ShowLoop(m_Loop, 1f);
             if (m_LoopMode == LoopMode.Restart)
