@@ -1,0 +1,24 @@
+using Xunit;
+
+namespace Ostrel.Tests;
+
+public sealed class FrameworkAudioTests : AudioMgrContract<AudioMgr, AudioMgr.AudioUnit>
+{
+    [Fact]
+    public void A_change_of_music_keeps_a_bundle_that_both_pieces_share()
+    {
+        Install(new Bundle("music/all", "first", "second"));
+        Mgr.PlayBg("first");
+        RunUntil(() => AssetBundleRes.s_ActiveCount == 1);
+
+        Mgr.PlayBg("second");
+        Assert.Equal(1, AssetBundleRes.s_ActiveCount);
+
+        // The bundle's assets are texts.
+        Host.Step(3);
+        Assert.Equal(["Asset Is Invalid AudioClip:second"], Errors);
+        Assert.Equal((-1, 0), (Mgr.GetBGID(), AssetBundleRes.s_ActiveCount));
+    }
+
+    protected override string NameOf(string clip) => "Resources/Audio/" + clip;
+}

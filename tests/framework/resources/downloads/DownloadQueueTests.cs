@@ -1,0 +1,102 @@
+using System;
+using System.IO;
+using System.Linq;
+using System.Threading.Tasks;
+using Kestrow.Testing;
+using Tern;
+using Xunit;
+
+namespace Ostrel.Tests;
+
+public sealed class DownloadQueueTests : ResourceTest
+{
+    private readonly LoopbackServer m_Server = new();
+
+    protected override void OnDispose() => m_Server.Dispose();
+
+    [Fact]
+    public void The_newest_waiting_file_goes_first_an_abandoned_one_is_skipped_and_the_files_stay()
+    {
+        Download("a", m_Server.Serve("/a", "A"));
+        Download("b", m_Server.Serve("/b", "B"));
+        var last = Download("c", m_Server.Serve("/c", "C"));
+        Download("d", m_Server.Serve("/d", "D")).Recycle2Cache();
+
+        PumpUntil(() => Heard.Count == 3);
+        last.Recycle2Cache();
+        Host.Step();
+
+        Assert.Equal(["/a", "/c", "/b"], m_Server.Requests.Select(request => request.Target));
+        Assert.Equal(Bytes("C"), FileMgr.S.ReadSync("config/c"));
+    }
+
+    [Theory]
+    [InlineData(500, true, "")]
+    [InlineData(200, false, "Raw Data Invalid.")]
+    public void An_error_or_refused_bytes_fail_and_leave_no_local_copy(int status, bool isValid, string error)
+    {
+        WriteFile(Local("a"), "old");
+
+        Download("a", m_Server.Serve("/a", "new", status), _ => isValid);
+        Assert.False(File.Exists(Local("a")));
+        PumpUntil(() => Heard.Count == 1);
+
+        Assert.Equal(["HotUpdateRes:a failed"], Heard);
+        Assert.Contains("ResDownloader: Downloading Error:" + error, Logged(Severity.Info));
+        Assert.False(File.Exists(Local("a")));
+    }
+
+    [Fact]
+    public void A_failed_write_leaves_nothing_that_would_override_the_shipped_file()
+    {
+        Directory.CreateDirectory(Local(""));
+        Disk.FillFor(Local("a"));
+
+        Download("a", m_Server.Serve("/a", "new"));
+        PumpUntil(() => Heard.Count == 1);
+
+        Assert.Equal(["HotUpdateRes:a failed"], Heard);
+        Assert.False(File.Exists(Local("a")));
+        Assert.True(SafeFile.IsFileError(Assert.Single(TakeExceptions())));
+    }
+
+    [Fact]
+    public void A_stalled_download_times_out_after_eleven_seconds_without_harming_the_next()
+    {
+        var answer = new TaskCompletionSource();
+        Download("a", m_Server.Stall("/a"));
+        Download("b", m_Server.Serve("/b", "B", after: answer.Task));
+
+        Host.Run(10.5f);
+        Assert.Empty(Heard);
+        Host.Run(2);
+        Assert.Contains("ResDownloader: Downloading Error:TimeOut", Logged(Severity.Info));
+        answer.SetResult();
+        PumpUntil(() => Heard.Count == 2);
+
+        Assert.Equal(["HotUpdateRes:a failed", "HotUpdateRes:b loaded"], Heard);
+        Assert.Equal("B", File.ReadAllText(Local("b")));
+    }
+
+    [Fact]
+    public void A_throwing_listener_does_not_stall_the_queue()
+    {
+        Download("a", m_Server.Serve("/a", "A")).LoadAsync(() => throw new InvalidOperationException());
+        Download("b", m_Server.Serve("/b", "B"));
+
+        PumpUntil(() => Heard.Contains("HotUpdateRes:b loaded"));
+
+        Assert.Single(TakeExceptions());
+    }
+
+    private static string Local(string file) => $"{FilePath.persistentDataPath4Res}config/{file}";
+
+    private ResLoader Download(string file, string url, OnDownloadValidCheck? checker = null)
+    {
+        string name = ResPackageHandler.AssetName2ResName(file);
+        var loader = LoaderOf(name);
+        ResMgr.S.GetRes<HotUpdateRes>(name)!.SetUpdateInfo(Local(file), url, 1, checker);
+        loader.LoadAsync();
+        return loader;
+    }
+}

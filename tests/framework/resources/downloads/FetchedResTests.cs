@@ -1,0 +1,84 @@
+using System;
+using System.IO;
+using System.Threading.Tasks;
+using Kestrow.Testing;
+using Tern;
+using Tern.Audio;
+using Tern.Graphics;
+using Tern.UI;
+using Xunit;
+
+namespace Ostrel.Tests;
+
+public sealed class FetchedResTests : ResourceTest
+{
+    private readonly LoopbackServer m_Server = new();
+
+    protected override void OnDispose() => m_Server.Dispose();
+
+    [Fact]
+    public void A_text_and_a_local_sound_load_and_what_is_missing_or_unreadable_fails()
+    {
+        // A header for 8 kHz, 16 bits, one channel, and two samples.
+        File.WriteAllBytes($"{DataPath}/a.wav", Convert.FromHexString(
+            "524946462800000057415645666D74201000000001000100401F0000803E000002001000646174610400000000400040"));
+        string text = "NetText:" + m_Server.Serve("/text", "héllo"), sound = $"LocalMusic:{DataPath}/a.wav";
+
+        LoadToTheEnd(LoaderOf(text, sound, sound + "2", "NetText:" + m_Server.Url("/no"), "NetImage:" + m_Server.Url("/text")));
+
+        Assert.Equal("héllo", ResMgr.S.GetRes(text)!.rawAsset);
+        Assert.Equal([0.5f, 0.5f], ResMgr.S.GetAsset<AudioClip>(sound)!.Samples);
+        Assert.Equal(3, Heard.FindAll(line => line.EndsWith("failed")).Count);
+        Assert.Contains(Errors, line => line.StartsWith($"Res:file://{DataPath}/a.wav2, WWW Errors:"));
+    }
+
+    [Fact]
+    public void Two_views_share_one_download_and_the_picture_goes_with_the_last_of_them()
+    {
+        NetImageView first = View(), second = View();
+        first.imageUrl = second.imageUrl = Picture(width: 3);
+        Assert.Null(Shown(first));
+
+        PumpUntil(() => Shown(first) == 3 && Shown(second) == 3);
+        var texture = first.m_Image!.Texture;
+        first.Object.DestroyNow();
+        Assert.True(texture.IsAlive());
+        second.Object.DestroyNow();
+        Host.Step();
+
+        Assert.Single(m_Server.Requests);
+        Assert.Equal((false, 0), (texture.IsAlive(), ResMgr.S.totalResCount));
+    }
+
+    [Theory]
+    [InlineData(true, null)]
+    [InlineData(false, 1)]
+    public void The_late_result_of_a_previous_address_is_ignored(bool hideWhenLoading, int? shownMeanwhile)
+    {
+        TaskCompletionSource late = new(), latest = new();
+        NetImageView view = View(), other = View();
+        view.m_HideWhenLoading = hideWhenLoading;
+        view.RegisterShowCallback(() => Heard.Add($"shown {Shown(view)}"));
+        view.imageUrl = Picture(width: 1);
+        PumpUntil(() => Shown(view) == 1);
+
+        view.imageUrl = other.imageUrl = Picture(width: 2, late.Task);
+        view.imageUrl = Picture(width: 3, latest.Task);
+        late.SetResult();
+        PumpUntil(() => Shown(other) == 2);
+        Assert.Equal(shownMeanwhile, Shown(view));
+        latest.SetResult();
+        PumpUntil(() => Shown(view) == 3);
+
+        Assert.Equal(["shown 1", "shown 3"], Heard);
+    }
+
+    private static NetImageView View() => UIRect.Create("View").Object.Add<RawImage>().Object.Add<NetImageView>();
+
+    /// <summary>The width of the picture on show, which tells the pictures apart.</summary>
+    private static int? Shown(NetImageView view) =>
+        view.m_Image!.Enabled && view.m_Image.Texture.IsAlive() ? view.m_Image.Texture.Width : null;
+
+    private string Picture(int width, Task? after = null) =>
+        m_Server.Serve($"/{width}.png", new Texture(width, 1).EncodePng(), after: after);
+}

@@ -1,0 +1,59 @@
+using System;
+using System.Collections.Generic;
+using System.IO;
+using Tern.Assets;
+using Xunit;
+
+namespace Ostrel.Tests;
+
+public sealed class FileTests : ResourceTest
+{
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_folder_and_an_archive_serve_alike_and_downloads_come_first(bool isArchive)
+    {
+        string package = $"{DataPath}/package";
+        string[] files = ["config/a.txt", "config/b.txt", "Resources/Texts/Hello.txt"];
+        if (isArchive)
+            WriteZip(package, Array.ConvertAll(files, file => ("assets/" + file, Bytes("shipped"))));
+        else
+            Array.ForEach(files, file => WriteFile($"{package}/{file}", "shipped"));
+        WriteFile($"{DataPath}/Res/config/b.txt", "downloaded");
+        Info = Info with { ContentPath = package };
+        Restart();
+
+        Assert.Equal(Bytes("shipped"), FileMgr.S.ReadSync("config/a.txt"));
+        Assert.Equal(Bytes("downloaded"), FileMgr.S.ReadSync("config/b.txt"));
+        Assert.Equal("shipped", BuiltInResources.Require<TextAsset>("texts/hello").Text);
+
+        List<string> found = [];
+        FileMgr.S.GetFileInInner("b.txt", found);
+        using var reader = new StreamReader(FileMgr.S.OpenReadStream(Assert.Single(found))!);
+        Assert.Equal("shipped", reader.ReadToEnd());
+
+        Assert.True(FileMgr.S.FileExists("CONFIG/A.txt"));
+        Assert.Null(FileMgr.S.ReadSync("CONFIG/A.txt"));
+        Assert.Equal(["Can't Find File CONFIG/A.txt"], Errors);
+    }
+
+    [Fact]
+    public void Without_a_package_the_downloads_are_still_read()
+    {
+        WriteFile($"{DataPath}/Res/b.txt", "downloaded");
+        Info = Info with { ContentPath = $"{DataPath}/absent" };
+        Restart();
+
+        Assert.NotNull(FileMgr.S.ReadSync("b.txt"));
+        Assert.Null(FileMgr.S.ReadSync("a.txt"));
+        Assert.StartsWith("FileMgr OnSingletonInit==》", Errors[0]);
+        Assert.Equal("can't open apk", Errors[1]);
+    }
+
+    [Theory]
+    [InlineData("art/ui/coin.big.png", "coin.big")]
+    [InlineData(".hidden", ".hidden")]
+    [InlineData("/coin.png", "/coin")]
+    public void An_asset_is_named_by_its_bare_file_name(string path, string name) =>
+        Assert.Equal(name, PathHelper.FullAssetPath2Name(path));
+}

@@ -1,0 +1,102 @@
+using Tern;
+using Tern.Audio;
+using Tern.Graphics;
+using Tern.UI;
+using Xunit;
+
+namespace Ostrel.Tests;
+
+public sealed class ResourceHelperTests : ResourceTest
+{
+    [Fact]
+    public void Adding_to_a_collection_before_any_lookup_keeps_its_stored_list()
+    {
+        var atlas = new SpritesData { spritesList = [SpriteNamed("stored")] };
+        var meshes = new MeshHolder { meshList = [MeshNamed("stored")] };
+        var clips = new AudioClipData { audioClipList = [new AudioClip([0f]) { Name = "stored" }] };
+
+        atlas.AddSprite(SpriteNamed("new"));
+        atlas.AddSprite(SpriteNamed("stored"));
+        meshes.AddMesh(MeshNamed("new"));
+        clips.AddAudioClip(new AudioClip([0f]) { Name = "new" });
+
+        Assert.Equal((2, 2, 2), (atlas.spritesList.Count, meshes.meshList.Count, clips.audioClipList.Count));
+        Assert.Same(atlas.spritesList[0], atlas.Find("stored"));
+    }
+
+    [Fact]
+    public void Of_equal_names_the_last_sprite_and_the_first_mesh_are_found()
+    {
+        Sprite last = SpriteNamed("a");
+        Mesh first = MeshNamed("a");
+        string atlas = BuiltIn("Atlas", () => new SpritesData { spritesList = [SpriteNamed("a"), last] });
+        var handler = new SpritesHandler(
+            [new SpritesData { spritesList = [SpriteNamed("a")] }, (SpritesData?)LoaderOf().LoadSync(atlas), null]);
+
+        Assert.Same(last, handler.FindSprite("a"));
+        Assert.Same(last, LoaderOf().FindSprite(atlas, "a"));
+        Assert.Same(first, new MeshHolder { meshList = [first, MeshNamed("a")] }.Find("a"));
+    }
+
+    [Fact]
+    public void The_old_mesh_and_its_collection_stay_until_the_new_one_has_arrived()
+    {
+        string hats = BuiltIn("Hats", () => new MeshHolder { meshList = [MeshNamed("cap"), MeshNamed("fez")] });
+        string shoes = BuiltIn("Shoes", () => new MeshHolder { meshList = [MeshNamed("boot")] });
+        var renderer = new SceneObject("Model").Add<MeshRenderer>();
+        var updater = renderer.Object.Add<MeshUpdater>();
+        updater.SetMesh(hats, "cap");
+        updater.m_AsyncLoad = true;
+        updater.SetMesh(hats, "fez");
+
+        updater.SetMesh(shoes, "boot");
+        Assert.Equal(("fez", 1), (renderer.Mesh!.Name, ResMgr.S.GetRes(hats)!.refCount));
+        Host.Step(3);
+        Assert.Equal(("boot", null), (renderer.Mesh.Name, ResMgr.S.GetRes(hats)));
+
+        updater.DestroyNow();
+        Assert.Equal(0, ResLoader.activeResLoaderCount);
+    }
+
+    [Fact]
+    public void Loading_components_show_what_was_asked_last_and_hand_their_loaders_back()
+    {
+        var host = UIRect.Create("Host").Object;
+        var (image, renderer) = (host.Add<RawImage>(), host.Add<SpriteRenderer>());
+        var (texture, sprite) = (host.Add<AsyncTexture>(), host.Add(new AsyncSpriteRenderer { m_IsAsync = true }));
+        foreach (string name in (string[])["first", "second"])
+        {
+            texture.texturePath = BuiltIn("Textures/" + name, () => new Texture(1, 1));
+            sprite.Load(BuiltIn("Sprites/" + name, () => SpriteNamed(name)));
+        }
+        sprite.Load("");
+        Assert.False(image.Enabled);
+
+        Host.Step(3);
+        Assert.Equal((true, "second", "second"), (image.Enabled, image.Texture!.Name, renderer.Sprite!.Name));
+
+        host.DestroyNow();
+        Host.Step();
+        Assert.Equal((0, 0), (ResLoader.activeResLoaderCount, ResMgr.S.totalResCount));
+    }
+
+    [Fact]
+    public void The_memory_manager_shows_the_counters_and_warns_once_for_each_excursion()
+    {
+        LoaderOf().LoadSync(BuiltIn("Text"));
+        MemoryMgr.S.m_MaxMemoryUse = int.MaxValue;
+        foreach (int limit in (int[])[0, 0, int.MaxValue, 0])
+        {
+            MemoryMgr.S.m_MaxHeapMemoryUse = limit;
+            MemoryMgr.S.MonitorMemorySize();
+        }
+        Host.Step();
+
+        Assert.Equal(2, Errors.Count);
+        Assert.EndsWith("ResLoader:1, Res:1, AB:0", MemoryMgr.S.GetInChildren<Label>()!.Text);
+    }
+
+    private static Sprite SpriteNamed(string name) => new(new Texture(1, 1)) { Name = name };
+
+    private static Mesh MeshNamed(string name) => new([], []) { Name = name };
+}

@@ -1,0 +1,206 @@
+using System;
+using System.Collections;
+using System.Collections.Generic;
+using System.Linq;
+using Tern.Assets;
+using Xunit;
+
+namespace Ostrel.Tests;
+
+public sealed class ResLoaderTests : ResourceTest
+{
+    public ResLoaderTests() => ResFactory.RegisterResCreate("Manual:", ManualRes.Allocate);
+
+    [Fact]
+    public void Loaders_share_one_resource_which_is_swept_after_the_last_lets_go()
+    {
+        string name = BuiltIn("Texts/Hello");
+        ResLoader first = LoaderOf(name, name), second = LoaderOf();
+        Assert.Same(first.LoadSync(name), second.LoadSync(name));
+        var res = ResMgr.S.GetRes(name)!;
+        Assert.Equal(2, res.refCount);
+        Assert.Equal([$"{name} loaded", $"{name} loaded"], Heard);
+
+        second.LoadAsync(HearDone);
+        Assert.Equal("done", Heard[^1]);
+
+        first.Recycle2Cache();
+        Host.Step();
+        Assert.NotNull(ResMgr.S.GetAsset<TextAsset>(name));
+        second.Recycle2Cache();
+        Assert.Null(res.asset);
+        Host.Step();
+        Assert.Equal((0, 0), (ResMgr.S.totalResCount, ResLoader.activeResLoaderCount));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_missing_or_throwing_built_in_resource_fails_alone_and_can_be_tried_again(bool overFrames)
+    {
+        string broken = BuiltIn("Broken", () => throw new FormatException());
+        var loader = LoaderOf("Resources/Absent", broken, BuiltIn("Fine"));
+
+        if (overFrames)
+            LoadToTheEnd(loader);
+        else
+            loader.LoadSync();
+
+        Assert.Equal(["Resources/Absent failed", "Resources/Broken failed", "Resources/Fine loaded"], Heard);
+        Assert.Contains("Failed to Load Asset From Resources:Absent", Errors);
+        Assert.IsType<FormatException>(Assert.Single(TakeExceptions()));
+        Assert.False(loader.IsAllResLoadSuccess());
+        Assert.NotNull(LoaderOf().LoadSync(BuiltIn("Broken")));
+    }
+
+    [Fact]
+    public void Names_that_nothing_serves_are_refused_and_a_later_creator_wins_its_prefix()
+    {
+        var loader = LoaderOf();
+        Assert.False(loader.Add2Load(""));
+        Assert.Null(loader.LoadSync("{odd}"));
+        Assert.Equal(["Res Name Is Null.", "Not Find ResCreate For Res:{odd}", "Failed to Load Res:{odd}"], Errors);
+
+        ResFactory.RegisterResCreate("Resources/", ManualRes.Allocate);
+        Assert.IsType<ManualRes>(ResMgr.S.GetRes("Resources/A", createNew: true));
+    }
+
+    [Fact]
+    public void Progress_counts_running_loads_and_reads_one_only_when_none_is_left()
+    {
+        var loader = LoaderOf("Manual:a", "Manual:b", "Manual:c", "Manual:d");
+        loader.LoadAsync(HearDone);
+        Assert.Equal(0, loader.progress);
+
+        Manual("a").End(true);
+        Manual("b").End(false);
+        Assert.Equal(0.5f, loader.progress);
+
+        Manual("c").End(true);
+        Manual("d").Share = 1;
+        Assert.InRange(loader.progress, 0.9f, 0.999f);
+        Assert.DoesNotContain("done", Heard);
+
+        Manual("d").End(true);
+        Assert.Equal((1, "done"), (loader.progress, Heard[^1]));
+    }
+
+    [Fact]
+    public void A_released_load_counts_as_finished_but_releasing_the_last_one_drops_the_listener()
+    {
+        var loader = LoaderOf("Manual:a", "Manual:b");
+        loader.LoadAsync(HearDone);
+        loader.ReleaseRes("Manual:a");
+        Manual("a").End(true);
+        Manual("b").End(true);
+        Assert.Equal(["Manual:b loaded", "done"], Heard);
+
+        loader.Add2Load("Manual:c", Hear);
+        loader.LoadAsync(HearDone);
+        loader.ReleaseRes("Manual:c");
+        Manual("c").End(true);
+        loader.DoLoadAsync();
+        Assert.Equal(2, Heard.Count);
+    }
+
+    [Fact]
+    public void Releasing_a_running_dependency_fails_its_dependent_and_completes_the_loader()
+    {
+        Manual("top").Needs = ["Manual:base"];
+        var loader = LoaderOf("Manual:top");
+        loader.LoadAsync(HearDone);
+        Assert.Equal(eResState.kWaiting, Manual("top").resState);
+
+        loader.ReleaseRes("Manual:base");
+
+        Assert.Equal(["Manual:top failed", "done"], Heard);
+    }
+
+    [Fact]
+    public void A_loader_completes_though_a_dependency_has_no_creator_or_a_resource_refuses_to_start()
+    {
+        Manual("top").Needs = ["unknown"];
+
+        LoaderOf("Manual:top", "HotUpdateRes:without address").LoadAsync(HearDone);
+
+        Assert.Equal(["Manual:top failed", "done"], Heard);
+    }
+
+    [Fact]
+    public void A_completion_listener_that_tries_a_failed_resource_again_hears_the_second_result()
+    {
+        LoaderOf("Manual:a").LoadAsync(() => LoaderOf("Manual:a").LoadAsync(HearDone));
+
+        Manual("a").End(false);
+        Manual("a").End(true);
+
+        Assert.Equal(["Manual:a failed", "Manual:a loaded", "done"], Heard);
+    }
+
+    [Fact]
+    public void Eight_tasks_run_at_once_and_the_rest_start_in_posting_order()
+    {
+        List<HeldTask> tasks = [.. Enumerable.Range(0, 10).Select(_ => new HeldTask())];
+        tasks.ForEach(ResMgr.S.PostIEnumeratorTask);
+        Assert.Equal(8, tasks.Count(task => task.Finish != null));
+
+        tasks[3].Finish!();
+
+        Assert.NotNull(tasks[8].Finish);
+        Assert.Null(tasks[9].Finish);
+    }
+
+    [Fact]
+    public void Throwing_listeners_do_not_use_up_the_task_slots_and_a_dropped_task_loads_nothing()
+    {
+        var throwing = LoaderOf();
+        for (int i = 0; i < 8; i++)
+            throwing.Add2Load(BuiltIn($"Text{i}"), (_, _) => throw new InvalidOperationException());
+        throwing.LoadAsync();
+        var dropped = LoaderOf(BuiltIn("Dropped", () => throw new NotSupportedException()));
+        dropped.LoadAsync(HearDone);
+        dropped.Recycle2Cache();
+
+        LoadToTheEnd(LoaderOf(BuiltIn("Last")));
+
+        Assert.Equal(["Resources/Last loaded"], Heard);
+        Assert.Equal(Enumerable.Repeat(typeof(InvalidOperationException), 8), TakeExceptions().Select(e => e.GetType()));
+    }
+
+    private static ManualRes Manual(string name) => (ManualRes)ResMgr.S.GetRes("Manual:" + name, createNew: true)!;
+
+    /// <summary>A resource whose load ends when the test says so.</summary>
+    private sealed class ManualRes : AbstractRes
+    {
+        public string[]? Needs { get; set; }
+
+        public float Share { get; set; }
+
+        public static ManualRes Allocate(string name) => new() { name = name };
+
+        public override string[]? GetDependResList() => Needs;
+
+        public override void LoadAsync() => BeginLoad();
+
+        public void End(bool success)
+        {
+            if (success)
+                resState = eResState.kReady;
+            else
+                OnResLoadFaild();
+        }
+
+        protected override float CalculateProgress() => Share;
+    }
+
+    private sealed class HeldTask : IEnumeratorTask
+    {
+        public Action? Finish { get; private set; }
+
+        public IEnumerator StartIEnumeratorTask(Action finishCallback)
+        {
+            Finish = finishCallback;
+            yield break;
+        }
+    }
+}
