@@ -9,7 +9,7 @@ namespace Tern.Assets;
 internal static class AssetFile
 {
     /// <summary>Null when the content is not what the extension says.</summary>
-    public static Asset? Decode(string fileName, byte[] content) => Path.GetExtension(fileName).ToLowerInvariant() switch
+    public static Asset? Decode(string path, byte[] content) => Path.GetExtension(path).ToLowerInvariant() switch
     {
         ".svg" => new SvgSprite(new TextAsset(content).Text),
         ".png" or ".jpg" or ".jpeg" => Texture.Decode(content),

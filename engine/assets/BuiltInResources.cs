@@ -76,7 +76,9 @@ public static class BuiltInResources
     public static T Require<T>(string path) where T : EngineObject =>
         Load<T>(path) ?? throw new KeyNotFoundException($"There is no built-in {typeof(T).Name} at \"{path}\".");
 
-    /// <summary>Says that the JSON file at a path holds settings of a type, unless code is registered for that path.</summary>
+    /// <summary>
+    /// Says that the JSON file at a path holds settings of a type, unless code is registered for that path.
+    /// </summary>
     public static void DeclareSettings<T>(string path) where T : SettingsAsset
     {
         if (s_Builders.TryAdd(path, () => ReadSettings<T>(path)))

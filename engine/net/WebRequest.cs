@@ -62,7 +62,9 @@ public sealed class WebRequest : IWaitable, IDisposable
 
     public string Text => Encoding.UTF8.GetString(Bytes).TrimStart('\uFEFF');
 
-    /// <summary>Sends a GET. Addresses other than http and https fail. The time-out is in real seconds, 0 for none.</summary>
+    /// <summary>
+    /// Sends a GET. Addresses other than http and https fail. The time-out is in real seconds, 0 for none.
+    /// </summary>
     public static WebRequest Get(string url, IReadOnlyDictionary<string, string>? headers = null, float timeout = 0) =>
         Send(HttpMethod.Get, url, null, headers, timeout);
 
@@ -71,7 +73,9 @@ public sealed class WebRequest : IWaitable, IDisposable
         string url, HttpContent body, IReadOnlyDictionary<string, string>? headers = null, float timeout = 0) =>
         Send(HttpMethod.Post, url, body, headers, timeout);
 
-    /// <summary>Reads a local file. It is apart from <see cref="Get"/> so that no outside address can name one.</summary>
+    /// <summary>
+    /// Reads a local file. It is apart from <see cref="Get"/> so that no outside address can name one.
+    /// </summary>
     public static WebRequest ReadFile(string path) => new(
         async request => new Answer(0, await File.ReadAllBytesAsync(path, request.m_Abort.Token), null), timeout: 0);
 

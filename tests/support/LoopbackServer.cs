@@ -95,7 +95,8 @@ public sealed class LoopbackServer : IDisposable
     }
 
     /// <summary>What a client sent. The target is the path with its query.</summary>
-    public sealed record Request(string Method, string Target, IReadOnlyDictionary<string, string> Headers, string Body);
+    public sealed record Request(
+        string Method, string Target, IReadOnlyDictionary<string, string> Headers, string Body);
 
     public sealed record Reply(int Status, byte[] Body);
 }

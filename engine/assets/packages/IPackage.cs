@@ -2,7 +2,9 @@ using System.Collections.Generic;
 
 namespace Tern.Assets;
 
-/// <summary>The files that ship with the application, by their "/"-separated relative paths. Safe on any thread.</summary>
+/// <summary>
+/// The files that ship with the application, by their "/"-separated relative paths. Safe on any thread.
+/// </summary>
 public interface IPackage
 {
     IEnumerable<string> Entries { get; }

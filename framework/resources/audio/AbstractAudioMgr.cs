@@ -5,7 +5,9 @@ using Tern.Audio;
 
 namespace Ostrel;
 
-/// <summary>One music channel and any number of pooled sounds, addressed by id. An id of -1 means that nothing plays.</summary>
+/// <summary>
+/// One music channel and any number of pooled sounds, addressed by id. An id of -1 means that nothing plays.
+/// </summary>
 public abstract class AbstractAudioMgr<TSelf, TUnit> : TMonoSingleton<TSelf>
     where TSelf : AbstractAudioMgr<TSelf, TUnit>
     where TUnit : AbstractAudioUnit<TUnit>, new()
@@ -109,7 +111,8 @@ public abstract class AbstractAudioMgr<TSelf, TUnit> : TMonoSingleton<TSelf>
 
     public bool SetPitch(int id, float pitch) => With(id, unit => unit.SetPitch(pitch));
 
-    public bool SetOnFinishListener(int id, Action<int>? listener) => With(id, unit => unit.SetOnFinishListener(listener));
+    public bool SetOnFinishListener(int id, Action<int>? listener) =>
+        With(id, unit => unit.SetOnFinishListener(listener));
 
     private static bool With(int id, Action<TUnit> change)
     {

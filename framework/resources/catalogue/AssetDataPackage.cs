@@ -6,7 +6,9 @@ using System.Text;
 
 namespace Ostrel;
 
-/// <summary>The bundles that were exported together, and the assets in them. One catalogue file holds one package.</summary>
+/// <summary>
+/// The bundles that were exported together, and the assets in them. One catalogue file holds one package.
+/// </summary>
 public sealed class AssetDataPackage
 {
     private readonly string m_FolderPath = "";

@@ -75,7 +75,9 @@ public sealed class AssetDataTable : TSingleton<AssetDataTable>
         return null;
     }
 
-    /// <summary>The name of the bundle that holds an asset or a scene; logs and gives null when there is none.</summary>
+    /// <summary>
+    /// The name of the bundle that holds an asset or a scene; logs and gives null when there is none.
+    /// </summary>
     public string? FindBundleOf(string assetName)
     {
         if (GetAssetData(assetName) is not { } entry)

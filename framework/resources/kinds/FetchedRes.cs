@@ -4,7 +4,9 @@ using Tern.Net;
 
 namespace Ostrel;
 
-/// <summary>A resource that is fetched into memory from the address in its name. It loads only asynchronously.</summary>
+/// <summary>
+/// A resource that is fetched into memory from the address in its name. It loads only asynchronously.
+/// </summary>
 public abstract class FetchedRes : AbstractRes, IDownloadTask
 {
     private WebRequest? m_WWW;

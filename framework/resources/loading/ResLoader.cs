@@ -193,10 +193,12 @@ public sealed class ResLoader : DisposableObject, IResLoader, ICacheAble, ICache
     private IRes? NextToStart() => m_WaitLoadList.Find(res => res.IsDependResLoadFinish() || HasLostDependency(res))
         ?? (m_RunningList.Count == 0 ? m_WaitLoadList.FirstOrDefault() : null);
 
-    /// <summary>Whether a dependency is neither ready nor on its way: it failed, was released or never existed.</summary>
+    /// <summary>
+    /// Whether a dependency is neither ready nor on its way: it failed, was released or never existed.
+    /// </summary>
     private bool HasLostDependency(IRes res) => Array.Exists(res.GetDependResList() ?? [], name =>
         ResMgr.S.GetRes(name) is not { } needed
-        || (needed.resState != eResState.kReady && !m_WaitLoadList.Contains(needed) && !m_RunningList.Contains(needed)));
+        || !(eResState.isReady(needed.resState) || m_WaitLoadList.Contains(needed) || m_RunningList.Contains(needed)));
 
     private void Start(IRes res)
     {

@@ -11,5 +11,6 @@ public sealed class CommonResModule : AbstractModule
         ResHolder.S.loader.LoadSync();
     }
 
-    private static void HolderCommondAudio() => ResHolder.S.AddRes(TDConstTable.QueryString(ConstType.SOUND_DEFAULT_BUTTON));
+    private static void HolderCommondAudio() =>
+        ResHolder.S.AddRes(TDConstTable.QueryString(ConstType.SOUND_DEFAULT_BUTTON));
 }

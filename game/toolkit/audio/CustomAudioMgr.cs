@@ -19,5 +19,6 @@ public sealed class CustomAudioMgr : TSingleton<CustomAudioMgr>
     }
 
     /// <summary>Objects have no sounds of their own: this plays nothing.</summary>
-    public int PlaySelfAudio(string? name, SceneObject owner, bool isLoop = false) => string.IsNullOrEmpty(name) ? -1 : 0;
+    public int PlaySelfAudio(string? name, SceneObject owner, bool isLoop = false) =>
+        string.IsNullOrEmpty(name) ? -1 : 0;
 }

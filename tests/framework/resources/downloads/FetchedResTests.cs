@@ -24,7 +24,8 @@ public sealed class FetchedResTests : ResourceTest
             "524946462800000057415645666D74201000000001000100401F0000803E000002001000646174610400000000400040"));
         string text = "NetText:" + m_Server.Serve("/text", "héllo"), sound = $"LocalMusic:{DataPath}/a.wav";
 
-        LoadToTheEnd(LoaderOf(text, sound, sound + "2", "NetText:" + m_Server.Url("/no"), "NetImage:" + m_Server.Url("/text")));
+        LoadToTheEnd(LoaderOf(
+            text, sound, sound + "2", "NetText:" + m_Server.Url("/no"), "NetImage:" + m_Server.Url("/text")));
 
         Assert.Equal("héllo", ResMgr.S.GetRes(text)!.rawAsset);
         Assert.Equal([0.5f, 0.5f], ResMgr.S.GetAsset<AudioClip>(sound)!.Samples);

@@ -79,7 +79,8 @@ public sealed class CatalogueTests : ResourceTest
     [Fact]
     public void A_new_installation_deletes_the_downloads_that_it_overtakes_once_and_loads_from_its_archive()
     {
-        Export(DownloadedBundles, new("ui/stale", "price") { Md5 = "old" }, new("ui/same"), new("ui/newer") { Built = 9 });
+        Export(
+            DownloadedBundles, new("ui/stale", "price") { Md5 = "old" }, new("ui/same"), new("ui/newer") { Built = 9 });
         Host.StepBy(60);
         string shipped = $"{DataPath}/shipped/";
         Export(
@@ -90,7 +91,7 @@ public sealed class CatalogueTests : ResourceTest
         WriteFile(shipped + "Resources/Config/ProjectConfig.json", "{}");
         Info = Info with { ContentPath = $"{DataPath}/game.apk" };
         WriteZip(Info.ContentPath, Directory.GetFiles(shipped, "*", SearchOption.AllDirectories)
-            .Select(file => ("assets/" + Path.GetRelativePath(shipped, file).Replace('\\', '/'), File.ReadAllBytes(file))));
+            .Select(file => ("assets/" + file[shipped.Length..].Replace('\\', '/'), File.ReadAllBytes(file))));
         Restart();
 
         ResMgr.S.InitResMgr();

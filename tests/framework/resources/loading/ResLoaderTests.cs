@@ -164,7 +164,7 @@ public sealed class ResLoaderTests : ResourceTest
         LoadToTheEnd(LoaderOf(BuiltIn("Last")));
 
         Assert.Equal(["Resources/Last loaded"], Heard);
-        Assert.Equal(Enumerable.Repeat(typeof(InvalidOperationException), 8), TakeExceptions().Select(e => e.GetType()));
+        Assert.Equal([.. Enumerable.Repeat(true, 8)], TakeExceptions().Select(e => e is InvalidOperationException));
     }
 
     private static ManualRes Manual(string name) => (ManualRes)ResMgr.S.GetRes("Manual:" + name, createNew: true)!;

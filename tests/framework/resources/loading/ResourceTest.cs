@@ -19,7 +19,9 @@ public abstract class ResourceTest : EngineTest
 
     protected static string DownloadedBundles => FilePath.persistentDataPath4Res + ProjectPathConfig.abRelativePath;
 
-    /// <summary>Registers a built-in resource, a text unless a builder is given, and returns its resource name.</summary>
+    /// <summary>
+    /// Registers a built-in resource, a text unless a builder is given, and returns its resource name.
+    /// </summary>
     protected static string BuiltIn(string path, Func<EngineObject>? build = null)
     {
         BuiltInResources.Register(path, build ?? (() => new TextAsset(path)));
@@ -39,13 +41,16 @@ public abstract class ResourceTest : EngineTest
         }
     }
 
-    /// <summary>Writes bundles and their catalogues as a build would. Each asset is a text: the name of its bundle.</summary>
+    /// <summary>
+    /// Writes bundles and their catalogues as a build would. Each asset is a text: the name of its bundle.
+    /// </summary>
     protected static void Export(string folder, params Bundle[] bundles)
     {
         var catalogue = new AssetDataTable();
         foreach (var bundle in bundles)
         {
-            int index = catalogue.AddAssetBundleName(bundle.Name, bundle.Needs, bundle.Md5, 1, bundle.Built, out var package);
+            int index = catalogue.AddAssetBundleName(
+                bundle.Name, bundle.Needs, bundle.Md5, 1, bundle.Built, out var package);
             foreach (string asset in bundle.Assets)
                 package!.AddAssetData(new AssetData(asset, bundle.Kind, index));
             if (bundle.HasFile)
