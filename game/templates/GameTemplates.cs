@@ -13,6 +13,9 @@ public static class GameTemplates
     public static void Register()
     {
         Scenes.Register(FirstScene, () => new SceneObject(nameof(AppLoader)).Add<AppLoader>());
+        PanelTemplates.Register();
+        ModelIcons.Register();
+        SoundTemplates.Register();
         RegisterColors();
     }
 

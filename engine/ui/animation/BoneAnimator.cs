@@ -14,6 +14,9 @@ public sealed class BoneAnimator : Component
 
     public List<BoneClip> Clips { get; set; } = [];
 
+    /// <summary>Loops the first clip without being told to.</summary>
+    public bool Autoplay { get; set; }
+
     public BoneClip? Current { get; private set; }
 
     /// <summary>Starts a clip from its beginning, in place of the current one.</summary>
@@ -24,6 +27,12 @@ public sealed class BoneAnimator : Component
             ?? throw new ArgumentException($"{Object.Path} has no animation \"{name}\".", nameof(name));
         (m_Loop, m_Time) = (loop, 0);
         Pose(Current);
+    }
+
+    protected override void OnStart()
+    {
+        if (Autoplay)
+            Play(Clips[0].Name);
     }
 
     protected override void OnUpdate()

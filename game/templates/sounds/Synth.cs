@@ -1,0 +1,48 @@
+using System;
+using Tern.Audio;
+
+namespace Kestrow.Templates;
+
+/// <summary>A buffer to play notes into. What rings past its end comes in at its start, so it loops without a seam.</summary>
+public sealed class Synth(int sampleCount)
+{
+    private const float EdgeSeconds = 0.002f;
+
+    private readonly float[] m_Samples = new float[sampleCount];
+    private readonly Random m_Noise = new(7);
+
+    /// <summary>An instrument: its level at some seconds into a note of a frequency.</summary>
+    public delegate float Voice(float time, float hertz);
+
+    public static int SamplesIn(float seconds) => (int)(seconds * Mixer.SampleRate);
+
+    /// <summary>The frequency of a MIDI note.</summary>
+    public static float Hertz(int note) => 440 * MathF.Pow(2, (note - 69) / 12f);
+
+    public static float Sine(float cycles) => float.SinPi(2 * cycles);
+
+    public static float Decay(float time, float rate) => MathF.Exp(-time * rate);
+
+    public float Noise() => m_Noise.NextSingle() * 2 - 1;
+
+    public Synth Play(Voice voice, float start, float seconds, float gain, float hertz = 0)
+    {
+        int first = SamplesIn(start);
+        for (int i = 0; i < SamplesIn(seconds); i++)
+        {
+            float time = (float)i / Mixer.SampleRate;
+            float edges = float.Min(time / EdgeSeconds, 1) * float.Min((seconds - time) / (10 * EdgeSeconds), 1);
+            m_Samples[(first + i) % sampleCount] += gain * edges * voice(time, hertz);
+        }
+        return this;
+    }
+
+    /// <summary>The sound, scaled so that its loudest sample has a level.</summary>
+    public float[] Normalized(float peak)
+    {
+        float loudest = 0;
+        foreach (float sample in m_Samples)
+            loudest = float.Max(loudest, float.Abs(sample));
+        return Array.ConvertAll(m_Samples, sample => sample * peak / loudest);
+    }
+}
