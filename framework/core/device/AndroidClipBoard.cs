@@ -13,6 +13,7 @@ public sealed class AndroidClipBoard : IClipBoard
 
     public void SetText(string str, string msg)
     {
+        FloatMessage.S.ShowMsg(msg);
         m_Plugin.CallStatic("setText", str);
     }
 

@@ -92,7 +92,7 @@ public static partial class Helper
     {
         foreach (var renderer in node.GetAllInChildren<Renderer>(includeInactive: true))
         {
-            if (renderer.Material is not { } shared)
+            if (renderer.Material is not { } shared || renderer.Get<ParticleEmitter>() is not null)
                 continue;
 
             // Materials are shared between objects, and the others are not meant.

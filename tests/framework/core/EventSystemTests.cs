@@ -1,0 +1,95 @@
+using System;
+using System.Collections.Generic;
+using Kestrow.Testing;
+using Tern;
+using Xunit;
+
+namespace Ostrel.Tests;
+
+public class EventSystemTests : EngineTest
+{
+    private const int Key = 7;
+
+    private readonly EventSystem m_Bus = new();
+    private string m_Heard = "";
+
+    /// <summary>A, B and C listen. When one of them is first called it removes (-) and adds (+) listeners.</summary>
+    [Theory]
+    [InlineData('B', "-B", "ABC AC")]
+    [InlineData('A', "-B", "AC AC")]
+    [InlineData('A', "+D", "ABCD ABCD")]
+    [InlineData('A', "-A -B", "AC C")]
+    [InlineData('C', "-C +D", "ABCD ABD")]
+    [InlineData('A', "-A +A", "ABC BCA")]
+    public void ListenersMayComeAndGoDuringASend(char actor, string changes, string heardInTwoSends)
+    {
+        var pending = new Queue<string>(changes.Split(' '));
+        var listeners = new Dictionary<char, OnEvent>();
+        foreach (char name in "ABCD")
+            listeners[name] = (_, _) => Hear(name);
+        foreach (char name in "ABC")
+            m_Bus.Register(Key, listeners[name]);
+
+        m_Bus.Send(Key);
+        m_Heard += " ";
+        m_Bus.Send(Key);
+
+        Assert.Equal(heardInTwoSends, m_Heard);
+
+        void Hear(char name)
+        {
+            m_Heard += name;
+            while (name == actor && pending.TryDequeue(out string? change))
+            {
+                if (change[0] == '+')
+                    m_Bus.Register(Key, listeners[change[1]]);
+                else
+                    m_Bus.UnRegister(Key, listeners[change[1]]);
+            }
+        }
+    }
+
+    [Fact]
+    public void AMemberAndItsNumberAreOneKeyThatTakesAListenerOnce()
+    {
+        Assert.False(m_Bus.Send(EngineEventID.BackKeyDown));
+        Assert.True(m_Bus.Register(1000008, Record));
+        Assert.False(m_Bus.Register(EngineEventID.BackKeyDown, Record));
+        m_Bus.Send(EngineEventID.BackKeyDown, "x", 2);
+        m_Bus.UnRegister(1000008, Record);
+
+        Assert.True(m_Bus.Send(1000008));
+        Assert.Equal("1000008x2", m_Heard);
+        Assert.Equal(["Already Register Same Event:BackKeyDown"], Logged(Severity.Warning));
+    }
+
+    [Fact]
+    public void AListenersExceptionReachesTheSenderAndLeavesTheBusWorking()
+    {
+        m_Bus.Register(Key, Fail);
+        m_Bus.Register(Key, Record);
+        Assert.Throws<FormatException>(() => m_Bus.Send(Key));
+        m_Bus.UnRegister(Key, Fail);
+        m_Bus.Send(Key);
+
+        Assert.Equal("7", m_Heard);
+
+        static void Fail(int key, object[] param) => throw new FormatException();
+    }
+
+    [Fact]
+    public void AHelperTakesBackOnlyWhatItRegistered()
+    {
+        m_Bus.Register(1, Record);
+        var helper = new EventRegisterHelper(m_Bus);
+        helper.Register(1, Record);
+        helper.Register(2, Record);
+        helper.UnRegisterAll();
+        m_Bus.Send(1);
+        m_Bus.Send(2);
+
+        Assert.Equal("1", m_Heard);
+    }
+
+    private void Record(int key, object[] param) => m_Heard += key + string.Concat(param);
+}

@@ -1,0 +1,80 @@
+using System;
+using System.IO;
+using System.Linq;
+using Kestrow.Testing;
+using Tern;
+using Tern.UI;
+using Xunit;
+
+namespace Ostrel.Tests;
+
+public class LoggingTests : EngineTest
+{
+    [Theory]
+    [InlineData(LogLevel.None, 0)]
+    [InlineData(LogLevel.Exception, 1)]
+    [InlineData(LogLevel.Error, 2)]
+    [InlineData(LogLevel.Warning, 3)]
+    [InlineData(LogLevel.Max, 4)]
+    public void EachLevelLetsOneMoreKindThrough(LogLevel level, int lines)
+    {
+        Log.Level = level;
+        Log.i("information");
+        Log.w("warning");
+        Log.e("error");
+        Log.e(new FormatException());
+
+        Assert.Equal(lines, Lines.Count);
+        TakeExceptions();
+    }
+
+    [Fact]
+    public void BracesInOutsideTextAreLoggedAsTheyAre()
+    {
+        LogHelper.LogArray(["{", "{0}"]);
+        Assert.Equal(["{", "{0}"], Logged(Severity.Info));
+
+        Assert.Equal("{oops", Helper.SafeFormat("{oops", 1));
+        Assert.Equal(Color.White, Helper.String2ColorHex("{}"));
+        Assert.Null(Helper.LoadDataFromFile(Path.Combine(DataPath, "{missing")));
+        Assert.Equal(3, Logged(Severity.Error).Count);
+    }
+
+    [Fact]
+    public void TheDebugLoggerStartsAFreshFileAndShowsTheLatestWarnings()
+    {
+        string path = Path.Combine(DataPath, "outLog.txt");
+        File.WriteAllText(path, "last run");
+        DebugLogger.S.InitDebuggerLog("", dump2File: true, dump2Screen: true);
+        for (int i = 1; i <= 25; i++)
+        {
+            Log.w("w{0}", i);
+            Host.Step();
+        }
+
+        Assert.Equal(Enumerable.Range(1, 25).Select(i => $"w{i}"), File.ReadAllLines(path));
+        string[] shown = DebugLogger.S.GetInChildren<Label>()!.Text.Split('\n');
+        Assert.Equal((21, "w16", "w25"), (shown.Length, shown[1], shown[^2]));
+    }
+
+    [Fact]
+    public void TimedSectionsNestAndShortOnesAreLeftOut()
+    {
+        var watch = new TimeDebugger("{Load}");
+        foreach (string section in new[] { "outer", "inner", "short" })
+        {
+            Host.Clock.Advance(TimeSpan.FromMilliseconds(10));
+            watch.Begin(section);
+        }
+        for (int i = 0; i < 3; i++)
+            watch.End();
+        watch.Dump(min: 5);
+
+        Assert.Equal(
+            [
+                "Begin Dump Time Debugger :{Load}", "#      inner: [PassTime:10, PassTicks:100000]",
+                "#      outer: [PassTime:20, PassTicks:200000]", "End Dump Time Debugger :{Load}",
+            ],
+            Assert.Single(Logged(Severity.Warning)).Split(Environment.NewLine, StringSplitOptions.RemoveEmptyEntries));
+    }
+}

@@ -1,0 +1,60 @@
+using Kestrow.Testing;
+using Tern;
+using Tern.Graphics;
+using Tern.Physics;
+using Xunit;
+
+namespace Ostrel.Tests;
+
+public class SceneHelperTests : EngineTest
+{
+    private readonly SceneObject m_Root, m_Arm, m_DeepHand, m_NearHand;
+
+    public SceneHelperTests()
+    {
+        m_Root = new SceneObject("root");
+        m_Arm = new SceneObject("arm", m_Root.Transform);
+        m_DeepHand = new SceneObject("hand", m_Arm.Transform) { Active = false };
+        m_NearHand = new SceneObject("hand", m_Root.Transform);
+    }
+
+    [Fact]
+    public void EachSearchWalksTheTreeInItsOwnOrder()
+    {
+        Assert.Same(m_NearHand.Transform, m_Root.Transform.FindFunc("hand"));
+        Assert.Same(m_DeepHand.Transform, Helper.FindChildRecursively(m_Root.Transform, "hand"));
+        Assert.Equal([m_DeepHand.Transform, m_NearHand.Transform], Helper.FindChildrenRecursively(m_Root.Transform, "hand"));
+        Assert.True(Helper.IsMyChild(m_Root.Transform, m_DeepHand.Transform));
+        Assert.False(Helper.IsMyChild(m_Root.Transform, m_Root.Transform));
+    }
+
+    [Fact]
+    public void SwitchingALayerLeavesOtherLayersAlone()
+    {
+        m_Arm.Layer = 3;
+        Helper.SwitchLayerRecursively(m_Root.Transform, newLayer: 9, oldLayer: 0);
+
+        Assert.Equal((9, 3, 9), (m_Root.Layer, m_Arm.Layer, m_DeepHand.Layer));
+    }
+
+    [Fact]
+    public void ABodyTaggedToStayKinematicDoes()
+    {
+        RigidBody limb = m_Arm.Add(new RigidBody { IsKinematic = true }), anchor = m_NearHand.Add<RigidBody>();
+        m_NearHand.Tag = "StayKinematic";
+        m_Root.SetRigidBodiesKinematic(false);
+
+        Assert.Equal((false, true), (limb.IsKinematic, anchor.IsKinematic));
+    }
+
+    [Fact]
+    public void ANewShaderSparesParticlesAndOtherUsersOfTheMaterial()
+    {
+        var shared = new Material { Shader = ShaderKind.Lit };
+        Renderer skin = m_DeepHand.Add(new MeshRenderer { Material = shared });
+        Renderer sparks = m_Arm.Add(new ParticleEmitter { Material = shared });
+        Helper.SetShaderRecursively(m_Root.Transform, new Shader(ShaderKind.Unlit));
+
+        Assert.Equal((ShaderKind.Unlit, ShaderKind.Lit), (skin.Material?.Shader, sparks.Material?.Shader));
+    }
+}

@@ -1,0 +1,78 @@
+using System.Threading;
+using System.Threading.Tasks;
+using Kestrow.Testing;
+using Tern;
+using Xunit;
+
+namespace Ostrel.Tests;
+
+public class SingletonTests : EngineTest
+{
+    [Fact]
+    public void ManyThreadsGetOnePlainSingletonInitialisedOnce()
+    {
+        var seen = new Plain[8];
+        Parallel.For(0, seen.Length, i => seen[i] = Plain.S);
+
+        Assert.All(seen, instance => Assert.Same(Plain.S, instance));
+        Assert.Equal(1, Plain.S.Inits);
+        Assert.NotSame(seen[0], Plain.ResetInstance());
+    }
+
+    [Fact]
+    public void ComponentSingletonsShareTheirPathsAndOutliveScenes()
+    {
+        Component[] singletons = [Timer.S, AppLoopMgr.S, MainThreadHandler.S, SelfReading.S];
+        Scenes.Register("next", () => { });
+        Scenes.Load("next");
+
+        Assert.All(singletons, singleton => Assert.True(singleton.IsAlive()));
+        Assert.Equal("[Tools]/Timer", Timer.S.Object.Path);
+        Assert.Same(AppLoopMgr.S.Object, MainThreadHandler.S.Object);
+        Assert.Equal("Singleton of SelfReading", SelfReading.S.Object.Path);
+    }
+
+    [Fact]
+    public void ASingletonThatReadsItselfWhileItIsMadeIsInitialisedOnce()
+    {
+        Assert.Equal(1, SelfReading.S.Inits);
+        Assert.Single(Scenes.FindAll<SelfReading>());
+    }
+
+    [Fact]
+    public void OneInTheSceneIsAdoptedAndADestroyedOneReplaced()
+    {
+        var placed = new SceneObject("Placed").Add<SelfReading>();
+        Assert.Same(placed, SelfReading.S);
+
+        placed.Object.DestroyNow();
+        Assert.NotSame(placed, SelfReading.S);
+        Assert.Equal(1, SelfReading.S.Inits);
+    }
+
+    [Fact]
+    public void APathIsBuiltOnlyOnRequest()
+    {
+        Assert.Null(SceneObjectHelper.FindSceneObject(null, "A/B/C", build: false, dontDestroy: false));
+        SceneObject? built = SceneObjectHelper.FindSceneObject(null, "A/B/C", build: true, dontDestroy: false);
+
+        Assert.Equal("A/B/C", built?.Path);
+        Assert.Same(built, SceneObjectHelper.FindSceneObject(SceneObject.Find("A"), "B/C", false, false));
+    }
+
+    private sealed class Plain : TSingleton<Plain>
+    {
+        public int Inits;
+
+        public override void OnSingletonInit() => Interlocked.Increment(ref S.Inits);
+    }
+
+    private sealed class SelfReading : TMonoSingleton<SelfReading>
+    {
+        public int Inits { get; private set; }
+
+        public override void OnSingletonInit() => S.Inits++;
+
+        protected override void OnCreate() => Assert.Same(this, S);
+    }
+}
