@@ -12,6 +12,8 @@ public sealed class VirtualCamera : Component
 
     private Vector3 m_Anchor;
 
+    static VirtualCamera() => StaticState.OnReset(s_Enabled.Clear);
+
     /// <summary>Where the eye is from the target, along the world's axes.</summary>
     public Vector3 Offset { get; set; }
 

@@ -134,11 +134,10 @@ public static class Effects
         Drag = 4.5f,
     };
 
-    /// <param name="longest">It takes the others with it when it ends, so none of them may outlive it.</param>
-    private static ParticleEmitter OneShot(Transform parent, string name, ParticleStyle longest,
+    private static ParticleEmitter OneShot(Transform parent, string name, ParticleStyle main,
         params ParticleStyle[] others)
     {
-        ParticleEmitter effect = AddRoot(parent, name, default, longest);
+        ParticleEmitter effect = AddRoot(parent, name, default, main);
         effect.RemoveWhenDone = true;
 
         // Flat shapes this large would be cut off by the floor.

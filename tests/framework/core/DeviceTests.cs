@@ -1,8 +1,10 @@
 using System.Collections.Generic;
 using Kestrow.Platform;
+using Kestrow.Templates;
 using Kestrow.Testing;
 using Tern;
 using Tern.Input;
+using Tern.UI;
 using Xunit;
 
 namespace Ostrel.Tests;
@@ -44,6 +46,19 @@ public class DeviceTests : EngineTest
         CustomExtensions.RequestPermission("camera", m_Calls.Add, m_Calls.Add, m_Calls.Add);
         Host.Step();
         Assert.Equal(["+camera", "-contacts"], m_Calls);
+    }
+
+    [Fact]
+    public void CopyingTellsThePlayerWithAToast()
+    {
+        GameTemplates.Register();
+        PanelData.PREFIX_PATH = "Resources/UI/Panels/{0}";
+        UIDataTable.AddPanelData(EngineUI.FloatMessagePanel, null, "Common/FloatMessagePanel");
+
+        ClipboardFacade.SetText("KR-42", "Code copied");
+
+        Assert.Equal("KR-42", ClipboardFacade.GetText());
+        RunUntil(() => Scenes.FindAll<Label>().Exists(label => label.Text == "Code copied"), limitSeconds: 1);
     }
 
     [Fact]
