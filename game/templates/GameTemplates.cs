@@ -13,6 +13,7 @@ public static class GameTemplates
     public static void Register()
     {
         Scenes.Register(FirstScene, () => new SceneObject(nameof(AppLoader)).Add<AppLoader>());
+        RaceScene.Register();
         PanelTemplates.Register();
         ModelIcons.Register();
         SoundTemplates.Register();

@@ -14,6 +14,8 @@ public sealed class Human(GameDriver game, Skill skill, int seed = 1)
 
     private readonly IStationScript[] m_Scripts =
     [
+        new PokeScript(), new JumpGridScript(), new RiseScript(), new ShootScript(), new HitScript(), new ArrowScript(),
+        new GolfScript(), new PairScript(), new HurdleScript(), new TrampolineScript(), new HammerScript(),
     ];
 
     public GameDriver Game => game;

@@ -1,0 +1,19 @@
+using Tern;
+using Tern.Tweening;
+
+namespace Kestrow.Game;
+
+/// <summary>Bobs over the human's runner until the race starts.</summary>
+public sealed class PlayerMarker : Component
+{
+    [Wired] public PlayerCtrl racer = null!;
+
+    protected override void OnStart() => Transform.TweenLocalMoveY(Transform.LocalPosition.Y + 0.3f, 0.45f)
+        .WithEase(Ease.InOutSine).WithLoops(Tween.Endless, LoopMode.PingPong);
+
+    protected override void OnUpdate()
+    {
+        if (racer.Fsm is { IsRunning: true })
+            Object.Destroy();
+    }
+}

@@ -1,0 +1,55 @@
+using System;
+using System.Linq;
+using System.Numerics;
+using Kestrow.Game;
+using Tern;
+using Tern.Graphics;
+
+namespace Kestrow.Templates;
+
+/// <summary>The race's camera and its seven views, framed for a screen of 9:16.</summary>
+public static class RaceCameras
+{
+    /// <summary>Hops and sidesteps hardly move the view, while the run along the track is followed closely.</summary>
+    private static readonly Vector3 s_Damping = new(1.5f, 0.6f, 0.18f);
+
+    public static void Build(Transform human, Transform finish)
+    {
+        var main = new SceneObject("Main Camera") { Tag = Camera.MainTag };
+        main.Add(new Camera
+        {
+            FarPlane = Surroundings.ViewDistance,
+            CullingMask = ~(1 << Layers.UI | 1 << Layers.Define(ShopScreen.PreviewLayer)),
+        });
+        main.Add<CameraDirector>();
+
+        var views = new SceneObject("Cameras");
+        views.Add(new CameraMgr
+        {
+            cameras = [.. Enum.GetValues<CameraState>().Select(view =>
+            {
+                var (eye, focus, fieldOfView) = Framing(view);
+                return views.Transform.AddChild($"{view}").Object.Add(new VirtualCamera
+                {
+                    Enabled = view == CameraState.Follow,
+                    Target = view == CameraState.Finish ? finish : human,
+                    Offset = eye,
+                    LookOffset = focus,
+                    FieldOfView = fieldOfView,
+                    Damping = s_Damping,
+                });
+            })],
+        });
+    }
+
+    private static (Vector3 Eye, Vector3 Focus, float FieldOfView) Framing(CameraState view) => view switch
+    {
+        CameraState.Finish => (new(0, 4.5f, FinishModel.PodiumZ - 12), new(0, 2.3f, FinishModel.PodiumZ), 60),
+        CameraState.Shoot => (new(0, 4, -6.5f), new(0, 2.3f, 6), 54),
+        CameraState.Arrow => (new(7.2f, 4.6f, -5.6f), new(0, 1.9f, 3), 60),
+        CameraState.Golf => (new(1.6f, 5.4f, -6.8f), new(0, 0.2f, 2.6f), 58),
+        CameraState.Pair => (new(0, 3.9f, -8.5f), new(0, 2.5f, 7), 56),
+        CameraState.Hammer => (new(0, 6.8f, -6), new(0, 0.3f, 1.4f), 58),
+        _ => (new(0, 7.4f, -11.8f), new(0, 1.2f, 4), 62),
+    };
+}

@@ -1,0 +1,47 @@
+using System.Collections.Generic;
+using System.Linq;
+using System.Numerics;
+using Kestrow.Game;
+using Tern;
+using Tern.Graphics;
+using Tern.Physics;
+using static Tern.Graphics.Placement;
+
+namespace Kestrow.Templates;
+
+/// <summary>A fairground booth over every lane, with four balloons in its window.</summary>
+public static class ShootStation
+{
+    private const float BoothZ = StationSite.StandZ + 6.3f;
+    private const float Radius = 0.5f;
+
+    /// <summary>Darts are aimed 1 below a target's origin and drop a little more, so the balloon hangs this far below it.</summary>
+    private const float Hang = 1.23f;
+
+    private static readonly Vector2[] s_Places = [new(-0.8f, 2.1f), new(0.8f, 2.3f), new(-0.7f, 3.9f), new(0.75f, 4.1f)];
+
+    public static SceneObject Build()
+    {
+        var site = new StationSite(Station.Shoot, cells: 5, Palette.Orange);
+        site.ReadyLine(CommonData.ShootBallReadyLine, sign => sign.AddBullsEye(Palette.Red, default, 0.85f));
+        var lanes = StationSite.EachLane((lane, x) => Booth(site, lane, x));
+        for (int post = 0; post <= Lanes.Count; post++)
+            site.Props.AddCandyPole(Palette.Orange, At((post - 1.5f) * Lanes.Width, 0, BoothZ + 0.7f), 0.13f, 5.4f, 8, 6);
+        return site.Finish(new ObsShootBalloon { shootBall0 = lanes[0], shootBall1 = lanes[1], shootBall2 = lanes[2] });
+    }
+
+    private static List<ShootBalloonItem> Booth(StationSite site, ColorType lane, float x)
+    {
+        var color = StationSite.ColorOf(lane);
+        site.Props.AddBunting(new Vector3(x - Lanes.Width / 2, 5.4f, BoothZ + 0.7f), new Vector3(x + Lanes.Width / 2, 5.4f, BoothZ + 0.7f), 5, sag: 0.3f);
+        site.Shadow(x, BoothZ, 1.1f);
+        return [.. s_Places.Select(place =>
+        {
+            var target = site.Root.AddChild("Target", At(x + place.X, place.Y + Hang, BoothZ)).Object;
+            target.Tag = CommonData.Ball;
+            target.Add(new CapsuleCollider { Radius = 1.2f * Radius, Height = 2.8f * Radius, Center = Vector3.Down * Hang });
+            var model = BalloonModel.Build(target.Transform, color, Radius, 0.45f, Vector3.Down * Hang);
+            return target.Add(new ShootBalloonItem { colorType = lane, model = model, vfxs = RaceScene.Pops });
+        })];
+    }
+}

@@ -1,0 +1,42 @@
+using System;
+using System.Linq;
+using System.Numerics;
+using Kestrow.Game;
+using Tern;
+using Tern.Physics;
+
+namespace Kestrow.Playtest;
+
+/// <summary>Pulls the bow fully, to the angle whose arc passes through the most balloons.</summary>
+public sealed class ArrowScript : IStationScript
+{
+    private const float FullSpeed = 12;
+    private const float Tolerance = 0.4f;
+    private const float AimSeconds = 0.45f;
+
+    public bool IsDue(Human human) => human.Racer.IsIn<PlayerArrowBallReadyState>() && !Joystick.I.IsBan;
+
+    public void Act(Human human)
+    {
+        human.React();
+        var racer = human.Racer;
+        Vector3[] balloons = [.. racer.ObsArrowBalloon!.GetArrowBall(racer.lineIndex)!.Select(ball => ball.Transform.Position - racer.arrowSpawn.Position)];
+        float degrees = Enumerable.Range(0, 60).MinBy(angle => balloons.Sum(balloon => MathF.Min(Miss(angle, balloon), Tolerance + 0.1f)));
+        if (human.Errs())
+            degrees = human.Between(-20, 80);
+
+        var (up, forward) = MathF.SinCos(degrees * Maths.DegToRad);
+        var start = ScreenPoints.At(0.7f, 0.35f);
+        human.Press(start);
+        human.MoveTo(start - new Vector2(forward, up) * (0.25f * Screen.Width));
+        human.Game.Run(AimSeconds);
+        human.Release();
+    }
+
+    private static float Miss(float degrees, Vector3 target)
+    {
+        var (up, forward) = MathF.SinCos(degrees * Maths.DegToRad);
+        float seconds = target.Z / (FullSpeed * forward);
+        return MathF.Abs(FullSpeed * up * seconds + PhysicsWorld.Gravity.Y * seconds * seconds / 2 - target.Y);
+    }
+}
