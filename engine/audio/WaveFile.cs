@@ -11,18 +11,19 @@ public static class WaveFile
     private const int ChunkHeaderSize = 8;
     private const int FormatSize = 16;
 
-    /// <summary>Null for any other kind of file.</summary>
+    /// <summary>Null for any other kind of file, and for one without samples.</summary>
     public static AudioClip? Decode(ReadOnlySpan<byte> file)
     {
         var format = Chunk(file, "fmt "u8);
-        if (!file.StartsWith("RIFF"u8) || format.Length < FormatSize)
+        var data = Chunk(file, "data"u8);
+        if (!file.StartsWith("RIFF"u8) || format.Length < FormatSize || data.IsEmpty)
             return null;
         int channels = BinaryPrimitives.ReadInt16LittleEndian(format[2..]);
         int sampleRate = BinaryPrimitives.ReadInt32LittleEndian(format[4..]);
         if (channels < 1 || sampleRate < 1 || BinaryPrimitives.ReadInt16LittleEndian(format[14..]) != 16)
             return null;
 
-        var interleaved = MemoryMarshal.Cast<byte, short>(Chunk(file, "data"u8));
+        var interleaved = MemoryMarshal.Cast<byte, short>(data);
         var samples = new float[interleaved.Length / channels];
         for (int i = 0; i < samples.Length * channels; i++)
             samples[i / channels] += interleaved[i] / (32768f * channels);

@@ -1,5 +1,6 @@
 using System;
 using System.Collections.Generic;
+using System.Numerics;
 using Tern.Graphics;
 
 namespace Tern.UI;
@@ -29,6 +30,14 @@ internal sealed class CanvasPainter : IDrawSource
         }
     }
 
+    // In doublings, and never below 1, so that an element that pops in or pulses is not painted anew as it moves.
+    private static float Enlargement(Graphic graphic, Canvas root)
+    {
+        var scale = Vector2.Abs(graphic.Transform.WorldScale.XY / root.Transform.WorldScale.XY);
+        float larger = Math.Max(scale.X, scale.Y);
+        return larger > 1 ? MathF.Pow(2, MathF.Round(MathF.Log2(larger))) : 1;
+    }
+
     private void Draw(Canvas root, DrawPass pass)
     {
         float pixelsPerUnit = root.ScaleFactor;
@@ -40,7 +49,7 @@ internal sealed class CanvasPainter : IDrawSource
                 continue;
             try
             {
-                var texture = graphic.Build(m_Geometry, pixelsPerUnit);
+                var texture = graphic.Build(m_Geometry, pixelsPerUnit * Enlargement(graphic, root));
                 pass.AddCanvas(m_Geometry, graphic.Transform.LocalToWorld, state.Tint, texture, state.Order, state.Clip,
                     graphic.Material);
             }

@@ -22,9 +22,8 @@ public static class Canvases
         foreach (var root in s_Roots)
             root.FitToView();
 
-        // Inner groups were enabled last, and go first: an outer group needs their sizes.
-        for (int i = s_Groups.Count - 1; i >= 0; i--)
-            s_Groups[i].Arrange();
+        foreach (var group in s_Groups)
+            group.Arrange();
     }
 
     internal static void SetRoot(Canvas canvas, bool isRoot)
@@ -40,7 +39,22 @@ public static class Canvases
         }
     }
 
-    internal static void Add(LayoutGroup group) => s_Groups.Add(group);
+    // Inner groups go first: an outer group needs their sizes.
+    internal static void Add(LayoutGroup group)
+    {
+        int place = 0;
+        while (place < s_Groups.Count && !IsInside(group, s_Groups[place]))
+            place++;
+        s_Groups.Insert(place, group);
+    }
 
     internal static void Remove(LayoutGroup group) => s_Groups.Remove(group);
+
+    private static bool IsInside(LayoutGroup inner, LayoutGroup outer)
+    {
+        var node = inner.Transform.Parent;
+        while (node != null && node != outer.Transform)
+            node = node.Parent;
+        return node != null;
+    }
 }

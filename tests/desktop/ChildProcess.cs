@@ -10,35 +10,43 @@ namespace Kestrow.Desktop.Tests;
 /// <summary>A program that a test talks to, with a home of its own, which ends with the test.</summary>
 internal sealed class ChildProcess : IDisposable
 {
+    private const string DataHome = "data";
+
     private static readonly TimeSpan s_Patience = TimeSpan.FromMinutes(2);
 
     private readonly Process m_Process;
     private readonly Task<string> m_Errors;
 
-    public ChildProcess(string program, IEnumerable<string> arguments, string? display)
+    public ChildProcess(string program, IEnumerable<string> arguments, string? display, string dataHome = DataHome)
     {
         m_Process = Process.Start(new ProcessStartInfo(program, arguments)
         {
             WorkingDirectory = Folder,
             RedirectStandardOutput = true,
             RedirectStandardError = true,
-            Environment = { ["DISPLAY"] = display, ["XDG_DATA_HOME"] = Path.Combine(Folder, "data") },
+            Environment = { ["DISPLAY"] = display, ["XDG_DATA_HOME"] = Path.Combine(Folder, dataHome) },
         }) ?? throw new InvalidOperationException($"{program} did not start.");
         m_Errors = m_Process.StandardError.ReadToEndAsync();
     }
 
-    /// <summary>The working directory, which also holds the local application data in "data".</summary>
+    /// <summary>The working directory, which also holds the local application data.</summary>
     public string Folder { get; } = Directory.CreateTempSubdirectory("kestrow-window-").FullName;
+
+    public string DataFolder => Path.Combine(Folder, DataHome, "kestrow-run");
 
     /// <summary>All of standard error; waits for the exit.</summary>
     public string Errors => m_Errors.WaitAsync(s_Patience).Result;
 
     /// <summary>Starts the program that players run.</summary>
-    public static ChildProcess Game(string? display) => Dotnet(typeof(GameWindow), [], display);
+    public static ChildProcess Game(string? display) => Dotnet(typeof(GameWindow), [], display, DataHome);
 
     /// <summary>Starts <see cref="FixtureProgram"/>.</summary>
     public static ChildProcess Fixture(string display, params string[] arguments) =>
-        Dotnet(typeof(FixtureProgram), arguments, display);
+        Dotnet(typeof(FixtureProgram), arguments, display, DataHome);
+
+    /// <summary>Starts <see cref="FixtureProgram"/> with its data where not even an administrator can write.</summary>
+    public static ChildProcess HomelessFixture(string display) =>
+        Dotnet(typeof(FixtureProgram), [], display, "/dev/null/data");
 
     public string ReadLine() => NextLine() ?? throw new EndOfStreamException($"The program ended early. {Errors}");
 
@@ -67,8 +75,11 @@ internal sealed class ChildProcess : IDisposable
     }
 
     // A shell starts background jobs with Ctrl-C ignored, which their children would inherit.
-    private static ChildProcess Dotnet(Type entry, string[] arguments, string? display) =>
-        new("env", ["--default-signal=INT", Environment.ProcessPath ?? "dotnet", entry.Assembly.Location, .. arguments], display);
+    private static ChildProcess Dotnet(Type entry, string[] arguments, string? display, string dataHome) => new(
+        "env",
+        ["--default-signal=INT", Environment.ProcessPath ?? "dotnet", entry.Assembly.Location, .. arguments],
+        display,
+        dataHome);
 
     private string? NextLine() => m_Process.StandardOutput.ReadLineAsync().WaitAsync(s_Patience).Result;
 }

@@ -57,6 +57,19 @@ public sealed class WindowTests : IDisposable
         program.Signal(signal);
 
         Assert.Equal(["focused False", "paused True", "quit"], program.ReadToExit(expectedCode: 0));
+        Assert.Contains(ButtonScene.LastWords, File.ReadAllText(Path.Combine(program.DataFolder, Preferences.FileName)));
+    }
+
+    [Fact]
+    public void AnUnwritableDataFolderIsReportedOnceAndTheProgramRuns()
+    {
+        using var program = ChildProcess.HomelessFixture(m_Display.Name);
+        Assert.StartsWith("started", program.ReadLine());
+
+        program.Signal("TERM");
+
+        program.ReadToExit(expectedCode: 0);
+        Assert.Single(program.Errors.Split('\n'), line => line.StartsWith("Cannot write", StringComparison.Ordinal));
     }
 
     [Fact]
@@ -68,7 +81,7 @@ public sealed class WindowTests : IDisposable
         game.Signal("TERM");
 
         game.ReadToExit(expectedCode: 0);
-        Assert.True(File.Exists(Path.Combine(game.Folder, "data", "kestrow-run", GameConsole.FileName)));
+        Assert.True(File.Exists(Path.Combine(game.DataFolder, GameConsole.FileName)));
     }
 
     [Theory]

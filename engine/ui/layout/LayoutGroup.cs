@@ -57,4 +57,10 @@ public abstract class LayoutGroup : Component
     protected override void OnEnable() => Canvases.Add(this);
 
     protected override void OnDisable() => Canvases.Remove(this);
+
+    protected override void OnHierarchyChanged()
+    {
+        Canvases.Remove(this);
+        Canvases.Add(this);
+    }
 }
