@@ -15,6 +15,7 @@ internal sealed unsafe class Speaker : IDisposable
 
     public Speaker()
     {
+        Alsa.Hush();
         Raylib.InitAudioDevice();
         if (!Raylib.IsAudioDeviceReady())
             return;

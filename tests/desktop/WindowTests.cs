@@ -82,6 +82,7 @@ public sealed class WindowTests : IDisposable
 
         game.ReadToExit(expectedCode: 0);
         Assert.True(File.Exists(Path.Combine(game.DataFolder, GameConsole.FileName)));
+        Assert.Empty(game.Errors);
     }
 
     [Theory]
