@@ -5,6 +5,13 @@ namespace Kestrow.Game;
 /// <summary>The game's end of the tutorial guide. Nothing starts it: the stations explain themselves with hints.</summary>
 public class GuideModule : AbstractModule
 {
+    /// <summary>Starts the guides of the loaded guide tables, if the application's settings allow it.</summary>
+    public void StartGuide()
+    {
+        if (AppConfig.S.isGuideActive)
+            GuideMgr.S.StartGuideTrack();
+    }
+
     /// <summary>The place to register the game's guide triggers.</summary>
     protected virtual void InitCustomTrigger() { }
 

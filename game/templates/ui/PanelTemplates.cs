@@ -18,6 +18,8 @@ public static class PanelTemplates
         Add("Common/FloatMessagePanel", Toasts);
         Add("Common/MsgBoxPanel", MessageBox);
         Add("Common/MaskPanel", root => root.Object.Add<MaskPanel>().UIRect.Dim());
+        Add("Guide/HighlightMaskPanel", GuideOverlays.HighlightMask);
+        Add("Guide/GuideHandPanel", GuideOverlays.Hand);
         Add("LogoPanel/LogoPanel", TitleScreens.Logo);
         Add("LogoPanel/SplashPanel", TitleScreens.Splash);
         AddGamePanel(UIID.LoadingPanel, TitleScreens.Loading);

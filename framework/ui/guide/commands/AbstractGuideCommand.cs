@@ -1,0 +1,39 @@
+namespace Ostrel;
+
+/// <summary>Something that a guide step does while it is active. It runs again at every activation.</summary>
+public class AbstractGuideCommand : IKeywordObject
+{
+    public GuideStep? guideStep { get; set; }
+
+    protected bool isRunning { get; private set; }
+
+    public virtual void SetParam(object?[]? pv) { }
+
+    public void Start()
+    {
+        if (isRunning)
+            return;
+        isRunning = true;
+        OnStart();
+    }
+
+    /// <param name="forceClean">True when the step is interrupted, because a trigger has stopped holding.</param>
+    public void Finish(bool forceClean)
+    {
+        if (!isRunning)
+            return;
+        isRunning = false;
+        OnFinish(forceClean);
+    }
+
+    /// <summary>
+    /// Completes the step, which finishes all its commands. A command that does so inside <see cref="OnStart"/> belongs
+    /// last in its list: those after it are still started, and nothing finishes them.
+    /// </summary>
+    protected void FinishStep() => guideStep?.OnCommandFinish();
+
+    protected virtual void OnStart() { }
+
+    /// <inheritdoc cref="Finish" path="/param"/>
+    protected virtual void OnFinish(bool forceClean) { }
+}

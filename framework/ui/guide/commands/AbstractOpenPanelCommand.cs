@@ -1,0 +1,33 @@
+namespace Ostrel;
+
+/// <summary>
+/// Base of the commands that open a panel and finish their step at once. Parameters: the full name of an enumeration
+/// of panel ids, and a member's name.
+/// </summary>
+public abstract class AbstractOpenPanelCommand : AbstractGuideCommand
+{
+    private int m_UIID = -1;
+
+    public override void SetParam(object?[]? pv) => m_UIID = pv.EnumValue();
+
+    protected override void OnStart()
+    {
+        if (m_UIID >= 0)
+            Open(m_UIID);
+        FinishStep();
+    }
+
+    protected abstract void Open(int uiID);
+}
+
+/// <summary>Opens an ordinary panel.</summary>
+public sealed class OpenPanelCommand : AbstractOpenPanelCommand
+{
+    protected override void Open(int uiID) => UIMgr.S.OpenPanel(uiID);
+}
+
+/// <summary>Opens a top panel. An application must register it first.</summary>
+public sealed class OpenTopPanelCommand : AbstractOpenPanelCommand
+{
+    protected override void Open(int uiID) => UIMgr.S.OpenTopPanel(uiID);
+}

@@ -1,0 +1,46 @@
+using System.Numerics;
+using Tern.UI;
+
+namespace Ostrel;
+
+/// <summary>
+/// Points at a node. Parameters: a finder, whether the hand closes with the step (true), and an offset "x|y|z".
+/// </summary>
+public sealed class GuideHandCommand : AbstractGuideCommand
+{
+    private IUINodeFinder? m_Finder;
+    private bool m_NeedClose = true;
+    private Vector3 m_Offset;
+
+    public override void SetParam(object?[]? pv)
+    {
+        if (!pv.CheckNotEmpty(this))
+            return;
+        m_Finder = pv.FinderAt(0);
+        m_NeedClose = pv.FlagAt(1, m_NeedClose);
+        m_Offset = Helper.String2Vector3(pv.TextAt(2), '|');
+    }
+
+    protected override void OnStart()
+    {
+        if (m_Finder?.FindNode(search: false) is not UIRect node)
+            return;
+        EventSystem.S.Register(EngineEventID.OnWorldHandBeClick, OnHandClick);
+        UIMgr.S.OpenTopPanel(EngineUI.GuideHandPanel, null, node, m_Offset);
+    }
+
+    protected override void OnFinish(bool forceClean)
+    {
+        StopListening();
+        if (m_NeedClose || forceClean)
+            UIMgr.S.ClosePanelAsUIID(EngineUI.GuideHandPanel);
+    }
+
+    private void OnHandClick(int key, object[] args)
+    {
+        StopListening();
+        FinishStep();
+    }
+
+    private void StopListening() => EventSystem.S.UnRegister(EngineEventID.OnWorldHandBeClick, OnHandClick);
+}

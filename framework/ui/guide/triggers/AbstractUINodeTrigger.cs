@@ -1,0 +1,27 @@
+using System;
+
+namespace Ostrel;
+
+/// <summary>Base of the triggers that look for a node, at their start and whenever the panels have changed.</summary>
+public abstract class AbstractUINodeTrigger(bool wantsNode) : AbstractEventTrigger
+{
+    private IUINodeFinder? m_Finder;
+
+    public override bool isReady => (m_Finder?.FindNode(search: true) != null) == wantsNode;
+
+    protected override int eventID => (int)EngineEventID.OnPanelUpdate;
+
+    public override void SetParam(object?[]? pv) => m_Finder = pv.FinderAt(0);
+
+    public override void Start(Action<bool, ITrigger> listener)
+    {
+        base.Start(listener);
+        Report();
+    }
+}
+
+/// <summary>Ready while a node is found. Parameter: a finder.</summary>
+public sealed class UINodeVisibleTrigger() : AbstractUINodeTrigger(wantsNode: true);
+
+/// <summary>Ready while a node is not found. Parameter: a finder. An application must register it first.</summary>
+public sealed class UINodeInvisibleTrigger() : AbstractUINodeTrigger(wantsNode: false);

@@ -1,0 +1,34 @@
+using Ostrel;
+
+namespace Kestrow.Game;
+
+/// <summary>Asks for a guide line, and finishes the step when its key comes back as a word. Parameter: the key.</summary>
+public sealed class ShowGuideLineCommand : AbstractGuideCommand
+{
+    private string? m_Params;
+
+    public override void SetParam(object?[]? pv)
+    {
+        if (pv.CheckNotEmpty(this))
+            m_Params = pv.TextAt(0);
+    }
+
+    protected override void OnStart()
+    {
+        EventSystem.S.Send(EventID.ShowGuideLine, true, m_Params ?? "");
+        EventSystem.S.Register(EventID.AddWord, OnAddWord);
+    }
+
+    protected override void OnFinish(bool forceClean) => StopListening();
+
+    private void OnAddWord(int key, object[] args)
+    {
+        if (args is not [{ } word, ..] || word.ToString() != m_Params)
+            return;
+        EventSystem.S.Send(EventID.ShowGuideLine, false);
+        StopListening();
+        FinishStep();
+    }
+
+    private void StopListening() => EventSystem.S.UnRegister(EventID.AddWord, OnAddWord);
+}

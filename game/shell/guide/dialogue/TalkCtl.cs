@@ -1,0 +1,49 @@
+using System.IO;
+using System.Linq;
+using Ostrel;
+using Tern;
+using Tern.Assets;
+
+/// <summary>Reads the conversations, and links each line to those that may follow it.</summary>
+public sealed class TalkCtl : Component
+{
+    private const string TalkPath = "Config/Talk";
+
+    public ConversationManager? talkManager { get; private set; }
+
+    /// <summary>Holds no conversations when the resource is missing or damaged.</summary>
+    public TalkLevelEntity talk { get; private set; } = new();
+
+    /// <summary>Links stay within a conversation; an id that names none of its lines is skipped.</summary>
+    public void BuildTalkRelative()
+    {
+        talkManager = new ConversationManager();
+        for (int level = 0; level < talk.Level?.Count; level++)
+        {
+            foreach (var line in talk.Level[level].Talk ?? [])
+                Link(level, line);
+        }
+    }
+
+    /// <summary>The first line with an id in the conversation at a position.</summary>
+    public ConversationNode? FindNodeById(int level, string id) =>
+        talk.Level?.ElementAtOrDefault(level)?.Talk?.Find(line => line.Id == id);
+
+    protected override void OnCreate()
+    {
+        if (BuiltInResources.Load<TextAsset>(TalkPath) is { } asset)
+            talk = SerializeHelper.DeserializeJson<TalkLevelEntity>(new MemoryStream(asset.Bytes), encry: false) ?? talk;
+        else
+            Log.e("Not Find Talk Config:{0}", TalkPath);
+        BuildTalkRelative();
+    }
+
+    private void Link(int level, ConversationNode line)
+    {
+        foreach (string id in line.NextId ?? [])
+        {
+            if (FindNodeById(level, id) is { } next)
+                line.AddNextNode(next);
+        }
+    }
+}
