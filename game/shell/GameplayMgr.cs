@@ -53,7 +53,7 @@ public sealed class GameplayMgr : TMonoSingleton<GameplayMgr>
     {
         var record = PlayerInfoMgr.data;
         if (record.lastPlayTimeString is not (null or "" or "0"))
-            Log.i(CustomExtensions.GetSecFromTimestamps(record.lastPlayTimeString));
+            Log.i((GameData.Stamp(CustomExtensions.GetTimeStamp()) - GameData.Stamp(record.lastPlayTimeString)) / 1000);
 
         if (isPauseCheck)
             record.SetLastPlayTime(CustomExtensions.GetTimeStamp());

@@ -7,6 +7,7 @@ const string Usage = """
       race [--course 5_3_7 | --level N | --all-levels | --all-pairs]
            [--seeds N] [--first-seed N] [--fps N] [--human good|sloppy|idle]
       shots DIR [--size 540x960] [--course 5_3_7 [--every SECONDS] [--human good|sloppy|idle]]
+      bench
     """;
 
 try
@@ -15,6 +16,7 @@ try
     {
         ["race", .. var options] => RaceCommand.Run(new Options(options)),
         ["shots", var folder, .. var options] => ShotsCommand.Run(folder, new Options(options)),
+        ["bench"] => BenchCommand.Run(),
         _ => throw new UsageException("Name a command."),
     };
 }

@@ -35,6 +35,9 @@ public sealed class GameData : IDataClass
 
     public GameData() => SetDirtyRecorder(PlayerInfoMgr.dataDirtyRecorder);
 
+    /// <summary>A time stamp as a number; 0 for a text that is none.</summary>
+    public static long Stamp(string? text) => long.TryParse(text, out long stamp) ? stamp : 0;
+
     public override void InitWithEmptyData()
     {
         Log.w("InitWithEmptyData");
@@ -104,8 +107,6 @@ public sealed class GameData : IDataClass
     {
         if (Stamp(lastPlayTimeString) < Stamp(time))
             Change(out lastPlayTimeString, time);
-
-        static long Stamp(string? text) => long.TryParse(text, out long stamp) ? stamp : 0;
     }
 
     public void ResetDailyParams()

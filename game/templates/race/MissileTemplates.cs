@@ -47,7 +47,7 @@ public static class MissileTemplates
     /// <summary>Its knot is its origin, and four pumps make it four times this size.</summary>
     public static SceneObject RiseBalloon()
     {
-        const float Radius = 0.21f;
+        const float Radius = 0.28f;
         var root = new SceneObject("RiseBall");
         BalloonModel.Build(root.Transform, Color.White, Radius, 0, Vector3.Up * (BalloonModel.KnotDepth * Radius), sways: false);
         return root;

@@ -13,7 +13,7 @@ public static class ArrowStation
     private const float Radius = 0.55f;
 
     /// <summary>How far ahead of the archer, and how high.</summary>
-    private static readonly Vector2[] s_Places = [new(4.6f, 2.75f), new(6.4f, 2.9f), new(6.9f, 4.5f)];
+    private static readonly Vector2[] s_Places = [new(4.2f, 2.75f), new(7.6f, 2.75f), new(6, 4.9f)];
 
     public static SceneObject Build()
     {
@@ -27,11 +27,8 @@ public static class ArrowStation
     {
         site.Props.Group(At(x, TrackModel.PaintHeight / 2, StationSite.StandZ + 5.8f).Turned(90, 0, 0).Scaled(1, 1, 0.25f),
             floor => floor.AddBullsEye(StationSite.ColorOf(lane), default, 1.45f));
-        return [.. s_Places.Select(place =>
-        {
-            site.Shadow(x, StationSite.StandZ + place.X, 0.45f);
-            return site.Balloon(StationSite.ColorOf(lane), new Vector3(x, place.Y, StationSite.StandZ + place.X), Radius)
-                .Add(new ArrowBalloon { colorType = lane });
-        })];
+        return [.. s_Places.Select(place => site
+            .Balloon(StationSite.ColorOf(lane), new Vector3(x, place.Y, StationSite.StandZ + place.X), Radius)
+            .Add(new ArrowBalloon { colorType = lane }))];
     }
 }

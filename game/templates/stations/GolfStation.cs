@@ -36,7 +36,6 @@ public static class GolfStation
         return [.. Enumerable.Range(0, Balls).Select(i =>
         {
             var at = new Vector3(x, Radius * BalloonModel.KnotDepth, FirstZ + i * Spacing);
-            site.Shadow(x, at.Z, 0.3f);
             return site.Balloon(color, at, Radius, stringLength: 0).Add(new GolfBall { colorType = lane, isEnd = i == Balls - 1 });
         })];
     }

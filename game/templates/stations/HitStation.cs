@@ -47,7 +47,7 @@ public static class HitStation
                     animator = target.Add(new Animator { Enabled = false, Controller = Wobble.Of(ModelName, HitBalloonItem.IsHit) }),
                 });
                 site.Props.Disc(Palette.Navy, At(x, TrackModel.PaintHeight, target.Transform.Position.Z), 0.3f, 10);
-                site.Shadow(x, target.Transform.Position.Z, 0.9f);
+                BlobShadow.Build(target.Transform.Children[0], 0.9f, Vector3.Down * (Height - 0.06f)).DrawnWithin(StationSite.ShadowDistance);
             }
         }
         return site.Finish(new ObsHitBalloon());

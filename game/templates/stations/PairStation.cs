@@ -26,8 +26,8 @@ public static class PairStation
             site.Props.Torus(Palette.Lanes[lane], At(0, 1.8f, WallZ + 0.8f).Turned(-90, 0, 0), TrackModel.KerbX + 0.45f * (1 - lane), 0.24f, 20, 5, degrees: 180);
         }
         site.Props.Mirrored(side => side.RoundedBox(Palette.White, At(TrackModel.KerbX, 0.95f, WallZ + 0.8f), new Vector3(1.6f, 2, 1), 0.35f));
-        site.Shadow(-1.2f, WallZ, 1.3f);
-        site.Shadow(1.2f, WallZ, 1.3f);
+        site.Curtain(WallZ + 0.8f, Outline.Arc(new Vector2(0, 1.8f), new Vector2(TrackModel.KerbX), 0, 180, 16));
+        site.Caption("Tap only the yellow ones!", new Vector3(0, 8.5f, WallZ));
         return site.Finish(new ObsPairBalloon { _allPairBalls = [.. Enumerable.Range(0, Columns * Rows).Select(i => Ball(site, i))] });
     }
 

@@ -41,6 +41,6 @@ public static class PokeStation
         ball.Add(new Animator { Controller = Wobble.Of(ModelName, BallItem.IsQ) });
         ball.Add(new BallItem { colorType = lane, model = model, vfxs = RaceScene.Pops });
         site.Props.Disc(Palette.White, At(at with { Y = TrackModel.PaintHeight }), 0.95f, 14, innerRadius: 0.75f);
-        site.Shadow(at.X, at.Z, 0.6f);
+        BlobShadow.Build(model.Transform, 0.6f, Vector3.Down * at.Y).DrawnWithin(StationSite.ShadowDistance);
     }
 }

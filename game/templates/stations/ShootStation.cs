@@ -27,6 +27,8 @@ public static class ShootStation
         var lanes = StationSite.EachLane((lane, x) => Booth(site, lane, x));
         for (int post = 0; post <= Lanes.Count; post++)
             site.Props.AddCandyPole(Palette.Orange, At((post - 1.5f) * Lanes.Width, 0, BoothZ + 0.7f), 0.13f, 5.4f, 8, 6);
+        site.Curtain(BoothZ + 0.8f, [new(-TrackModel.HalfWidth, 1.2f), new(TrackModel.HalfWidth, 1.2f), new(TrackModel.HalfWidth, 5.4f), new(-TrackModel.HalfWidth, 5.4f)]);
+        site.Caption("Tap the yellow balloons!", new Vector3(0, 6.1f, BoothZ));
         return site.Finish(new ObsShootBalloon { shootBall0 = lanes[0], shootBall1 = lanes[1], shootBall2 = lanes[2] });
     }
 
@@ -34,7 +36,6 @@ public static class ShootStation
     {
         var color = StationSite.ColorOf(lane);
         site.Props.AddBunting(new Vector3(x - Lanes.Width / 2, 5.4f, BoothZ + 0.7f), new Vector3(x + Lanes.Width / 2, 5.4f, BoothZ + 0.7f), 5, sag: 0.3f);
-        site.Shadow(x, BoothZ, 1.1f);
         return [.. s_Places.Select(place =>
         {
             var target = site.Root.AddChild("Target", At(x + place.X, place.Y + Hang, BoothZ)).Object;

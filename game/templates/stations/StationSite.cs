@@ -6,6 +6,7 @@ using Kestrow.Game;
 using Tern;
 using Tern.Graphics;
 using Tern.Physics;
+using Tern.UI;
 using static Tern.Graphics.Placement;
 
 namespace Kestrow.Templates;
@@ -19,13 +20,14 @@ public sealed class StationSite(Station station, int cells, Color color)
     /// <summary>Where a racer that stops at the ready line stands, give or take a frame's run.</summary>
     public const float StandZ = LineZ - 0.3f;
 
+    public const float ShadowDistance = 40;
+
     private const float PropDistance = 100;
 
     /// <summary>Reaches a racer's body, and stays below any tap on a balloon.</summary>
     private const float LineHeight = 0.7f;
 
     private readonly MeshBuilder m_Props = new();
-    private readonly MeshBuilder m_Shadows = new();
 
     public Transform Root { get; } = new SceneObject($"{station}").Transform;
 
@@ -66,7 +68,19 @@ public sealed class StationSite(Station station, int cells, Color color)
         return target.Object;
     }
 
-    public void Shadow(float x, float z, float radius) => m_Shadows.AddShadow(At(x, 0, z), radius);
+    /// <summary>A dark gauze across the track, against which targets stand out and through which runners still show.</summary>
+    public void Curtain(float z, ReadOnlySpan<Vector2> outline) => Root
+        .AddModel("Curtain", new MeshBuilder().Polygon(Palette.Navy.WithAlpha(0.66f), default, outline), Materials.Veil(), At(0, 0, z))
+        .DrawnWithin(PropDistance);
+
+    /// <summary>Words in the air, for a station that has no controls to explain it.</summary>
+    public void Caption(string text, Vector3 at)
+    {
+        var sign = UIRect.Create("Caption", Root).Place(Anchor.Center, Vector2.Zero, new Vector2(660, 80));
+        (sign.LocalPosition, sign.LocalScale) = (at, new Vector3(0.0105f));
+        sign.Object.Add<Canvas>();
+        sign.Shout(text, 52);
+    }
 
     /// <summary>Paints a rectangle on the track.</summary>
     public void Mat(Paint paint, float x, float z, Vector2 size, int cellsX = 1, int cellsZ = 1, float layer = 1) =>
@@ -79,8 +93,6 @@ public sealed class StationSite(Station station, int cells, Color color)
             TrackModel.Build(Root, Length);
         if (m_Props.TriangleCount > 0)
             Root.AddModel("Props", m_Props, Materials.Matte()).DrawnWithin(PropDistance);
-        if (m_Shadows.TriangleCount > 0)
-            Root.AddModel("Shadows", m_Shadows, Materials.Veil()).DrawnWithin(PropDistance / 2);
         (behaviour.id, behaviour.roadCount) = ((int)station, cells);
         return Root.Object.Add(behaviour).Object;
     }

@@ -17,7 +17,7 @@ public static class GestureHints
 
     public static BoneAnimator Build(UIRect root)
     {
-        var hint = root.Box("Hint", Anchor.Bottom, 110, 400, 0, 0).Hidden();
+        var hint = root.Box("Hint", Anchor.Bottom, 205, 500, 0, 0).Hidden();
         var finger = hint.Box(Finger, 0, 0, 0, 0);
         finger.Box("Touch", 0, 0, 110, 110).Show("Frames/Disc", Color.White.WithAlpha(0.75f));
         finger.Box("Hand", 0, 0, 0, 0).Icon("Hints/Hand", 12, -88, 200);

@@ -2,6 +2,7 @@ using System;
 using System.IO;
 using Kestrow.Desktop;
 using Kestrow.Game;
+using Ostrel;
 using Tern;
 
 namespace Kestrow.Playtest;
@@ -63,6 +64,38 @@ public sealed class ShotsCommand(GameWindow window, string folder)
         new Race(game, new Human(game, Skill.Good)).Play();
         ShootPanel<EndPanel>(game, "win", 2 * SettleSeconds);
         game.NextRace();
+        ShootShop(game);
+
+        MsgBox.S.Show("Well run!", "This is what a message looks like.");
+        ShootPanel<MsgBoxPanel>(game, "message", SettleSeconds);
+        game.Click(game.WaitFor<MsgBoxPanel>().m_OkButton);
+
+        new Race(game, new Human(game, new Skill(ReactionSeconds: 2, ErrorRate: 0.5f))).Play();
+        ShootPanel<EndPanel>(game, "lose", 2 * SettleSeconds);
+
+        App.ReachabilityProbe = () => false;
+        ShootPanel<CheckNetworkPanel>(game, "offline", SettleSeconds);
+    }
+
+    private void ShootShop(GameDriver game)
+    {
+        var shop = game.OpenShop();
+        Tap(2, "shop-skins");
+        game.Click(shop._content.Children[1].Require<SkinItem>()._btnCoin);
+        ShootPanel<FloatMessagePanel>(game, "toast", SettleSeconds / 2);
+        game.Run(2 * SettleSeconds);
+        game.Click(shop._right);
+        Tap(2, "shop-more-skins");
+        game.Click(shop._tap2);
+        Tap(1, "shop-dances");
+        game.Click(shop._close);
+
+        void Tap(int cell, string name)
+        {
+            game.Step();
+            game.Click(shop._content.Children[cell]);
+            ShootPanel<ShopPanel>(game, name, SettleSeconds / 2);
+        }
     }
 
     private void ShootStation(Station station)

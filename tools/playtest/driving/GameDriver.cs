@@ -16,6 +16,8 @@ public sealed class GameDriver(HeadlessHost host)
     /// <summary>Long enough for any panel to finish popping in.</summary>
     private const float PanelSeconds = 0.8f;
 
+    public event Action? FrameStarting;
+
     /// <summary>Raised after every frame that this driver steps.</summary>
     public event Action? FrameEnded;
 
@@ -56,6 +58,14 @@ public sealed class GameDriver(HeadlessHost host)
         WaitForStartScreen();
     }
 
+    public ShopPanel OpenShop()
+    {
+        Click(Hud.shop);
+        var shop = WaitFor<ShopPanel>();
+        Run(PanelSeconds);
+        return shop;
+    }
+
     /// <summary>Waits until a component of a type is on an active object, as an open panel is.</summary>
     public T WaitFor<T>() where T : Component
     {
@@ -87,6 +97,7 @@ public sealed class GameDriver(HeadlessHost host)
 
     public void Step()
     {
+        FrameStarting?.Invoke();
         host.Step();
         FrameEnded?.Invoke();
     }

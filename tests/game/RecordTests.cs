@@ -1,0 +1,74 @@
+using System.IO;
+using System.Linq;
+using Kestrow.Playtest;
+using Ostrel;
+using Tern;
+using Xunit;
+
+namespace Kestrow.Game.Tests;
+
+public sealed class RecordTests : GameTest
+{
+    private string RecordPath => Path.Combine(DataPath, "cache", "-1258188529");
+
+    [Fact]
+    public void ARecordWithImpossibleValuesIsPutRight()
+    {
+        Store("""{"playerMoney":70,"CurLevel":-3,"CurSkinId":99,"CurWinId":-1,"lastPlayTimeString":"noon"}""");
+        Game.Start();
+        Assert.Equal((70, 0, 0, 0), (Record.playerMoney, Record.CurLevel, Record.CurSkinId, Record.CurWinId));
+        Assert.Equal([0, 0], Record.UnlockSkinIds.Concat(Record.UnlockWinIds));
+
+        App.SetPaused(true);
+        App.SetPaused(false);
+        Assert.Equal(CustomExtensions.GetTimeStamp(), Record.lastPlayTimeString);
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("""{"playerMoney":7""")]
+    [InlineData("""{"playerMoney":"plenty"}""")]
+    public void ADamagedRecordIsKeptAsideAndTheGameStartsAfresh(string json)
+    {
+        Store(json);
+        byte[] damaged = File.ReadAllBytes(RecordPath);
+        Game.Start();
+        Assert.Single(TakeExceptions());
+        Assert.Equal(0, Record.playerMoney);
+        Assert.Equal(damaged, File.ReadAllBytes(RecordPath + ".bad"));
+    }
+
+    [Fact]
+    public void LosingTheFocusSaves()
+    {
+        Game.Start();
+        byte[] fresh = File.ReadAllBytes(RecordPath);
+        Record.AddMoney(5);
+        App.SetFocused(false);
+        Assert.NotEqual(fresh, File.ReadAllBytes(RecordPath));
+    }
+
+    [Theory]
+    [InlineData("", 0)]
+    [InlineData("x_77__8", 1)]
+    public void AnInvalidCourseIsRacedWithoutItsInvalidStations(string course, int stations)
+    {
+        Game.Start(course);
+        Assert.Equal(stations, ObsMgr.S.curObs.Count);
+        Assert.False(Play(Skill.Good).IsStuck);
+    }
+
+    [Fact]
+    public void AfterTheLastLevelTheFirstComesAgain()
+    {
+        Store("""{"CurLevel":31}""");
+        Game.Start();
+        Assert.Equal(TDLevelTable.dataList[1].data, string.Join('_', ObsMgr.S.curObs.Select(station => station.id)));
+    }
+
+    private void Store(string json)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(RecordPath)!);
+        File.WriteAllText(RecordPath, EncryptUtil.AesStr(json, "pqtvhrmbgla", "nrflzoqcyet"));
+    }
+}
