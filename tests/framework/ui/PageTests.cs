@@ -1,0 +1,123 @@
+using System.Collections.Generic;
+using Tern;
+using Tern.Assets;
+using Tern.Graphics;
+using Tern.UI;
+using Xunit;
+using static Ostrel.Tests.ProbeUI;
+
+namespace Ostrel.Tests;
+
+public sealed class PageTests : PanelFixtureTest
+{
+    public PageTests()
+    {
+        RegisterPanel<ProbePanel>(Cached, cacheCount: 1);
+        UIDataTable.AddPageData(Page, null, nameof(Page));
+        RegisterTemplate<ProbePanel>(Page);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void OnlyASingletonPageIsBuiltOnceAndFoundAgain(bool singleton)
+    {
+        var panel = Open<ProbePanel>(Cached);
+        var (first, second) = (Attach(panel, singleton), Attach(panel, singleton));
+
+        Assert.Equal(singleton, first == second);
+        Assert.Same(singleton ? first : null, panel.GetPage(Page));
+    }
+
+    [Fact]
+    public void APageSortsWithItsPanelClosesItAndOpensAgainWithIt()
+    {
+        var panel = Open<ProbePanel>(Cached);
+        var page = Attach(panel);
+        Host.Step();
+        Assert.Equal((panel.panelID, 10), (page.panelID, page.Require<Canvas>().SortingOrder));
+
+        page.CloseSelfPanel();
+        Assert.False(panel.hasOpen);
+        Open<ProbePanel>(Cached, "only for the panel");
+
+        Assert.Equal(["init", "open", "close", "open"], page.Calls);
+    }
+
+    [Fact]
+    public void APanelClassHasItsExtraResourcesLoadedWithItsTemplate()
+    {
+        BuiltInResources.Register("Extra/a", () => new TextAsset("a"));
+        BuiltInResources.Register("Extra/b", () => new TextAsset("b"));
+        RegisterPanel<HungryPanel>(First, declared: typeof(HungryPanel));
+
+        Open<HungryPanel>(First, "a", "b");
+
+        Assert.Equal("a", ResMgr.S.GetAsset<TextAsset>("Resources/Extra/a")?.Text);
+        Assert.Equal("b", ResMgr.S.GetAsset<TextAsset>("Resources/Extra/b")?.Text);
+    }
+
+    [Fact]
+    public void ASpriteIsSoughtInThePanelsAtlasAndOnlyOnRequestInTheResources()
+    {
+        var (packed, loose) = (new Sprite(new Texture(1, 1)) { Name = "star" }, new Sprite(new Texture(1, 1)));
+        BuiltInResources.Register("Loose", () => loose);
+        var panel = Open<ProbePanel>(Cached);
+        panel.m_SpritesData = [new SpritesData { spritesList = [packed] }];
+        var page = Attach(panel);
+
+        Assert.Same(packed, page.FindSprite("star"));
+        Assert.Null(page.FindSprite("Resources/Loose"));
+        Assert.Same(loose, page.FindSprite("Resources/Loose", global: true));
+    }
+
+    [Fact]
+    public void TheFinderReportsEachPathThatLeadsNowhere()
+    {
+        var root = UIRect.Create("Root");
+        var label = AddElement<Label>(AddElement<Image>(root, "Card"), "Title");
+
+        Assert.Same(label, UIFinder.FindInChild<Label>(root, "Card", "Title"));
+        Assert.Null(UIFinder.FindInChildChildren<Label>(root, "Gone"));
+        Assert.Equal(["Error Not Find Obj:Gone", "Error Not Find:Gone"], Logged(Severity.Error));
+    }
+
+    [Fact]
+    public void AnAnimatedPanelClosesOnlyAfterItsHideAnimation()
+    {
+        RegisterPanel<FadingPanel>(First, panel => panel.Object.Add(new AnimatedElement { ElementName = nameof(First) }));
+        var panel = Open<FadingPanel>(First);
+        Host.Run(1);
+
+        panel.HideSelfWithAnim();
+        Assert.True(panel.hasOpen);
+        Host.Run(1);
+
+        Assert.Null(UI.FindPanel(First));
+        Assert.Equal(
+            ["First show in", "First end in", "First show out", "First end out"],
+            Logged(Severity.Info).FindAll(line => line.StartsWith("First ")));
+    }
+
+    private static ProbePanel Attach(AbstractPanel panel, bool singleton = true)
+    {
+        AbstractPage? page = null;
+        UI.AttachPage(panel.panelID, Page, panel.Transform, attached => page = attached, singleton);
+        return Assert.IsType<ProbePanel>(page);
+    }
+
+    private sealed class HungryPanel : AbstractPanel
+    {
+        public static List<string> PrepareDynamicResource(object[] args) =>
+            [$"Resources/Extra/{args[0]}", $"Resources/Extra/{args[1]}"];
+    }
+
+    private sealed class FadingPanel : AbstractAnimPanel
+    {
+        protected override void OnPanelHideComplete()
+        {
+            base.OnPanelHideComplete();
+            CloseSelfPanel();
+        }
+    }
+}
