@@ -111,9 +111,10 @@ public sealed class WebRequest : IWaitable, IDisposable
         if (value.AsSpan().ContainsAny('\r', '\n'))
             throw new FormatException($"The header {name} holds a line break.");
 
-        // Headers that describe the body are refused here, and belong to the body.
-        if (message.Headers.TryAddWithoutValidation(name, value) || message.Content is not { } body)
+        // Headers that describe the body are refused here, and belong to the body, be it an empty one.
+        if (message.Headers.TryAddWithoutValidation(name, value))
             return;
+        var body = message.Content ??= new ByteArrayContent([]);
         body.Headers.Remove(name);
         body.Headers.TryAddWithoutValidation(name, value);
     }

@@ -14,6 +14,10 @@ public sealed class AndroidDevice
 
     public PermissionService Permissions { get; } = new();
 
+    public SecureSettings Settings { get; } = new();
+
+    public InstallReferrerHelper InstallReferrer { get; } = new();
+
     public static AndroidDevice Install()
     {
         var device = new AndroidDevice();
@@ -21,6 +25,8 @@ public sealed class AndroidDevice
         AndroidBridge.Register<DisplayMetrics>(DisplayMetricsAndroid.MetricsClass);
         AndroidBridge.Register(AndroidClipBoard.PluginClass, typeof(ClipboardPlugin));
         AndroidBridge.RegisterObject(AndroidPermissionsManager.PluginClass, device.Permissions);
+        AndroidBridge.RegisterObject(DeviceID.SettingsClass, device.Settings);
+        AndroidBridge.RegisterObject(InstallReferrerMgr.HelperClass, device.InstallReferrer);
         return device;
     }
 }

@@ -7,5 +7,7 @@ public sealed partial class PlayerActivity
 
     public WindowManager getWindowManager() => new();
 
+    public SecureSettings.ContentResolver getContentResolver() => new();
+
     public object? getSystemService(string name) => name == "vibrator" ? Vibrator : null;
 }

@@ -85,7 +85,8 @@ public sealed class PageTests : PanelFixtureTest
     [Fact]
     public void AnAnimatedPanelClosesOnlyAfterItsHideAnimation()
     {
-        RegisterPanel<FadingPanel>(First, panel => panel.Object.Add(new AnimatedElement { ElementName = nameof(First) }));
+        RegisterPanel<FadingPanel>(First, panel =>
+            panel.Object.Add(new AnimatedElement { ElementName = nameof(First) }));
         var panel = Open<FadingPanel>(First);
         Host.Run(1);
 

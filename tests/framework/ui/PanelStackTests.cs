@@ -113,7 +113,8 @@ public sealed class PanelStackTests : PanelFixtureTest
     public void AHookThatOpensAnotherPanelIsServedBeforeTheUpdateIsAnnounced()
     {
         bool? secondWasOpen = null;
-        EventSystem.S.Register(EngineEventID.OnPanelUpdate, (_, _) => secondWasOpen ??= UI.FindPanel(Second)?.hasOpen ?? false);
+        EventSystem.S.Register(EngineEventID.OnPanelUpdate, (_, _) =>
+            secondWasOpen ??= UI.FindPanel(Second)?.hasOpen ?? false);
 
         Open<ProbePanel>(First, (Action)(() => UI.OpenPanel(Second)));
 
