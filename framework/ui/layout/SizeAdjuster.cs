@@ -1,0 +1,18 @@
+using System.Numerics;
+using Tern;
+using Tern.UI;
+
+namespace Ostrel;
+
+/// <summary>Keeps its element as large as another one, plus an offset.</summary>
+public class SizeAdjuster : Component
+{
+    [Wired] public UIRect? m_Target;
+    public Vector2 m_Offset;
+
+    protected override void OnUpdate()
+    {
+        if (m_Target.IsAlive())
+            this.UIRect.SizeDelta = m_Target.Size + m_Offset;
+    }
+}

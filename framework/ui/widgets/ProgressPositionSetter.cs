@@ -1,0 +1,22 @@
+using System.Numerics;
+using Tern;
+
+namespace Ostrel;
+
+/// <summary>Shows progress as the place of a marker on a line. Values outside 0 to 1 go beyond its ends.</summary>
+public class ProgressPositionSetter : Component
+{
+    [Wired] public Transform? m_Target;
+    public Vector3 m_StartLocalPosition;
+    public Vector3 m_EndLocalPosition;
+
+    public float progress
+    {
+        get;
+        set
+        {
+            field = value;
+            m_Target?.LocalPosition = Vector3.Lerp(m_StartLocalPosition, m_EndLocalPosition, value);
+        }
+    }
+}
