@@ -20,6 +20,7 @@ public sealed class DesktopHost : IDisposable
     {
         m_Window = window;
         App.Start(info);
+        Links.Connect(LinkOpener.Open);
         window.Attach();
     }
 

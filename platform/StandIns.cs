@@ -1,3 +1,5 @@
+using Tern;
+
 namespace Kestrow.Platform;
 
 /// <summary>Everything that takes the place of a phone and of the outside SDKs. Tests script it through here.</summary>
@@ -9,10 +11,19 @@ public sealed class StandIns
 
     public AndroidDevice Device { get; } = AndroidDevice.Install();
 
+    public HostApplication HostApp => Device.Activity.Application;
+
+    public AnalyticsServices Analytics { get; } = AnalyticsServices.Install();
+
+    public GameServiceStandIn GameService { get; } = GameServiceStandIn.Install();
+
+    public ZondraXLibrary ZondraX { get; } = ZondraXLibrary.Install();
+
     /// <summary>Installs every stand-in into an engine that has just been started.</summary>
     public static StandIns Install()
     {
         JavaRuntime.Install();
+        App.ReachabilityProbe ??= Reachability.IsReachable;
         return new StandIns();
     }
 }

@@ -7,7 +7,7 @@ public static class AndroidPlayer
     public const string CurrentActivityField = "currentActivity";
 
     /// <summary>After the application's identifier, this names the class of its main activity.</summary>
-    public const string ActivityClassSuffix = ".TernPlayerActivity";
+    public const string ActivityClassSuffix = ".HostActivity";
 
     /// <summary>Whether there is an Android side at all.</summary>
     public static bool IsAttached => AndroidBridge.IsRegistered(ClassName);

@@ -43,7 +43,7 @@ public static partial class App
 
     public static bool IsQuitting { get; private set; }
 
-    /// <summary>Answers <see cref="IsNetworkReachable"/>. Unset while nothing remote is configured.</summary>
+    /// <summary>Answers <see cref="IsNetworkReachable"/>. Without one, the answer is yes.</summary>
     public static Func<bool>? ReachabilityProbe { get; set; }
 
     public static bool IsNetworkReachable => ReachabilityProbe?.Invoke() ?? true;

@@ -66,6 +66,7 @@ public sealed class GameplayMgr : TMonoSingleton<GameplayMgr>
         _cursor += GameTime.UnscaledDelta > AbsenceSeconds ? AbsenceCountsAs : GameTime.UnscaledDelta;
         if (_cursor < Interval)
             return;
+        DataAnalysisMgr.S.CustomEvent("c_total_time");
         _cursor = 0;
     }
 

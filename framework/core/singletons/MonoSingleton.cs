@@ -14,9 +14,12 @@ public abstract class MonoSingleton : Component
     /// <summary>True once the application is quitting. Teardown code reads it before it reaches for a manager.</summary>
     public static bool isApplicationQuit
     {
-        get => field || App.IsQuitting;
-        set;
+        get => isQuitHandled || App.IsQuitting;
+        set => isQuitHandled = value;
     }
+
+    /// <summary>True once the application manager has had its quit callback, which others may get earlier.</summary>
+    protected static bool isQuitHandled { get; private set; }
 
     /// <summary>
     /// Adopts the active <typeparamref name="K"/> of the loaded scenes, or else creates one where its

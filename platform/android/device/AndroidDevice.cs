@@ -22,6 +22,7 @@ public sealed class AndroidDevice
     {
         var device = new AndroidDevice();
         AndroidPlayer.Attach(device.Activity);
+        device.Activity.Application.Register();
         AndroidBridge.Register<DisplayMetrics>(DisplayMetricsAndroid.MetricsClass);
         AndroidBridge.Register(AndroidClipBoard.PluginClass, typeof(ClipboardPlugin));
         AndroidBridge.RegisterObject(AndroidPermissionsManager.PluginClass, device.Permissions);

@@ -10,5 +10,6 @@ public static class JavaRuntime
         AndroidBridge.Register<JavaHashMap>("java.util.HashMap");
         AndroidBridge.Register<JavaInteger>("java.lang.Integer");
         AndroidBridge.Register("java.lang.reflect.Array", typeof(JavaArrays));
+        AndroidBridge.Register<JavaJsonObject>("org.json.JSONObject");
     }
 }

@@ -1,0 +1,55 @@
+using System;
+using System.Collections.Generic;
+using Ostrel;
+using Tern;
+
+namespace Kestrow.Platform;
+
+/// <summary>Stands in for Firebase. No remote value is set until a test sets one, so the defaults hold.</summary>
+public sealed class FirebaseStandIn() : AnalyticsStandIn("firebase"), IFirebaseSdk
+{
+    private Dictionary<string, string> m_Defaults = [];
+
+    public event Action<string>? TokenReceived;
+
+    public event Action<string>? MessageReceived;
+
+    public IFirebaseSdk.Dependencies Dependencies { get; set; }
+
+    public IFirebaseSdk.FetchStatus FetchStatus { get; set; }
+
+    /// <summary>What a fetch finds.</summary>
+    public Dictionary<string, string> Remote { get; } = [];
+
+    /// <summary>What has been activated. A test fills it in for values of an earlier start.</summary>
+    public Dictionary<string, string> Active { get; private set; } = [];
+
+    public object? DefaultApp => Dependencies == IFirebaseSdk.Dependencies.Available ? this : null;
+
+    public void CheckDependencies(Action<IFirebaseSdk.Dependencies> completed) =>
+        NextFrame.Post(() => completed(Dependencies));
+
+    public void LogEvent(string name, Dictionary<string, object> parameters) => Receive(name, parameters);
+
+    public void SetDefaults(Dictionary<string, string> defaults) => m_Defaults = new(defaults);
+
+    public void Fetch(TimeSpan cacheExpiration, Action<IFirebaseSdk.FetchStatus> completed)
+    {
+        Note([cacheExpiration]);
+        NextFrame.Post(() => completed(FetchStatus));
+    }
+
+    public void FetchAndActivate(Action<bool> completed) => NextFrame.Post(() =>
+    {
+        bool isFetched = FetchStatus == IFirebaseSdk.FetchStatus.Success;
+        if (isFetched)
+            Active = new(Remote);
+        completed(isFetched);
+    });
+
+    public string GetValue(string key) => Active.GetValueOrDefault(key) ?? m_Defaults.GetValueOrDefault(key, "");
+
+    public void PushToken(string token) => NextFrame.Post(() => TokenReceived?.Invoke(token));
+
+    public void PushMessage(string sender) => NextFrame.Post(() => MessageReceived?.Invoke(sender));
+}

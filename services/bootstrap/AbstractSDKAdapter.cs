@@ -1,0 +1,17 @@
+namespace Ostrel;
+
+/// <summary>An adapter that keeps its record. Subclasses set themselves up in <see cref="DoAdapterInit"/>.</summary>
+public abstract class AbstractSDKAdapter : ISDKAdapter
+{
+    protected SDKAdapterConfig? m_AdapterConfig;
+
+    public virtual int GetPriorityScore() => m_AdapterConfig?.priority ?? 0;
+
+    public virtual bool InitWithConfig(SDKConfig config, SDKAdapterConfig? adapterConfig)
+    {
+        m_AdapterConfig = adapterConfig;
+        return DoAdapterInit(config, adapterConfig);
+    }
+
+    protected virtual bool DoAdapterInit(SDKConfig config, SDKAdapterConfig? adapterConfig) => true;
+}
