@@ -37,6 +37,9 @@ public class ScrollView : Component, IPointerDownHandler, IBeginDragHandler, IDr
     /// <summary>Roughly the seconds in which the content springs most of the way back.</summary>
     public float Elasticity { get; set; } = 0.1f;
 
+    /// <summary>Scales how far elastic content can be pulled past its end.</summary>
+    public float RubberScale { get; set; } = 1;
+
     public bool Inertia { get; set; } = true;
 
     /// <summary>The share of its speed that gliding content still has after a second.</summary>
@@ -130,11 +133,17 @@ public class ScrollView : Component, IPointerDownHandler, IBeginDragHandler, IDr
             return;
 
         Content.AnchoredPosition += (m_ContentAtGrab + local - m_PointerAtGrab - Content.AnchoredPosition) * Axes;
+        ExtendContent();
         var back = WayBack();
-        Content.AnchoredPosition += Movement == ScrollMovement.Elastic ? back - Stretch(back) : back;
+        Content.AnchoredPosition += Movement == ScrollMovement.Elastic ? back - Stretch(back) * RubberScale : back;
     }
 
     public virtual void OnEndDrag(PointerEvent pointer) => IsDragging = false;
+
+    /// <summary>
+    /// For content that is built as it comes into view: called whenever it may have moved, before its ends hold it.
+    /// </summary>
+    protected virtual void ExtendContent() { }
 
     protected override void OnDisable()
     {
@@ -168,6 +177,7 @@ public class ScrollView : Component, IPointerDownHandler, IBeginDragHandler, IDr
     {
         var velocity = Inertia ? Velocity * MathF.Pow(DecelerationRate, delta) : Vector2.Zero;
         content.AnchoredPosition += velocity * delta;
+        ExtendContent();
 
         var back = WayBack();
         bool springs = Movement == ScrollMovement.Elastic && Elasticity > 0;

@@ -20,6 +20,8 @@ public static class PanelTemplates
         Add("Common/MaskPanel", root => root.Object.Add<MaskPanel>().UIRect.Dim());
         Add("Guide/HighlightMaskPanel", GuideOverlays.HighlightMask);
         Add("Guide/GuideHandPanel", GuideOverlays.Hand);
+        Add("Common/ColorFadeTransition", TransitionTemplates.ColorFade);
+        TransitionTemplates.RegisterWipe();
         Add("LogoPanel/LogoPanel", TitleScreens.Logo);
         Add("LogoPanel/SplashPanel", TitleScreens.Splash);
         AddGamePanel(UIID.LoadingPanel, TitleScreens.Loading);
@@ -48,6 +50,7 @@ public static class PanelTemplates
             Clear = CameraClear.DepthOnly,
             CullingMask = 1 << Layers.UI,
         });
+        camera.Object.Add(new CameraSizeAdjuster { m_ReferenceResolution = new Vector2(720, 1280) });
         var canvas = Canvas.CreateRoot("Canvas", root.Transform, camera);
         canvas.Object.Add(new CanvasScaler { ReferenceResolution = new Vector2(720, 1280), Match = ScreenMatch.Expand });
         root.Add(new UIRoot

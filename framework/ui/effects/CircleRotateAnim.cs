@@ -1,0 +1,67 @@
+using System;
+using System.Collections;
+using System.Numerics;
+using Tern;
+using Tern.UI;
+
+namespace Ostrel;
+
+/// <summary>Swings a node to and fro when its element is pressed, ever less far.</summary>
+public class CircleRotateAnim : Component, IPointerDownHandler
+{
+    private const int DecaySpread = 5;
+    private const int AngleSpread = 10;
+    private const float LeastDecay = 2;
+    private const float LeastAngle = 5;
+
+    public float m_MaxOffsetAngle = 45;
+
+    /// <summary>The degrees of amplitude that are lost in a second.</summary>
+    public float m_DecalFactor = 10;
+
+    /// <summary>How fast the swing's phase runs, in degrees per second.</summary>
+    public float m_RotateSpeed = 10;
+
+    /// <summary>Varies the amplitude and the decay from one start to the next.</summary>
+    public bool m_RandomDecalFactor;
+
+    [Wired] public Transform? m_Target;
+
+    public Action? OnFinish;
+
+    private float m_PreRotateAngle;
+
+    public void OnPointerDown(PointerEvent pointer) => StartAction();
+
+    public void StartAction()
+    {
+        var (decay, amplitude) = (m_DecalFactor, m_MaxOffsetAngle);
+        if (m_RandomDecalFactor)
+        {
+            decay = Math.Max(decay + RandomHelper.Range(-DecaySpread, DecaySpread), LeastDecay);
+            amplitude = Math.Max(amplitude + RandomHelper.Range(-AngleSpread, AngleSpread), LeastAngle);
+        }
+        StopRoutines();
+        StartRoutine(Swing(amplitude, decay));
+    }
+
+    protected override void OnEnable()
+    {
+        m_Target?.LocalRotation = Quaternion.Identity;
+        m_PreRotateAngle = 0;
+    }
+
+    private IEnumerator Swing(float amplitude, float decay)
+    {
+        for (float phase = 0, elapsed = 0; amplitude - elapsed * decay is > 0 and var left;)
+        {
+            float angle = left * MathF.Sin(phase * Maths.DegToRad);
+            phase += m_RotateSpeed * GameTime.Delta;
+            elapsed += GameTime.Delta;
+            m_Target?.RotateLocal(new Vector3(0, 0, angle - m_PreRotateAngle));
+            m_PreRotateAngle = angle;
+            yield return null;
+        }
+        OnFinish?.Invoke();
+    }
+}

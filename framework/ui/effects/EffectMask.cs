@@ -1,0 +1,56 @@
+using System.Collections.Generic;
+using Tern;
+using Tern.Graphics;
+using Tern.UI;
+
+namespace Ostrel;
+
+/// <summary>
+/// Confines the particles on and below its element to its rectangle. They need a
+/// <see cref="ShaderKind.ParticleClip"/> material, and a UI camera that shows 100 canvas units as one world unit.
+/// </summary>
+public class EffectMask : Component
+{
+    private const float CanvasUnitsPerWorldUnit = 100;
+
+    private readonly List<ParticleEmitter> m_Emitters = [];
+    private readonly HashSet<Material> m_OwnMaterials = [];
+
+    // The bounds are measured in the root canvas.
+    public float minX { get; private set; }
+
+    public float maxX { get; private set; }
+
+    public float minY { get; private set; }
+
+    public float maxY { get; private set; }
+
+    protected override void OnUpdate()
+    {
+        if (UIMgr.S.uiRoot is not { uiCamera: var camera } root
+            || !root.rootCanvas.UIRect.TryScreenToLocal(camera.WorldToScreen(Transform.Position).XY, camera, out var local))
+            return;
+
+        var rect = this.UIRect.Rect;
+        (minX, minY) = (rect.X + local.X, rect.Y + local.Y);
+        (maxX, maxY) = (minX + rect.Width, minY + rect.Height);
+
+        m_Emitters.Clear();
+        foreach (var emitter in Object.GetAllInChildren(results: m_Emitters))
+            Confine(emitter);
+    }
+
+    private void Confine(ParticleEmitter emitter)
+    {
+        if (emitter.Material is not { } material)
+            return;
+
+        // Copies of a template share their materials, and each mask has bounds of its own.
+        if (!m_OwnMaterials.Contains(material))
+            m_OwnMaterials.Add(emitter.Material = material = material.Copy());
+        material.SetFloat("_MinX", minX / CanvasUnitsPerWorldUnit);
+        material.SetFloat("_MinY", minY / CanvasUnitsPerWorldUnit);
+        material.SetFloat("_MaxX", maxX / CanvasUnitsPerWorldUnit);
+        material.SetFloat("_MaxY", maxY / CanvasUnitsPerWorldUnit);
+    }
+}

@@ -1,0 +1,29 @@
+using System;
+using System.Numerics;
+using Tern;
+using Tern.Graphics;
+using Tern.UI;
+
+namespace Ostrel;
+
+/// <summary>Draws the picture of the graphic on its object on a free quadrilateral.</summary>
+public class UIMeshModify : MeshModifier
+{
+    /// <summary>Where the bottom left, top left, top right and bottom right corner go. Fewer change nothing.</summary>
+    public Vector3[] m_BindPos = [];
+
+    /// <summary>The places of a quad's four corners among the six of its two triangles.</summary>
+    private static ReadOnlySpan<int> CornersInStream => [0, 1, 2, 4];
+
+    public override void ModifyMesh(Geometry geometry)
+    {
+        if (m_BindPos.Length < CornersInStream.Length || geometry.Indices.Length <= CornersInStream[^1])
+            return;
+
+        Span<Vertex> corners = stackalloc Vertex[CornersInStream.Length];
+        for (int i = 0; i < corners.Length; i++)
+            corners[i] = new Vertex(m_BindPos[i], geometry.Vertices[geometry.Indices[CornersInStream[i]]].Uv, Color.White);
+        geometry.Clear();
+        geometry.AddQuad(corners[0], corners[1], corners[2], corners[3]);
+    }
+}
