@@ -58,7 +58,8 @@ public sealed class LoadingPanel : AbstractAnimPanel
         {
             var letter = m_LoadingTexts[i].Transform;
             letter.KillTweens(complete: true);
-            letter.TweenJump(letter.Position, RandomHelper.Range(0.3f, 0.5f), jumps: 1, JumpSeconds).WithDelay(LetterDelay * i);
+            letter.TweenJump(letter.Position, RandomHelper.Range(0.3f, 0.5f), jumps: 1, JumpSeconds)
+                .WithDelay(LetterDelay * i);
         }
     }
 }

@@ -2,7 +2,7 @@ using Tern;
 
 namespace Kestrow.Game;
 
-/// <summary>Keeps a set with a camera of its own in the scene for as long as the element that shows its picture is on.</summary>
+/// <summary>Keeps a set with a camera of its own in the scene while the element that shows it is on.</summary>
 public sealed class ModelWindow : Component
 {
     [Wired] public SceneObject set = null!;

@@ -7,7 +7,7 @@ using Tern.UI;
 
 namespace Kestrow.Game;
 
-/// <summary>A cell of the shop. Tapping it previews its item, and chooses it if it is owned; its button unlocks it.</summary>
+/// <summary>A cell of the shop. A tap previews its item, and chooses it if owned; its button unlocks it.</summary>
 public abstract class ShopItem<TRow> : Component where TRow : TDShopRow<TRow>, new()
 {
     [Wired] public Button _btnCoin = null!;

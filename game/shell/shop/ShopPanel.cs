@@ -20,7 +20,9 @@ public sealed class ShopPanel : AbstractAnimPanel
     [Wired] public Button _tap1 = null!;
     [Wired] public Button _tap2 = null!;
 
+    /// <summary>A grid, whose cells take the size of the open tab's template.</summary>
     [Wired] public Transform _content = null!;
+
     [Wired] public Label _coin = null!;
     [Wired] public Button _left = null!;
     [Wired] public Button _right = null!;
@@ -83,6 +85,8 @@ public sealed class ShopPanel : AbstractAnimPanel
         _left.Object.Active = _curTap == SkinTab && _skinIndex > 0;
         _right.Object.Active = _curTap == SkinTab && HasNextPage;
         ClearContent();
+        Component cell = _curTap == SkinTab ? _skinItem : _winActItem;
+        _content.Require<GridLayout>().CellSize = cell.UIRect.Size;
         if (_curTap == SkinTab)
             GenerateSkinItem();
         else

@@ -31,12 +31,13 @@ public static class PanelTemplates
         AddGamePanel(UIID.CheckNetworkPanel, OfflineNotice);
     }
 
-    private static void Add(string path, Action<UIRect> build) => BuiltInResources.Register(UIKit.PanelFolder + path, () =>
-    {
-        var root = UIKit.Panel(path[(path.LastIndexOf('/') + 1)..]);
-        build(root);
-        return root.Object;
-    });
+    private static void Add(string path, Action<UIRect> build) =>
+        BuiltInResources.Register(UIKit.PanelFolder + path, () =>
+        {
+            var root = UIKit.Panel(path[(path.LastIndexOf('/') + 1)..]);
+            build(root);
+            return root.Object;
+        });
 
     private static void AddGamePanel(UIID id, Action<UIRect> build) => Add($"GamePanel/{id}/{id}", build);
 
@@ -52,7 +53,8 @@ public static class PanelTemplates
         });
         camera.Object.Add(new CameraSizeAdjuster { m_ReferenceResolution = new Vector2(720, 1280) });
         var canvas = Canvas.CreateRoot("Canvas", root.Transform, camera);
-        canvas.Object.Add(new CanvasScaler { ReferenceResolution = new Vector2(720, 1280), Match = ScreenMatch.Expand });
+        canvas.Object.Add(
+            new CanvasScaler { ReferenceResolution = new Vector2(720, 1280), Match = ScreenMatch.Expand });
         root.Add(new UIRoot
         {
             m_UICamera = camera,
@@ -66,14 +68,14 @@ public static class PanelTemplates
     private static void Toasts(UIRect root)
     {
         var toast = root.Box("Toast", 0, 0, 720, 150);
-        var pill = toast.Box("Pill", 0, 0, 600, 92).Show("Frames/Pill", UIKit.Ink);
-        toast.Object.Add(new FloatMessageItem { m_Text = pill.UIRect.Fill("Text", 20).Shout("", 38) });
+        var pill = toast.Box("Pill", 0, 0, 540, 100).Show("Buttons/WhiteFace");
+        toast.Object.Add(new FloatMessageItem { m_Text = pill.UIRect.Fill("Text", 20).Say("", 38) });
         root.Object.Add(new FloatMessagePanel
         {
             m_Template = toast.Hidden().Object,
             m_Root = root,
-            m_StartPos = new Vector3(0, 40, 0),
-            m_EndPos = new Vector3(0, 150, 0),
+            m_StartPos = new Vector3(0, 130, 0),
+            m_EndPos = new Vector3(0, 230, 0),
         });
     }
 
@@ -86,7 +88,9 @@ public static class PanelTemplates
     private static void MessageBox(UIRect root)
     {
         var card = Card(root, 480);
-        var (ok, cancel, centre) = (Answer("OK", 135, ButtonColor.Green), Answer("Cancel", -135, ButtonColor.Red), Answer("OK", 0, ButtonColor.Green));
+        var ok = Answer("OK", 135, ButtonColor.Green);
+        var cancel = Answer("Cancel", -135, ButtonColor.Red);
+        var centre = Answer("OK", 0, ButtonColor.Green);
         centre.Button.Object.Active = false;
         root.Object.Add(new MsgBoxPanel
         {
@@ -115,6 +119,8 @@ public static class PanelTemplates
         card.Box("Title", 0, 20, 500, 70).Say("No connection", 50);
         card.Box("Text", 0, -65, 500, 90).Say("You are offline. You can keep racing all the same.", 30);
         root.PopsIn(card);
-        root.Object.Add(new CheckNetworkPanel { close = card.Box("Close", 0, -185, 260, 108).Chunky(ButtonColor.Green, "Icons/Tick", "OK") });
+        var close = card.Box("Close", 0, -190, 240, 108).Chunky(ButtonColor.Green);
+        close.Face!.Fill("Word", 18).Shout("OK", 42);
+        root.Object.Add(new CheckNetworkPanel { close = close });
     }
 }

@@ -20,7 +20,7 @@ public static class RacingScreen
     {
         var hud = root.Object.Add(new GamingPanel
         {
-            coinCount = root.Box("Coins", Anchor.TopRight, -130, -66, 210, 64).CoinCounter(),
+            coinCount = root.Box("Coins", Anchor.TopRight, -115, -66, 190, 64).CoinCounter(),
             noSelectBg = UIKit.Art(PlainTile),
             selectBg = UIKit.Art(ChosenTile),
         });
@@ -31,7 +31,8 @@ public static class RacingScreen
         JumpButtons(root, hud);
         Pump(root, hud);
         GolfDial(root, hud);
-        hud._hurdleBall = root.Box("Hurdle", Anchor.Bottom, 0, ControlsY, 480, 180).Hidden().Chunky(ButtonColor.Green, "Controls/Jump", "JUMP");
+        hud._hurdleBall = root.Box("Hurdle", Anchor.Bottom, 0, ControlsY, 480, 180).Hidden()
+            .Chunky(ButtonColor.Green, "Controls/Jump", "JUMP");
         PowerBar(root, hud);
         Stick(root);
         hud._guide = GestureHints.Build(root);
@@ -42,7 +43,8 @@ public static class RacingScreen
         var logo = root.Box("Logo", Anchor.Top, 0, -290, 540, 375);
         logo.Looping(3, new BonePose(Angle: -1.5f), new BonePose(Y: 10, Angle: 1.5f)).Show("Titles/Logo");
         hud.logo = logo.Object;
-        hud.toStart = root.Box("Start", Anchor.Bottom, 80, ControlsY, 430, 156).Chunky(ButtonColor.Green, "Icons/Play", "RUN!");
+        hud.toStart = root.Box("Start", Anchor.Bottom, 80, ControlsY, 430, 156).Pulsing()
+            .Chunky(ButtonColor.Green, "Icons/Play", "RUN!");
         hud.shop = root.Box("Shop", Anchor.Bottom, -230, ControlsY, 150, 156).Chunky(ButtonColor.Purple, "Icons/Shop");
     }
 

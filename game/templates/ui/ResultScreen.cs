@@ -13,7 +13,7 @@ public static class ResultScreen
         root.PopsIn(body);
 
         var win = Heading(body, "Win", "Titles/Win", "Decor/Trophy");
-        var reward = win.Box("Reward", Anchor.Bottom, 10, 320, 260, 84);
+        var reward = win.Box("Reward", Anchor.Bottom, 10, 320, 220, 84);
         reward.CoinCounter().Text = $"+{EndPanel.WinCoins}";
         var fail = Heading(body, "Fail", "Titles/Lose", "Decor/SadBalloon");
 
@@ -21,8 +21,10 @@ public static class ResultScreen
         {
             win = win.Object,
             fail = fail.Object,
-            play = win.Box("Next", Anchor.Bottom, 0, 170, 440, 150).Chunky(ButtonColor.Green, "Icons/Play", "NEXT"),
-            replay = fail.Box("Retry", Anchor.Bottom, 0, 170, 460, 150).Chunky(ButtonColor.Blue, "Icons/Replay", "RETRY"),
+            play = win.Box("Next", Anchor.Bottom, 0, 170, 440, 150).Pulsing()
+                .Chunky(ButtonColor.Green, "Icons/Play", "NEXT"),
+            replay = fail.Box("Retry", Anchor.Bottom, 0, 170, 460, 150).Pulsing()
+                .Chunky(ButtonColor.Blue, "Icons/Replay", "RETRY"),
         });
     }
 
@@ -30,7 +32,8 @@ public static class ResultScreen
     {
         var group = body.Fill(name);
         var top = group.Box("Heading", Anchor.Top, 0, -150, 0, 0);
-        top.Box("Emblem", 0, 20, 190, 190).Looping(1.6f, new BonePose(Angle: -5), new BonePose(Y: 8, Angle: 5)).Show(emblem);
+        top.Box("Emblem", 0, 20, 190, 190)
+            .Looping(1.6f, new BonePose(Angle: -5), new BonePose(Y: 8, Angle: 5)).Show(emblem);
         top.Icon(title, 0, -125, 620);
         return group;
     }

@@ -13,15 +13,18 @@ public static class ShopScreen
     public const string PreviewLayer = "Preview";
 
     private const float CardHeight = 690;
+    private const float Gap = 8;
 
-    private static readonly Vector2 s_Cell = new(184, 196);
+    // Three rows of skins, or two of dances, fill the card. A dance is shown down to its feet, above its price.
+    private static readonly Vector2 s_SkinCell = new(184, 196);
+    private static readonly Vector2 s_DanceCell = new(184, 298);
 
     public static void Build(UIRect root)
     {
         root.Fill("Wall").Cover("Decor/ShopWall");
         var body = root.Fill("Body");
         root.PopsIn(body);
-        Stage(UIRect.Create("Showroom", body).Stretch(bottom: CardHeight + 40, top: 90).Box("Stage", 0, 0, 0, 0));
+        Stage(UIRect.Create("Showroom", body).Stretch(bottom: CardHeight + 20, top: 100).Box("Stage", 0, 0, 0, 0));
         TitleScreens.Strip(root, "Awning", Anchor.Top, 136).Cover("Decor/Awning");
         root.Box("Title", Anchor.Top, 0, -62, 240, 104).Show("Titles/Shop");
 
@@ -30,16 +33,21 @@ public static class ShopScreen
         coins.Object.Add<Button>();
 
         var card = body.Box("Card", Anchor.Bottom, 0, CardHeight / 2 + 8, 650, CardHeight);
-        var (skins, dances) = (Tab(card, -215, "Icons/Shirt"), Tab(card, 215, "Icons/Dance"));
+        var (skins, dances) = (Tab(card, -218, "Icons/Shirt"), Tab(card, 218, "Icons/Dance"));
         card.Fill("Back").Show("Frames/Card");
-        var grid = card.Box("Grid", 0, 8, 3 * s_Cell.X + 16, 3 * s_Cell.Y + 16);
-        grid.Object.Add(new GridLayout { CellSize = s_Cell, Spacing = new Vector2(8), Constraint = GridConstraint.FixedColumns, ConstraintCount = 3 });
+        var grid = card.Box("Grid", 0, 8, 3 * s_SkinCell.X + 2 * Gap, 3 * s_SkinCell.Y + 2 * Gap);
+        grid.Object.Add(new GridLayout
+        {
+            Spacing = new Vector2(Gap),
+            Constraint = GridConstraint.FixedColumns,
+            ConstraintCount = 3,
+        });
 
         var cells = root.Fill("Templates").Hidden();
-        var dance = Cell<WinActItem, TDWinAct>(cells);
-        dance._useTick = dance.UIRect.Icon("Icons/Tick", 62, 68, 56).Object;
-        var skin = Cell<SkinItem, TDSkin>(cells);
-        skin._useBg.Transform.UIRect.Icon("Icons/Tick", 62, 68, 56);
+        var dance = Cell<WinActItem, TDWinAct>(cells, s_DanceCell, iconY: 22, iconSize: 200);
+        dance._useTick = Tick(dance.UIRect).Object;
+        var skin = Cell<SkinItem, TDSkin>(cells, s_SkinCell, iconY: 12, iconSize: 164);
+        Tick(skin._useBg.Transform.UIRect);
 
         root.Object.Add(new ShopPanel
         {
@@ -61,10 +69,11 @@ public static class ShopScreen
 
     private static void Stage(UIRect stage)
     {
-        stage.Icon("Decor/Rays", 0, 0, 640).Alpha = 0.7f;
-        stage.Icon("Decor/Stage", 0, -178, 270);
+        stage.Box("Rays", 0, 0, 700, 700).Looping(12, new BonePose(Angle: -20), new BonePose(Angle: 20))
+            .Show("Decor/Rays").Alpha = 0.7f;
+        stage.Icon("Decor/Stage", 0, -178, 250);
         var picture = new RenderTexture(720, 720);
-        var window = stage.Box("Preview", 0, 20, 460, 460).Object;
+        var window = stage.Box("Preview", 0, 14, 446, 446).Object;
         window.Add(new RawImage { Texture = picture, RaycastTarget = false });
         window.Add(new ModelWindow { set = PreviewSet(picture) });
     }
@@ -93,29 +102,35 @@ public static class ShopScreen
 
     private static Button Tab(UIRect card, float x, string icon)
     {
-        var tab = card.Box("Tab", Anchor.Top, x, 26, 170, 130);
+        var tab = card.Box("Tab", Anchor.Top, x, 26, 156, 130);
         tab.Fill("on").Show("Buttons/YellowFace", takesHits: true).UIRect.Icon(icon, 0, 16, 76);
-        UIRect.Create("off", tab).Stretch(top: 16).Show("Buttons/PurpleFace", takesHits: true).UIRect.Icon(icon, 0, 16, 62);
+        UIRect.Create("off", tab).Stretch(top: 16).Show("Buttons/PurpleFace", takesHits: true).UIRect
+            .Icon(icon, 0, 16, 62);
         return tab.Object.Add<SoundButton>();
     }
 
-    private static T Cell<T, TRow>(UIRect parent) where T : ShopItem<TRow>, new() where TRow : TDShopRow<TRow>, new()
+    private static Image Tick(UIRect cell) => cell.Box("Tick", Anchor.TopRight, -30, -30, 56, 56).Show("Icons/Tick");
+
+    private static T Cell<T, TRow>(UIRect parent, Vector2 size, float iconY, float iconSize)
+        where T : ShopItem<TRow>, new() where TRow : TDShopRow<TRow>, new()
     {
         var parts = new T();
-        var cell = parent.Box(typeof(T).Name, 0, 0, s_Cell.X, s_Cell.Y);
+        var cell = parent.Box(typeof(T).Name, 0, 0, size.X, size.Y);
         var tile = cell.Fill("Tile");
         parts._normalBg = Back("TileGrey");
         parts._chooseBg = Back("TileYellow");
         parts._getBg = Back("TileWhite");
         parts._useBg = Back("TileGreen");
-        parts._icon = tile.Box("Icon", 0, 12, 164, 164).Object.Add(new Image { RaycastTarget = false });
+        parts._icon = tile.Box("Icon", 0, iconY, iconSize, iconSize).Object.Add(new Image { RaycastTarget = false });
         parts._btnBg = tile.Object.Add(new SoundButton { Face = parts._icon.UIRect });
 
-        parts._btnCoin = cell.Box("Buy", 0, -68, 160, 68).Chunky(ButtonColor.Green, "Icons/Coin", "0");
+        parts._btnCoin = Offer("Buy").Chunky(ButtonColor.Green, "Icons/Coin", "0");
         parts._txtCoin = parts._btnCoin.GetInChildren<Label>(includeInactive: true)!;
         parts._txtCoin.FontSize = 32;
-        parts._btnAds = cell.Box("Watch", 0, -68, 160, 68).Chunky(ButtonColor.Purple, "Icons/Video", "FREE");
+        parts._btnAds = Offer("Watch").Chunky(ButtonColor.Purple, "Icons/Video", "FREE");
         return cell.Object.Add(parts);
+
+        UIRect Offer(string name) => cell.Box(name, Anchor.Bottom, 0, 30, 160, 68);
 
         SceneObject Back(string frame) => tile.Fill(frame).Show("Frames/" + frame, takesHits: true).Object;
     }

@@ -1,3 +1,4 @@
+using System.Linq;
 using System.Numerics;
 using Kestrow.Game;
 using Tern.UI;
@@ -9,6 +10,7 @@ public static class TitleScreens
 {
     private const string LoadingWord = "LOADING";
     private const float LetterWidth = 66;
+    private const float NarrowLetterWidth = 36;
 
     public static void Logo(UIRect root)
     {
@@ -19,16 +21,21 @@ public static class TitleScreens
     public static void Splash(UIRect root)
     {
         Backdrop(root);
-        var close = root.Box("Close", Anchor.TopRight, -120, -200, 190, 100).Chunky(ButtonColor.Red, "Icons/Close", "3");
-        root.Object.Add(new SplashPanel { m_BtnClose = close, m_TxtClose = close.GetInChildren<Label>(includeInactive: true)! });
+        var close = root.Box("Close", Anchor.Bottom, 0, 110, 210, 110).Chunky(ButtonColor.Red, "Icons/Close", "3");
+        var countdown = close.GetInChildren<Label>(includeInactive: true)!;
+        root.Object.Add(new SplashPanel { m_BtnClose = close, m_TxtClose = countdown });
     }
 
     public static void Loading(UIRect root)
     {
         Backdrop(root);
         var word = root.Box("Word", 0, -250, 0, 0);
-        for (int i = 0; i < LoadingWord.Length; i++)
-            word.Box($"Letter{i}", (i - (LoadingWord.Length - 1) / 2f) * LetterWidth, 0, 100, 110).Shout($"{LoadingWord[i]}", 72);
+        float left = -LoadingWord.Sum(WidthOf) / 2;
+        foreach (char letter in LoadingWord)
+        {
+            word.Box($"Letter{letter}", left + WidthOf(letter) / 2, 0, 100, 110).Shout($"{letter}", 72);
+            left += WidthOf(letter);
+        }
 
         // It must be there at once: it takes over from the logo, and hides the scene being torn down.
         root.Object.Add(new AnimatedElement { ElementName = root.Name, ShowSeconds = 0 });
@@ -43,6 +50,8 @@ public static class TitleScreens
         return strip;
     }
 
+    private static float WidthOf(char letter) => letter == 'I' ? NarrowLetterWidth : LetterWidth;
+
     private static void Backdrop(UIRect root)
     {
         root.Fill("Sky").Cover("Decor/Sky");
@@ -51,8 +60,8 @@ public static class TitleScreens
         root.Icon("Decor/Cloud", 270, -110, 220);
         Strip(root, "Sea", Anchor.Bottom, 220).Cover("Decor/Sea");
         Strip(root, "Bunting", Anchor.Top, 150).Cover("Decor/Bunting");
-        root.Icon("Decor/BalloonRed", -285, -400, 250);
-        root.Icon("Decor/BalloonYellow", 285, -370, 230);
+        root.Box("Red", Anchor.Bottom, -275, 210, 250, 250).Show("Decor/BalloonRed");
+        root.Box("Yellow", Anchor.Bottom, 280, 220, 220, 220).Show("Decor/BalloonYellow");
         root.Icon("Decor/BalloonBlue", 280, 420, 180);
         root.Icon("Titles/Logo", 0, 130, 660);
     }

@@ -7,17 +7,6 @@ using Tern.UI;
 
 namespace Kestrow.Templates;
 
-/// <summary>The colours of the chunky buttons, each a pair of pictures.</summary>
-public enum ButtonColor
-{
-    Green,
-    Yellow,
-    Blue,
-    Red,
-    Purple,
-    White,
-}
-
 /// <summary>The pieces that all screens are made of. Measures are canvas units of a screen of 720 × 1280.</summary>
 public static class UIKit
 {
@@ -28,7 +17,8 @@ public static class UIKit
 
     private const float LipHeight = 12;
 
-    public static Sprite Art(string path) => BuiltInResources.Require<Sprite>(path.StartsWith("UI/") ? path : "UI/" + path);
+    public static Sprite Art(string path) =>
+        BuiltInResources.Require<Sprite>(path.StartsWith("UI/") ? path : "UI/" + path);
 
     /// <summary>The root of a panel that fills the screen.</summary>
     public static UIRect Panel(string name)
@@ -46,15 +36,19 @@ public static class UIKit
         public UIRect Box(string name, Vector2 anchor, float x, float y, float width, float height) =>
             UIRect.Create(name, parent).Place(anchor, new Vector2(x, y), new Vector2(width, height));
 
-        public UIRect Box(string name, float x, float y, float width, float height) => parent.Box(name, Anchor.Center, x, y, width, height);
+        public UIRect Box(string name, float x, float y, float width, float height) =>
+            parent.Box(name, Anchor.Center, x, y, width, height);
 
-        public UIRect Fill(string name, float margin = 0) => UIRect.Create(name, parent).Stretch(margin, margin, margin, margin);
+        public UIRect Fill(string name, float margin = 0) =>
+            UIRect.Create(name, parent).Stretch(margin, margin, margin, margin);
 
         /// <summary>Darkens what lies behind a panel, and keeps the pointer from it.</summary>
-        public Image Dim(float alpha = 0.55f) => parent.Fill("Dim").Object.Add(new Image { Color = Ink.WithAlpha(alpha) });
+        public Image Dim(float alpha = 0.72f) =>
+            parent.Fill("Dim").Object.Add(new Image { Color = Ink.WithAlpha(alpha) });
 
         /// <summary>A picture that keeps its shape and lets the pointer through.</summary>
-        public Image Icon(string art, float x, float y, float size) => parent.Box(art[(art.LastIndexOf('/') + 1)..], x, y, size, size).Show(art);
+        public Image Icon(string art, float x, float y, float size) =>
+            parent.Box(art[(art.LastIndexOf('/') + 1)..], x, y, size, size).Show(art);
     }
 
     extension(UIRect rect)
@@ -90,8 +84,15 @@ public static class UIKit
         });
 
         /// <summary>Plain dark text, for light backgrounds.</summary>
-        public Label Say(string text, int size) =>
-            rect.Object.Add(new Label { Text = text, FontSize = size, Bold = true, Color = Ink, Wrap = true, RaycastTarget = false });
+        public Label Say(string text, int size) => rect.Object.Add(new Label
+        {
+            Text = text,
+            FontSize = size,
+            Bold = true,
+            Color = Ink,
+            Wrap = true,
+            RaycastTarget = false,
+        });
 
         /// <summary>Makes the element a button whose face, which holds its content, sinks onto a lip.</summary>
         public SoundButton Chunky(ButtonColor color)
@@ -109,7 +110,10 @@ public static class UIKit
             var (face, height) = (button.Face!, button.Face!.Size.Y);
             face.Icon(icon, word == null ? 0 : (height * 1.15f - face.Size.X) / 2, 0, height * 0.68f);
             if (word != null)
-                UIRect.Create("Word", face).Stretch(left: height * 0.9f, right: height * 0.25f).Shout(word, (int)(height * 0.48f));
+            {
+                UIRect.Create("Word", face).Stretch(left: height * 0.9f, right: height * 0.25f)
+                    .Shout(word, (int)(height * 0.48f));
+            }
             return button;
         }
 
@@ -120,7 +124,8 @@ public static class UIKit
         /// <summary>A coin and a number on a dark pill; returns the number.</summary>
         public Label CoinCounter()
         {
-            rect.Show("Frames/Pill", Ink.WithAlpha(0.6f));
+            rect.Show("Frames/Pill");
+            rect.Fill("Well", 4).Show("Frames/Pill", Ink);
             rect.Icon("Icons/Coin", 24 - rect.Size.X / 2, 0, rect.Size.Y * 1.3f);
             return UIRect.Create("Count", rect).Stretch(left: 66, right: 18).Shout("0", 40);
         }
@@ -137,8 +142,12 @@ public static class UIKit
             var keys = new (float, BonePose)[poses.Length + 1];
             for (int i = 0; i < keys.Length; i++)
                 keys[i] = (seconds * i / poses.Length, poses[i % poses.Length]);
-            rect.Object.Add(new BoneAnimator { Clips = [new BoneClip("Idle", seconds).Track("Moving", keys)], Autoplay = true });
+            var clip = new BoneClip("Idle", seconds).Track("Moving", keys);
+            rect.Object.Add(new BoneAnimator { Clips = [clip], Autoplay = true });
             return rect.Fill("Moving");
         }
+
+        /// <summary>Draws the eye to the one thing to press next.</summary>
+        public UIRect Pulsing() => rect.Looping(1.2f, BonePose.Rest, new BonePose(Scale: 1.04f));
     }
 }
