@@ -1,0 +1,87 @@
+using System.Linq;
+using System.Text;
+using Kestrow.Playtest;
+using Tern;
+using Xunit;
+
+namespace Kestrow.Game.Tests;
+
+public sealed class ShopTests : GameTest
+{
+    private ShopPanel m_Shop = null!;
+
+    private SkinItem[] Skins => [.. m_Shop._content.GetAllInChildren<SkinItem>()];
+
+    private (bool Left, bool Right) Arrows => (m_Shop._left.Object.Active, m_Shop._right.Object.Active);
+
+    [Theory]
+    [InlineData(9, 1, 9)]
+    [InlineData(10, 2, 1)]
+    [InlineData(18, 2, 9)]
+    public void NoPageIsEmptyAndThePageOutlastsAVisitToTheDances(int rows, int pages, int onLastPage)
+    {
+        Game.Start();
+        string lines = string.Concat(Enumerable.Range(0, rows).Select(id => $"{id}\t100\n"));
+        TDSkinTable.Parse(Encoding.UTF8.GetBytes($"Id\tPrice\nint\tint\nId\tPrice\n{lines}"));
+        m_Shop = Game.OpenShop();
+        for (int page = 1; page < pages; page++)
+            Game.Click(m_Shop._right);
+
+        Game.Click(m_Shop._tap2);
+        Assert.Equal((false, false), Arrows);
+        Assert.Equal(TDWinActTable.count, m_Shop._content.Children.Count);
+        Game.Click(m_Shop._tap1);
+
+        Assert.Equal((pages > 1, false), Arrows);
+        Assert.Equal(Enumerable.Range(rows - onLastPage, onLastPage), Skins.Select(cell => cell.Row.id));
+    }
+
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(1, false)]
+    public void TheExactPriceBuysAndOneCoinLessDoesNot(int missing, bool bought)
+    {
+        Game.Start();
+        m_Shop = Game.OpenShop();
+        var cell = Skins[1];
+        int coins = cell.Row.price - missing;
+        Record.ChangeMoney(coins);
+
+        Game.Click(cell._btnCoin);
+
+        Assert.Equal(bought ? "0" : $"{coins}", m_Shop._coin.Text);
+        Assert.Equal((bought, !bought), (cell._getBg.Active, cell._btnCoin.Object.Active));
+        Assert.Equal((bought, 0), (Record.UnlockSkinIds.Contains(1), Record.CurSkinId));
+    }
+
+    [Fact]
+    public void ThePreviewMarkFollowsTheTapsOnLockedCells()
+    {
+        Game.Start();
+        m_Shop = Game.OpenShop();
+        int[] MarkedAfterTapping(int index)
+        {
+            Game.Click(Skins[index]);
+            return [.. Skins.Where(cell => cell._chooseBg.Active).Select(cell => cell.Row.id)];
+        }
+
+        Assert.Equal([4], MarkedAfterTapping(4));
+        Assert.Equal([3], MarkedAfterTapping(3));
+        Assert.Empty(MarkedAfterTapping(0));
+    }
+
+    [Fact]
+    public void ClosingDuringADancePreviewLeavesNothingBehind()
+    {
+        Game.Start();
+        m_Shop = Game.OpenShop();
+        Game.Click(m_Shop._tap2);
+        Game.Click(m_Shop._content.Children[2]);
+        Game.Click(m_Shop._close);
+        Game.Run(1);
+
+        Assert.Empty(Scenes.FindAll<PlayerSkin>(includeInactive: true));
+        Assert.Equal(0, Record.CurWinId);
+        Assert.True(GameDriver.CanClick(Game.Hud.toStart));
+    }
+}
