@@ -8,14 +8,23 @@ namespace Tern.Assets;
 /// <summary>A package that is a plain folder, as on the desktop.</summary>
 internal sealed class FolderPackage(string folder) : IPackage
 {
-    // Sorted, because file systems list in an order of their own.
-    private readonly SortedSet<string> m_Entries = new(
-        Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories)
-            .Select(file => Path.GetRelativePath(folder, file).Replace('\\', '/')),
-        StringComparer.Ordinal);
+    // Replaced as a whole, since other threads read it.
+    private volatile SortedSet<string> m_Entries = ListEntries(folder);
 
     public IEnumerable<string> Entries => m_Entries;
 
-    public byte[]? Read(string relativePath) =>
-        m_Entries.Contains(relativePath) ? File.ReadAllBytes(Path.Combine(folder, relativePath)) : null;
+    public byte[]? Read(string relativePath)
+    {
+        // A developer's tool may have changed the folder since it was listed.
+        string path = Path.Combine(folder, relativePath);
+        if (m_Entries.Contains(relativePath) != File.Exists(path))
+            m_Entries = ListEntries(folder);
+        return m_Entries.Contains(relativePath) ? File.ReadAllBytes(path) : null;
+    }
+
+    // Sorted, because file systems list in an order of their own.
+    private static SortedSet<string> ListEntries(string folder) => new(
+        Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories)
+            .Select(file => Path.GetRelativePath(folder, file).Replace('\\', '/')),
+        StringComparer.Ordinal);
 }

@@ -11,11 +11,18 @@ public static class RectTransformHelper
     /// <summary>The bottom left and the top right corner, as viewport points of the UI camera.</summary>
     public static Vector2[] GetRectTransformViewPort(UIRect rect)
     {
+        var area = GetViewportRect(rect);
+        return [area.Min, area.Max];
+    }
+
+    /// <summary>The same two corners without an allocation, for code that runs every frame.</summary>
+    public static Rect GetViewportRect(UIRect rect)
+    {
         if (UIMgr.S.uiRoot?.uiCamera is not { } camera)
-            return new Vector2[2];
+            return default;
 
         Span<Vector3> corners = stackalloc Vector3[4];
         rect.GetWorldCorners(corners);
-        return [camera.WorldToViewport(corners[0]).XY, camera.WorldToViewport(corners[2]).XY];
+        return Rect.FromCorners(camera.WorldToViewport(corners[0]).XY, camera.WorldToViewport(corners[2]).XY);
     }
 }

@@ -9,7 +9,7 @@ public static class GuideOverlays
 {
     public static void HighlightMask(UIRect root)
     {
-        root.Dim(0.7f);
+        root.Dim();
         root.Object.Add<HighlightMaskPanel>();
     }
 
@@ -23,7 +23,7 @@ public static class GuideOverlays
 
         // The fingertip lies just below the node's origin, and rises onto it.
         var hand = root.Box("Hand", 0, 0, 0, 0);
-        hand.Icon("Hints/Hand", 16, -88, 170);
+        hand.Icon("Hints/Hand", 14, -76, 150);
         root.Object.Add(new GuideHandPanel { m_HandImage = hand, m_Button = spot.Object.Add<Button>() });
     }
 }

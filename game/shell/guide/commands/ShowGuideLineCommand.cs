@@ -2,7 +2,7 @@ using Ostrel;
 
 namespace Kestrow.Game;
 
-/// <summary>Asks for a guide line, and finishes the step when its key comes back as a word. Parameter: the key.</summary>
+/// <summary>Asks for a guide line; its key, sent back as a word, finishes the step. Parameter: the key.</summary>
 public sealed class ShowGuideLineCommand : AbstractGuideCommand
 {
     private string? m_Params;

@@ -31,10 +31,10 @@ public sealed class TalkCtl : Component
 
     protected override void OnCreate()
     {
-        if (BuiltInResources.Load<TextAsset>(TalkPath) is { } asset)
-            talk = SerializeHelper.DeserializeJson<TalkLevelEntity>(new MemoryStream(asset.Bytes), encry: false) ?? talk;
-        else
+        if (BuiltInResources.Load<TextAsset>(TalkPath) is not { Bytes: var json })
             Log.e("Not Find Talk Config:{0}", TalkPath);
+        else
+            talk = SerializeHelper.DeserializeJson<TalkLevelEntity>(new MemoryStream(json), encry: false) ?? talk;
         BuildTalkRelative();
     }
 
