@@ -13,7 +13,7 @@ public static class Links
 
     static Links() => StaticState.OnReset(() => s_Open = null);
 
-    /// <summary>Hands an address to the system. Anything but a web or store address is refused with a warning.</summary>
+    /// <summary>Hands an address to the system. All but web and store addresses are refused with a warning.</summary>
     public static void Open(string? address)
     {
         if (address != null && IsAllowed(address))

@@ -1,4 +1,5 @@
 using Kestrow.Game;
+using Ostrel;
 using Tern.UI;
 
 namespace Kestrow.Templates;
@@ -19,6 +20,7 @@ public static class ResultScreen
 
         root.Object.Add(new EndPanel
         {
+            m_PanelEventLogType = PanelEventLogType.Repeat,
             win = win.Object,
             fail = fail.Object,
             play = win.Box("Next", Anchor.Bottom, 0, 170, 440, 150).Pulsing()

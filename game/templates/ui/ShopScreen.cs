@@ -51,6 +51,7 @@ public static class ShopScreen
 
         root.Object.Add(new ShopPanel
         {
+            m_PanelEventLogType = PanelEventLogType.Mix,
             _close = root.Box("Close", Anchor.TopLeft, 70, -68, 100, 104).Chunky(ButtonColor.Red, "Icons/Close"),
             _coin = coins,
             _tap1 = skins,
