@@ -17,6 +17,8 @@ public sealed class StandIns
 
     public GameServiceStandIn GameService { get; } = GameServiceStandIn.Install();
 
+    public MaxStandIn Max { get; } = MaxStandIn.Install();
+
     public ZondraXLibrary ZondraX { get; } = ZondraXLibrary.Install();
 
     /// <summary>Installs every stand-in into an engine that has just been started.</summary>

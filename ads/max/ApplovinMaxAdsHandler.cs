@@ -31,12 +31,13 @@ public abstract class ApplovinMaxAdsHandler(ApplovinMaxAdsHandler.AdTypeForMax t
 
     protected static string Text(double number) => number.ToString(CultureInfo.InvariantCulture);
 
-    protected static Dictionary<string, string> WithError(Dictionary<string, string> values, MaxError error) => new(values)
+    protected static Dictionary<string, string> WithError(Dictionary<string, string> values, MaxError error)
     {
-        ["error_code"] = $"{error.Code}",
-        ["network_error_code"] = $"{error.NetworkCode}",
-        ["network_error_msg"] = error.NetworkMessage,
-    };
+        values["error_code"] = $"{error.Code}";
+        values["network_error_code"] = $"{error.NetworkCode}";
+        values["network_error_msg"] = error.NetworkMessage;
+        return values;
+    }
 
     /// <summary>Makes a listener that hears only the reports about this handler's unit.</summary>
     protected Action<string, T> Own<T>(Action<T> reaction) => (unitId, report) =>
@@ -49,8 +50,8 @@ public abstract class ApplovinMaxAdsHandler(ApplovinMaxAdsHandler.AdTypeForMax t
 
     protected void Report(string step) => DataAnalysisMgr.S.CustomEvent(EventName(step));
 
-    protected void ReportLoadFailure(string eventID, MaxError error) =>
-        DataAnalysisMgr.S.CustomEventDic(eventID, WithError(new() { ["type"] = TypeText, ["ad_unitId"] = m_AdUnitId }, error));
+    protected void ReportLoadFailure(string eventID, MaxError error) => DataAnalysisMgr.S.CustomEventDic(
+        eventID, WithError(new() { ["type"] = TypeText, ["ad_unitId"] = m_AdUnitId }, error));
 
     protected void ReportFill(MaxAd ad)
     {
@@ -91,7 +92,9 @@ public abstract class ApplovinMaxAdsHandler(ApplovinMaxAdsHandler.AdTypeForMax t
     private static string EcpmText(MaxAd ad) => Text(Math.Max(0, ad.Ecpm));
 
     private static string PlacementId(MaxAd ad) =>
-        ad.NetworkName.Contains(ADs.AD_SDK_APPLOVIN, StringComparison.OrdinalIgnoreCase) ? ad.UnitId : ad.NetworkPlacement;
+        ad.NetworkName.Contains(ADs.AD_SDK_APPLOVIN, StringComparison.OrdinalIgnoreCase)
+            ? ad.UnitId
+            : ad.NetworkPlacement;
 
     private Dictionary<string, string> Impression(MaxAd ad) => new()
     {

@@ -14,7 +14,7 @@ public sealed class ApplovinMaxAdsMgr : TSingleton<ApplovinMaxAdsMgr>
     private readonly Dictionary<string, ApplovinMaxAdsHandler> m_DicHander = [];
     private Dictionary<string, TDAdConfigApplovinMax> m_DicConf = [];
 
-    /// <summary>The rows by interface name. The adapter starts before the table is read, so it asks until it is.</summary>
+    /// <summary>The rows by interface name. The table is read after the start, so it is asked again.</summary>
     public Dictionary<string, TDAdConfigApplovinMax> DicConf
     {
         get
@@ -118,7 +118,8 @@ public sealed class ApplovinMaxAdsMgr : TSingleton<ApplovinMaxAdsMgr>
     private bool TryShow(IMaxFullScreenAds ads, Action<bool>? succeeded, Action? failed, string adInterface)
     {
         string unitId = GetAdUnitId(adInterface);
-        if (!ads.IsReady(unitId) || m_DicHander.GetValueOrDefault(adInterface) is not ApplovinMaxFullScreenHandler handler)
+        var entered = m_DicHander.GetValueOrDefault(adInterface);
+        if (!ads.IsReady(unitId) || entered is not ApplovinMaxFullScreenHandler handler)
             return false;
         handler.SetCb(succeeded, failed);
         ads.Show(unitId);

@@ -23,7 +23,8 @@ public abstract class ApplovinMaxFullScreenHandler(ApplovinMaxAdsHandler.AdTypeF
 
     protected abstract IMaxFullScreenAds Ads { get; }
 
-    public void SetCb(Action<bool>? successCb, Action? failedCb) => (m_ShowSuccessCb, m_ShowFailedCb) = (successCb, failedCb);
+    public void SetCb(Action<bool>? successCb, Action? failedCb) =>
+        (m_ShowSuccessCb, m_ShowFailedCb) = (successCb, failedCb);
 
     protected void Initialize(TDAdConfigApplovinMax row)
     {
@@ -125,8 +126,8 @@ public abstract class ApplovinMaxFullScreenHandler(ApplovinMaxAdsHandler.AdTypeF
         LogStep("FailedToDisplay", ad.UnitId, [$"NetworkName:{ad.NetworkName}", .. Details(error)]);
         m_ShowFailedCb?.Invoke();
         Load();
-        DataAnalysisMgr.S.CustomEventDic(
-            EventName("displayed_failed"),
-            WithError(new() { ["type"] = TypeText, ["ad_unitId"] = ad.UnitId, ["network_name"] = ad.NetworkName }, error));
+        var values = WithError(
+            new() { ["type"] = TypeText, ["ad_unitId"] = ad.UnitId, ["network_name"] = ad.NetworkName }, error);
+        DataAnalysisMgr.S.CustomEventDic(EventName("displayed_failed"), values);
     }
 }

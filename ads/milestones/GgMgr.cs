@@ -3,7 +3,7 @@ using Tern;
 
 namespace Ostrel;
 
-/// <summary>Reports a new player's ad value on each of the first days, and how far they get in the first 24 hours.</summary>
+/// <summary>Reports a new player's ad value in the first days, and how far they get in the first 24 hours.</summary>
 [TMonoSingleton("[SDK]/GgMgr")]
 public sealed class GgMgr : MilestoneMgr<GgMgr>
 {
@@ -61,7 +61,7 @@ public sealed class GgMgr : MilestoneMgr<GgMgr>
     public override int GetPassDay() =>
         LoadMoment(FirstStartKey) is { } start ? (WallClock.Now - start).Days : UnreadableDay;
 
-    /// <summary>The seconds left of the first 24 hours: 0 or less after them, or when their end is unreadable.</summary>
+    /// <summary>The seconds left of the first 24 hours: 0 or less after them, or for a damaged record.</summary>
     public long GetPass24Hours()
     {
         if (Preferences.GetString(FirstDayEndKey) == "")
@@ -119,19 +119,20 @@ public sealed class GgMgr : MilestoneMgr<GgMgr>
     private void CustomEventFirstDayLevel(int level) =>
         SendPassedTiers(level, m_DicConfigByCountryLevel.ForPlayer(), s_LevelEvents);
 
-    private void CustomEventIPU(int videos) =>
-        SendPassedTiers(videos, m_DicConfigByCountryIPU.ForPlayer(m_DicConfigByCountryLevel.FirstCountry), s_VideoEvents);
+    private void CustomEventIPU(int videos) => SendPassedTiers(
+        videos, m_DicConfigByCountryIPU.ForPlayer(m_DicConfigByCountryLevel.FirstCountry), s_VideoEvents);
 
     private void UpdateDailyEcpm()
     {
+        var hub = DataAnalysisMgr.S;
         int day = GetPassDay();
 
         // Unlike every other sum of money, these two are reported in the device's own number format.
         string dollars = (Preferences.GetFloat(LifetimeEcpmKey) / ImpressionsPerEcpm).ToString(App.Info.Culture);
         if (day is >= 1 and <= LastPurchaseDay)
-            DataAnalysisMgr.S.CustomEventDailySingleDic(DataAnalysisDefine.af_purchase, new() { ["purchase"] = dollars });
+            hub.CustomEventDailySingleDic(DataAnalysisDefine.af_purchase, new() { ["purchase"] = dollars });
         if (day is >= 1 and <= LastSessionDay)
-            DataAnalysisMgr.S.CustomEventDailySingleDic(DataAnalysisDefine.af_app_opened, new() { ["session"] = dollars });
+            hub.CustomEventDailySingleDic(DataAnalysisDefine.af_app_opened, new() { ["session"] = dollars });
     }
 
     private void OnAdECPM(int key, object[] args)

@@ -4,7 +4,7 @@ using Tern;
 
 namespace Ostrel;
 
-/// <summary>Base of the managers that count ad value by days. A day is 24 hours, counted from the first start.</summary>
+/// <summary>Base of the managers that count ad value by days. Days are 24 hours each, from the first start.</summary>
 public abstract class MilestoneMgr<T> : TMonoSingleton<T> where T : MilestoneMgr<T>
 {
     /// <summary>An eCPM is the dollars that this many impressions earn.</summary>

@@ -26,7 +26,7 @@ public sealed class RazazoMgr : MilestoneMgr<RazazoMgr>
 
     private TierThresholds m_DicConfigByCountry = new();
 
-    /// <summary>Starts counting, with the thresholds of each tier from the lowest. Later calls change nothing.</summary>
+    /// <summary>Starts counting, with the thresholds of each tier from the lowest. Only once.</summary>
     public void Init25(params object[] tiers)
     {
         if (m_Init)

@@ -32,7 +32,7 @@ internal sealed class TierThresholds
 
     public bool IsEmpty => FirstCountry == null;
 
-    /// <summary>The thresholds for the player's language, or else for a fallback, or else the first country's.</summary>
+    /// <summary>The thresholds for the player's language, else a fallback's, else the first country's.</summary>
     public int[] ForPlayer(string? fallbackCountry = null) =>
         Find(I18Mgr.S.langugePrefix) ?? Find(fallbackCountry) ?? Find(FirstCountry) ?? [];
 

@@ -6,7 +6,7 @@ using Tern;
 
 namespace Kestrow.Platform;
 
-/// <summary>The banners of the MAX stand-in. It has none to draw, so their loads fail until a test lets them fill.</summary>
+/// <summary>The banners of the MAX stand-in. It has none to draw, so loads fail unless a test fills them.</summary>
 public sealed class MaxBannerStandIn : MaxFormatStandIn, IMaxBanners
 {
     private readonly HashSet<string> m_Filled = [];

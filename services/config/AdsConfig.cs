@@ -7,4 +7,7 @@ public sealed class AdsConfig
     public float interstitialAdCoolingTime = 30;
     public float rewardedVideoAdCoolingTime = 30;
     public ZondraXAdsConfig zondraXAdAdsConfig = new();
+
+    /// <summary>The key that the MAX mediation service has issued for the application.</summary>
+    public string applovinMaxSdkKey = "";
 }

@@ -2,7 +2,7 @@ using System;
 
 namespace SDKAdapter.ApplovinMax;
 
-/// <summary>The reports that every ad format makes. All units of a format share them; each names its unit first.</summary>
+/// <summary>What every ad format reports. All units of a format share them; each names its unit first.</summary>
 public interface IMaxAds
 {
     event Action<string, MaxAd>? Loaded;

@@ -39,7 +39,11 @@ public sealed class EndPanel : AbstractAnimPanel
         if (CommonData.InterAdCount < ResultsPerInterstitial)
             return;
         CommonData.InterAdCount = 0;
+        PlayerInterAd();
     }
+
+    private static void PlayerInterAd() =>
+        AdsMgr.S.PlayInterAd("GameEnd", callBack: null, PlayerInfoMgr.data.CurLevel + 1, "Inter0");
 
     private void OnPlay()
     {

@@ -67,6 +67,7 @@ public abstract class ShopItem<TRow> : Component where TRow : TDShopRow<TRow>, n
     protected override void OnStart()
     {
         _btnCoin.Clicked += OnBtnCoinClick;
+        _btnAds.Clicked += OnBtnAdsClick;
         _btnBg.Clicked += OnBgClick;
         EventSystem.S.Register(EventID.SkinItemChoose, SkinItemChoose);
     }
@@ -100,6 +101,8 @@ public abstract class ShopItem<TRow> : Component where TRow : TDShopRow<TRow>, n
         InitState();
         Preview();
     }
+
+    private void OnBtnAdsClick() => AdsMgr.S.PlayRewardAd(AdTag, _ => Unlock(), failedCallBack: null, "Reward0");
 
     private void OnBtnCoinClick()
     {

@@ -15,6 +15,7 @@ public sealed class ApplicationMgr : AbstractApplicationMgr<ApplicationMgr>
         App.VerticalSync = false;
         Tweens.DefaultEase = Ease.Linear;
         Tweens.Reserve(tweens: 600, sequences: 50);
+        SDKMgr.ads = new AdServices();
         SDKMgr.S.Init();
     }
 

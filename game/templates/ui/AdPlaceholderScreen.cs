@@ -4,7 +4,7 @@ using Tern.UI;
 
 namespace Kestrow.Templates;
 
-/// <summary>The look of the ad placeholder: an empty billboard at the fair. As an overlay it lies above every panel.</summary>
+/// <summary>The ad placeholder: an empty billboard at the fair. As an overlay it lies above every panel.</summary>
 public static class AdPlaceholderScreen
 {
     public static SceneObject Build()
@@ -25,7 +25,9 @@ public static class AdPlaceholderScreen
         var counting = State(card, "Counting", "Wait for your reward. Closing now gives none.");
         counting.Icon("Frames/Disc", 0, 75, 170).Color = Palette.Yellow;
         var bar = counting.Box("Bar", 0, -50, 420, 36).Show("Frames/Pill", UIKit.Ink).UIRect;
-        var progress = bar.Fill("Progress", 10).Object.Add(new Image { Color = Palette.Green, Mode = ImageMode.Filled });
+        var progress = bar.Fill("Progress", 6).Show("Frames/Pill", Palette.Green);
+        progress.Mode = ImageMode.Filled;
+        progress.KeepAspect = false;
 
         root.Object.Add(new AdPlaceholder
         {
@@ -48,5 +50,7 @@ public static class AdPlaceholderScreen
     }
 
     private static void Emblem(UIRect state, string art) =>
-        state.Box("Emblem", 0, 50, 230, 230).Looping(1.6f, new BonePose(Angle: -5), new BonePose(Y: 8, Angle: 5)).Show(art);
+        state.Box("Emblem", 0, 50, 230, 230)
+            .Looping(1.6f, new BonePose(Angle: -5), new BonePose(Y: 8, Angle: 5))
+            .Show(art);
 }

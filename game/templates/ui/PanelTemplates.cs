@@ -1,6 +1,7 @@
 using System;
 using System.Numerics;
 using Kestrow.Game;
+using Kestrow.Platform;
 using Ostrel;
 using Tern;
 using Tern.Assets;
@@ -15,6 +16,7 @@ public static class PanelTemplates
     public static void Register()
     {
         BuiltInResources.Register("UI/UIRoot", Root);
+        BuiltInResources.Register(AdPlaceholder.TemplatePath, AdPlaceholderScreen.Build);
         Add("Common/FloatMessagePanel", Toasts);
         Add("Common/MsgBoxPanel", MessageBox);
         Add("Common/MaskPanel", root => root.Object.Add<MaskPanel>().UIRect.Dim());
@@ -54,7 +56,7 @@ public static class PanelTemplates
         camera.Object.Add(new CameraSizeAdjuster { m_ReferenceResolution = new Vector2(720, 1280) });
         var canvas = Canvas.CreateRoot("Canvas", root.Transform, camera);
         canvas.Object.Add(
-            new CanvasScaler { ReferenceResolution = new Vector2(720, 1280), Match = ScreenMatch.Expand });
+            UIKit.Scaler());
         root.Add(new UIRoot
         {
             m_UICamera = camera,

@@ -52,7 +52,8 @@ public static class TitleScreens
 
     private static float WidthOf(char letter) => letter == 'I' ? NarrowLetterWidth : LetterWidth;
 
-    private static void Backdrop(UIRect root)
+    /// <summary>Sky, sea and balloons, which hide all behind them and stop the pointer.</summary>
+    public static void Seaside(UIRect root)
     {
         root.Fill("Sky").Cover("Decor/Sky");
         root.Icon("Decor/Rays", 0, 130, 1100).Alpha = 0.5f;
@@ -63,6 +64,11 @@ public static class TitleScreens
         root.Box("Red", Anchor.Bottom, -275, 210, 250, 250).Show("Decor/BalloonRed");
         root.Box("Yellow", Anchor.Bottom, 280, 220, 220, 220).Show("Decor/BalloonYellow");
         root.Icon("Decor/BalloonBlue", 280, 420, 180);
+    }
+
+    private static void Backdrop(UIRect root)
+    {
+        Seaside(root);
         root.Icon("Titles/Logo", 0, 130, 660);
     }
 }

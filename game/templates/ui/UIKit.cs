@@ -20,6 +20,10 @@ public static class UIKit
     public static Sprite Art(string path) =>
         BuiltInResources.Require<Sprite>(path.StartsWith("UI/") ? path : "UI/" + path);
 
+    /// <summary>Fits a root canvas to the window, in these measures.</summary>
+    public static CanvasScaler Scaler() =>
+        new() { ReferenceResolution = new Vector2(720, 1280), Match = ScreenMatch.Expand };
+
     /// <summary>The root of a panel that fills the screen.</summary>
     public static UIRect Panel(string name)
     {

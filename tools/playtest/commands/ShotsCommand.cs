@@ -2,6 +2,7 @@ using System;
 using System.IO;
 using Kestrow.Desktop;
 using Kestrow.Game;
+using Kestrow.Platform;
 using Ostrel;
 using Tern;
 
@@ -73,6 +74,11 @@ public sealed class ShotsCommand(GameWindow window, string folder)
         new Race(game, new Human(game, new Skill(ReactionSeconds: 2, ErrorRate: 0.5f))).Play();
         ShootPanel<EndPanel>(game, "lose", 2 * SettleSeconds);
 
+        game.NextRace();
+        new Race(game, new Human(game, Skill.Good)).Play();
+        ShootPanel<AdPlaceholder>(game, "ad-interstitial", SettleSeconds);
+        game.CloseAd();
+
         App.ReachabilityProbe = () => false;
         ShootPanel<CheckNetworkPanel>(game, "offline", SettleSeconds);
     }
@@ -88,6 +94,10 @@ public sealed class ShotsCommand(GameWindow window, string folder)
         Tap(2, "shop-more-skins");
         game.Click(shop._tap2);
         Tap(1, "shop-dances");
+        game.Click(shop.GetAllInChildren<WinActItem>().Find(dance => dance.Row.isAds)!._btnAds);
+        ShootPanel<AdPlaceholder>(game, "ad-rewarded", 2 * SettleSeconds);
+        ShootPanel<AdPlaceholder>(game, "ad-reward-earned", AdPlaceholder.RewardSeconds);
+        game.CloseAd();
         game.Click(shop._close);
 
         void Tap(int cell, string name)

@@ -52,10 +52,18 @@ public sealed class GameDriver(HeadlessHost host)
     {
         var result = WaitFor<EndPanel>();
         Run(PanelSeconds);
+        CloseAd();
         var racer = PlayerCtrl.I;
         Click(result.win.Active ? result.play : result.replay);
         Expect(() => PlayerCtrl.I != racer, "the next race");
         WaitForStartScreen();
+    }
+
+    /// <summary>Closes the ad placeholder, if one is up.</summary>
+    public void CloseAd()
+    {
+        if (StandIns.Max.Placeholder is { } ad)
+            Click(ad.close);
     }
 
     public ShopPanel OpenShop()
