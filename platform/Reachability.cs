@@ -12,7 +12,8 @@ public static class Reachability
 
     public static bool NamesRemoteServer(AppConfig? config) =>
         config != null
-        && new[] { config.cloudUrl, config.serverIp, config.websocketUri, config.KvsServerIp }.Any(IsRemote);
+        && new[] { config.cloudUrl, config.serverIp, config.websocketUri, config.KvsServerIp, config.resUpdateServer }
+            .Any(IsRemote);
 
     private static bool IsRemote(string? address) =>
         !string.IsNullOrWhiteSpace(address)

@@ -19,6 +19,10 @@ public sealed class StandIns
 
     public MaxStandIn Max { get; } = MaxStandIn.Install();
 
+    public NotificationStandIn Notifications { get; } = NotificationStandIn.Install();
+
+    public StoreStandIn Store { get; } = StoreStandIn.Install();
+
     public ZondraXLibrary ZondraX { get; } = ZondraXLibrary.Install();
 
     /// <summary>Installs every stand-in into an engine that has just been started.</summary>

@@ -5,6 +5,8 @@ public sealed class AdServices : IAdServices
 {
     public void Init() => AdsMgr.S.Init();
 
+    public void ReInitAllAdData() => AdsMgr.S.ReInitAllAdData();
+
     public void InitRemoteInterCd(string rule) => AdsMgr.S.InitRemoteInterCd(rule);
 
     public void InitRevenueMilestones(string top50, string top40, string top30, string top20, string top10) =>

@@ -8,12 +8,26 @@ namespace Kestrow.Platform;
 /// <summary>Stands in for the attribution SDK. No campaign brings anyone here, so every install is organic.</summary>
 public sealed class AppsFlyerStandIn() : AnalyticsStandIn("appsflyer"), IAppsFlyerSdk
 {
+    private readonly Queue<IAppsFlyerListener> m_ReceiptChecks = [];
     private bool m_IsConversionRequested;
 
     /// <summary>The answer that follows the start, or null for none.</summary>
     public string? ConversionData { get; set; } = """{"af_status": "Organic"}""";
 
     public IAppsFlyerListener? Listener { get; private set; }
+
+    /// <summary>Leaves receipts to <see cref="AnswerReceipt"/>. Otherwise each is refused unchecked.</summary>
+    public bool HoldsReceipts { get; set; }
+
+    /// <summary>Answers the oldest receipt check: valid unless there is an error.</summary>
+    public void AnswerReceipt(string? error = null)
+    {
+        var receiver = m_ReceiptChecks.Dequeue();
+        if (error == null)
+            NextFrame.Post(() => receiver.didFinishValidateReceipt("Validate success"));
+        else
+            NextFrame.Post(() => receiver.didFinishValidateReceiptWithError(error));
+    }
 
     public void SetDebugLog(bool isOn) => Note([isOn]);
 
@@ -49,6 +63,16 @@ public sealed class AppsFlyerStandIn() : AnalyticsStandIn("appsflyer"), IAppsFly
     public void SetCustomerUserId(string userId) => Note([userId]);
 
     public void SetAdditionalData(Dictionary<string, string> data) => Note([.. data]);
+
+    public void ValidatePurchase(
+        string publicKey, string signature, string purchaseData, string price, string currency,
+        Dictionary<string, string>? additionalValues, IAppsFlyerListener receiver)
+    {
+        Note([publicKey, signature, purchaseData, price, currency]);
+        m_ReceiptChecks.Enqueue(receiver);
+        if (!HoldsReceipts)
+            AnswerReceipt("No server checks receipts.");
+    }
 
     public void WriteLog(string method, string text) => Note([method, text]);
 

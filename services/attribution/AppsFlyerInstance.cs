@@ -47,9 +47,11 @@ public sealed class AppsFlyerInstance : TMonoSingleton<AppsFlyerInstance>, IApps
 
     public void onInviteLinkGeneratedFailure(string error) { }
 
-    public void didFinishValidateReceipt(string result) { }
+    public void didFinishValidateReceipt(string result) =>
+        m_MainThread.PostAction(() => EventSystem.S.Send(SDKEventID.OnPurchaseValidated, true));
 
-    public void didFinishValidateReceiptWithError(string error) { }
+    public void didFinishValidateReceiptWithError(string error) =>
+        m_MainThread.PostAction(() => EventSystem.S.Send(SDKEventID.OnPurchaseValidated, false, error));
 
     protected override void OnCreate()
     {

@@ -29,6 +29,11 @@ public interface IAppsFlyerSdk
     /// <summary>Values that go with everything that the SDK reports.</summary>
     void SetAdditionalData(Dictionary<string, string> data);
 
+    /// <summary>Has a Google Play purchase checked and counted. The receiver gets exactly one answer.</summary>
+    void ValidatePurchase(
+        string publicKey, string signature, string purchaseData, string price, string currency,
+        Dictionary<string, string>? additionalValues, IAppsFlyerListener receiver);
+
     /// <summary>Writes to the SDK's own log.</summary>
     void WriteLog(string method, string text);
 

@@ -6,6 +6,9 @@ public interface IAdServices
     /// <summary>Starts the ad facade, once the analytics adapters and the social manager are up.</summary>
     void Init();
 
+    /// <summary>The ad tables have been downloaded and read again.</summary>
+    void ReInitAllAdData();
+
     /// <summary>The interstitial rule: first the default, then again when the fetch has completed.</summary>
     void InitRemoteInterCd(string rule);
 

@@ -35,6 +35,9 @@ public sealed class AppConfig : SettingsAsset
 
     public bool isResUpdateActive { get; set; }
 
+    /// <summary>The server of the configuration files: host and port. HTTP unless it names a scheme.</summary>
+    public string resUpdateServer { get; set; } = "";
+
     public string resUpdateVersion { get; set; } = "";
 
     public string LuMobAppkey { get; set; } = "";

@@ -11,6 +11,8 @@ internal sealed class AdLayerRecorder : IAdServices
 
     public void Init() => Log.i("Init[Ads]");
 
+    public void ReInitAllAdData() => RemoteValues.Add("tables");
+
     public void InitRemoteInterCd(string rule) => RemoteValues.Add($"rule {rule}");
 
     public void InitRevenueMilestones(string top50, string top40, string top30, string top20, string top10) =>
