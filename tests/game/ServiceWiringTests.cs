@@ -1,5 +1,3 @@
-using System.Collections.Concurrent;
-using System.Diagnostics.Tracing;
 using System.Linq;
 using Kestrow.Platform;
 using Kestrow.Testing;
@@ -48,23 +46,5 @@ public class ServiceWiringTests : GameTest
             ["/com.kestrow.run/language_en.txt", "/com.kestrow.run/language.txt"],
             server.Requests.Select(request => request.Target));
         Assert.NotEmpty(network.Attempts);
-    }
-
-    /// <summary>Hears of every connection and name look-up that the process starts.</summary>
-    private sealed class NetworkWatch : EventListener
-    {
-        public ConcurrentQueue<string> Attempts { get; } = [];
-
-        protected override void OnEventSourceCreated(EventSource source)
-        {
-            if (source.Name is "System.Net.Sockets" or "System.Net.NameResolution")
-                EnableEvents(source, EventLevel.Informational);
-        }
-
-        protected override void OnEventWritten(EventWrittenEventArgs written)
-        {
-            if (written.EventName is "ConnectStart" or "ResolutionStart")
-                Attempts.Enqueue($"{written.EventName} {written.Payload?.FirstOrDefault()}");
-        }
     }
 }

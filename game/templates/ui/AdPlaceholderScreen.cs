@@ -15,7 +15,7 @@ public static class AdPlaceholderScreen
 
         var card = root.Box("Billboard", 0, 60, 600, 640).Show("Frames/Card").UIRect;
         card.Box("Title", 0, 230, 520, 90).Shout("AD PLACEHOLDER", 54);
-        card.Box("Note", 0, -235, 500, 80).Say("No real ad is shown, and nothing is sent.", 26).Alpha = 0.6f;
+        card.Box("Note", 0, -235, 500, 80).Say("Not a real ad. Nothing is sent.", 26).Alpha = 0.6f;
 
         var interstitial = State(card, "Interstitial", "An ad would appear here between races.");
         Emblem(interstitial, "Decor/BalloonRed");
@@ -32,7 +32,7 @@ public static class AdPlaceholderScreen
         root.Object.Add(new AdPlaceholder
         {
             close = root.Box("Close", Anchor.TopRight, -85, -190, 110, 116).Chunky(ButtonColor.Red, "Icons/Close"),
-            carryOn = root.Box("Continue", 0, -370, 480, 130).Chunky(ButtonColor.Green, "Icons/Play", "CONTINUE"),
+            carryOn = root.Box("Continue", 0, -365, 420, 124).Chunky(ButtonColor.Green, "Icons/Play", "CONTINUE"),
             seconds = counting.Box("Seconds", 0, 75, 150, 150).Shout("", 110),
             progress = progress,
             interstitial = interstitial.Object,
