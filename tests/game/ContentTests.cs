@@ -38,7 +38,7 @@ public sealed class ContentTests : GameTest
         IConvertible[] ids = [.. Enum.GetValues<UIID>(), .. Enum.GetValues<EngineUI>(), .. Enum.GetValues<SDKUI>()];
         var paths = ids.Select(id => UIDataTable.Get(id)?.fullPath).OfType<string>().Select(InternalRes.Name2Path).ToList();
         Assert.Contains("UI/Panels/GamePanel/ShopPanel/ShopPanel", paths);
-        Assert.DoesNotContain(paths, path => BuiltInResources.Load<AbstractPanel>(path) == null && !path.Contains("Guide/") && !path.Contains("ColorFade") && !path.Contains("AdDisplayer"));
+        Assert.DoesNotContain(paths, path => BuiltInResources.Load<AbstractPanel>(path) == null && !path.Contains("Guide/") && !path.Contains("AdDisplayer"));
     }
 
     [Fact]

@@ -111,11 +111,14 @@ public abstract class LoopScrollRect : ScrollView
         int item = Math.Clamp(reverseDirection ? totalCount - 1 - startIndex : startIndex, 0, Math.Max(totalCount - 1, 0));
         m_FirstIndex = item - item % PerLine;
         AddLineAtEnd();
-        ShiftContent(Onward * (reverseDirection
-            ? EndOf(ViewBounds) - EndOf(ContentBounds)
-            : StartOf(ViewBounds) - StartOf(ContentBounds)));
         m_IsFilled = true;
-        ExtendContent();
+        FillFromEdge(reverseDirection);
+
+        // Too few items follow: those before fill the rest, and if all of them cannot, the list rests where it began.
+        if (HasRoomAt(!reverseDirection))
+            FillFromEdge(!reverseDirection);
+        if (HasRoomAt(reverseDirection))
+            FillFromEdge(reverseDirection);
     }
 
     /// <summary>Adds or removes one line of cells where that is due. False when nothing was.</summary>
@@ -187,6 +190,17 @@ public abstract class LoopScrollRect : ScrollView
 
     private float EndOf(Rect rect) => StartOf(rect) + rect.Size[Along];
 
+    private bool HasRoomAt(bool end) => (end ? RoomAtEnd : RoomAtStart) > 0;
+
+    private void FillFromEdge(bool end)
+    {
+        ShiftContent(Onward * Distance(ContentBounds, ViewBounds, end));
+        ExtendContent();
+    }
+
+    /// <summary>How far onward the start or the end of one rectangle lies from that of another.</summary>
+    private float Distance(Rect from, Rect to, bool end) => end ? EndOf(to) - EndOf(from) : StartOf(to) - StartOf(from);
+
     private void PrepareContent()
     {
         var group = Group;
@@ -204,7 +218,7 @@ public abstract class LoopScrollRect : ScrollView
     {
         Group.Arrange();
         var after = ContentBounds;
-        ShiftContent(Onward * (keepEnd ? EndOf(before) - EndOf(after) : StartOf(before) - StartOf(after)));
+        ShiftContent(Onward * Distance(after, before, keepEnd));
 
         // Or a long line would be taken away as soon as it was added.
         float lineLength = Math.Abs(after.Size[Along] - before.Size[Along]);

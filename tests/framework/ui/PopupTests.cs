@@ -1,0 +1,105 @@
+using System.Linq;
+using System.Numerics;
+using Tern;
+using Tern.Tweening;
+using Tern.UI;
+using Xunit;
+
+namespace Ostrel.Tests;
+
+public sealed class PopupTests : WidgetTest
+{
+    [Fact]
+    public void A_menu_flies_its_buttons_in_use_out_and_back()
+    {
+        var menu = NewMenu(new PopupMenu { m_DirImage = Put(new Image { RaycastTarget = false }) }, buttons: 4);
+        var children = menu.m_ContextRoot!.Children;
+        string chosen = "";
+        menu.AddSubButton("Old", () => chosen += "old");
+        menu.ResetSubButtons();
+        menu.AddSubButton("One", () => chosen += "one");
+        menu.AddSubButton("Two", () => chosen += "two");
+
+        Host.Click(menu.m_ControllerButton);
+        Host.Run(1.1f);
+        Assert.Equal([false, false, true, true], children.Select(child => child.Object.Active));
+        Assert.Equal([205, 105], children.Skip(2).Select(child => child.LocalPosition.Y));
+        Assert.Equal(180, menu.m_DirImage!.Transform.LocalEuler.Z, 0.1f);
+        Assert.Equal("One", children[3].GetInChildren<Label>()!.Text);
+
+        Host.Click(children[3]);
+        Assert.Equal("one", chosen);
+
+        Host.Click(menu.m_ControllerButton);
+        Host.Run(0.75f);
+        Assert.Equal([false, false, true, false], children.Select(child => child.Object.Active));
+    }
+
+    [Fact]
+    public void A_full_menu_takes_no_further_button()
+    {
+        var menu = NewMenu(new PopupMenu(), buttons: 1);
+
+        Assert.True(menu.AddSubButton("One", null));
+        Assert.False(menu.AddSubButton("Two", null));
+        Assert.Null(menu.AddCustomSubButton(null));
+    }
+
+    [Fact]
+    public void A_menu_opened_while_it_closes_turns_round_and_keeps_its_buttons()
+    {
+        var menu = NewMenu(new CustomPopopMeau(), buttons: 2);
+        foreach (float seconds in (float[])[2, 0.2f, 2])
+        {
+            menu.OnClickSelf();
+            Host.Run(seconds);
+        }
+
+        Assert.Equal(
+            [(204, true), (104, true)],
+            menu.m_ContextRoot!.Children.Select(child => ((int)child.LocalPosition.Y, child.Object.Active)));
+    }
+
+    [Fact]
+    public void A_copied_group_starts_open_and_slides_its_own_items_at_their_speed()
+    {
+        var original = Put(new PopupAction());
+        original.m_ControlButton = NewButton(original.Transform);
+        original.m_PopItemArray = [new() { m_ContextRoot = Box(parent: original.Transform), m_EndPos = new(400, 0, 0) }];
+        var group = original.Object.Copy(Stage).Require<PopupAction>();
+        var item = group.m_PopItemArray[0].m_ContextRoot;
+        Host.Step();
+        Assert.Equal(PopupAction.eState.kPop, group.currentState);
+
+        Host.Click(group.m_ControlButton!);
+        Host.Run(1);
+        Assert.InRange(item.LocalPosition.X, 195, 210);
+        Assert.Equal(0, original.m_PopItemArray[0].m_ContextRoot.LocalPosition.X);
+
+        item.KillTweens();
+        group.Pull();
+        Assert.False(Tweens.IsTweening(item));
+    }
+
+    [Fact]
+    public void A_pop_button_is_smaller_while_it_is_pressed()
+    {
+        var button = NewButton().Object.Add<PopButton>();
+
+        Host.Press(Pixel(0, 0));
+        Assert.Equal(new Vector3(0.95f), button.Transform.LocalScale);
+        Host.Release();
+        Assert.Equal(Vector3.One, button.Transform.LocalScale);
+    }
+
+    private T NewMenu<T>(T menu, int buttons) where T : AbstractPopupMenu
+    {
+        menu.m_ContextRoot = Box();
+        for (int i = 0; i < buttons; i++)
+            Put(new Label(), NewButton(menu.m_ContextRoot).Transform).Name = "Text";
+        menu.m_ControllerButton = NewButton();
+        Put(menu);
+        Host.Step();
+        return menu;
+    }
+}

@@ -1,0 +1,77 @@
+using System.Linq;
+using System.Numerics;
+using Kestrow.Testing;
+using Tern;
+using Tern.Graphics;
+using Xunit;
+
+namespace Ostrel.Tests;
+
+public sealed class WorldUITests : WidgetTest
+{
+    // The main camera shows 10 canvas units for each unit of the world.
+    public WorldUITests() =>
+        new SceneObject("Main") { Tag = Camera.MainTag }.Add(new Camera { Orthographic = true, OrthographicSize = 64 });
+
+    [Fact]
+    public void An_element_stands_over_its_point_with_each_offset_added_once()
+    {
+        var element = Box();
+        var marker = Put(new WorldUIBindPos { targetUI = element, followPosition = new Vector3(10, 20, 7) });
+
+        marker.uiOffset = new Vector3(0, 5, 0);
+        Host.Step(3);
+        Near.Equal(new Vector3(100, 205, 0), element.LocalPosition);
+        Assert.Equal(7, marker.zPos);
+
+        marker.worldOffset = Vector3.UnitX;
+        Host.Step();
+        Near.Equal(new Vector3(110, 205, 0), element.LocalPosition);
+    }
+
+    [Fact]
+    public void An_element_follows_its_node_to_a_fifth_beyond_the_view_and_then_the_next_node()
+    {
+        var (element, first, second) = (Box(), new SceneObject("First").Transform, new SceneObject("Second").Transform);
+        var marker = Put(new WorldUIBindTransform { targetUI = element, followTransform = first });
+
+        foreach (var (x, shown) in new[] { (50f, 500f), (51f, 500f), (-20f, -200f) })
+        {
+            first.Position = new Vector3(x, 0, 5);
+            Host.Step();
+            Assert.Equal(shown, element.LocalPosition.X, 0.01f);
+        }
+
+        second.Position = new Vector3(3, 0, 5);
+        marker.followTransform = second;
+        Host.Step();
+        Assert.Equal(30, element.LocalPosition.X, 0.01f);
+    }
+
+    [Fact]
+    public void A_destroyed_node_is_reported_once_for_each_attempt_to_place()
+    {
+        var node = new SceneObject("Node");
+        var marker = Put(new WorldUIBindTransform { targetUI = Box(), followTransform = node.Transform });
+        Host.Step();
+
+        node.DestroyNow();
+        Host.Step(3);
+        Assert.Empty(Logged(Severity.Error));
+
+        marker.SetDirty();
+        Host.Step(3);
+        Assert.Single(Logged(Severity.Error));
+    }
+
+    [Fact]
+    public void The_world_manager_finds_the_root_or_says_that_there_is_none()
+    {
+        Assert.Null(WorldMgr.S.worldRoot);
+        Assert.Contains("Failed to Find WorldRoot!", Assert.Single(Logged(Severity.Error)));
+
+        Restart();
+        var root = new SceneObject("World").Add<WorldRoot>();
+        Assert.Same(root, WorldMgr.S.worldRoot);
+    }
+}
