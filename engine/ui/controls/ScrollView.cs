@@ -20,7 +20,9 @@ public class ScrollView : Component, IPointerDownHandler, IBeginDragHandler, IDr
     private Vector2 m_LastPosition;
     private (Rect View, Rect Content) m_LastBounds;
 
-    /// <summary>Raised with <see cref="NormalizedPosition"/>, late in every frame that moved or resized anything.</summary>
+    /// <summary>
+    /// Raised with <see cref="NormalizedPosition"/>, late in every frame that moved or resized anything.
+    /// </summary>
     public event Action<Vector2>? Scrolled;
 
     public UIRect? Content { get; set; }
@@ -50,7 +52,9 @@ public class ScrollView : Component, IPointerDownHandler, IBeginDragHandler, IDr
 
     public bool IsDragging { get; private set; }
 
-    /// <summary>(0, 0) shows the content's bottom left and (1, 1) its top right; overscroll lies outside that.</summary>
+    /// <summary>
+    /// (0, 0) shows the content's bottom left and (1, 1) its top right; overscroll lies outside that.
+    /// </summary>
     public Vector2 NormalizedPosition
     {
         get => new(HorizontalPosition, VerticalPosition);
@@ -201,13 +205,14 @@ public class ScrollView : Component, IPointerDownHandler, IBeginDragHandler, IDr
         if (Movement == ScrollMovement.Unrestricted)
             return Vector2.Zero;
         var (view, content) = (ViewBounds, ScrollBounds);
-        var back = Vector2.Min(view.Min - content.Min, Vector2.Zero) + Vector2.Max(view.Max - content.Max, Vector2.Zero);
+        var back = Vector2.Min(view.Min - content.Min, Vector2.Zero)
+            + Vector2.Max(view.Max - content.Max, Vector2.Zero);
         return back * Axes;
     }
 
     /// <summary>How far a pull past the end really gets: ever less, and never beyond the view's size.</summary>
-    private Vector2 Stretch(Vector2 pull) =>
-        pull * RubberStiffness / (Vector2.One + Vector2.Abs(pull) * RubberStiffness / Vector2.Max(ViewBounds.Size, Vector2.One));
+    private Vector2 Stretch(Vector2 pull) => pull * RubberStiffness
+        / (Vector2.One + Vector2.Abs(pull) * RubberStiffness / Vector2.Max(ViewBounds.Size, Vector2.One));
 
     private float GetNormalized(int axis)
     {

@@ -38,7 +38,7 @@ public static class CaptureHelper
     }
 
     /// <summary>Saves a rectangle of the screen, given in pixels from the bottom left.</summary>
-    /// <param name="sendEvent">Sends <see cref="EngineEventID.OnShareCaptureEnd"/> after the read, even a failed one.</param>
+    /// <param name="sendEvent">Announces the end of the sharing capture after the read, even a failed one.</param>
     public static IEnumerator CaptureScreenTexture(
         string prefixName, int capX, int capY, int width, int height, Action<bool, string?>? callback, bool sendEvent)
     {
@@ -54,7 +54,7 @@ public static class CaptureHelper
     }
 
     /// <summary>Saves the rectangle of the screen between two UI nodes.</summary>
-    /// <param name="sendEvent">Brackets the capture with two events, for listeners that hide what shall not be in it.</param>
+    /// <param name="sendEvent">Brackets the capture with two events, so listeners can hide things from it.</param>
     public static IEnumerator CaptureAsUITransform(
         string prefixName, Transform leftBottom, Transform topRight, Action<bool, string?>? callback, bool sendEvent)
     {

@@ -27,8 +27,9 @@ public class EffectMask : Component
 
     protected override void OnUpdate()
     {
-        if (UIMgr.S.uiRoot is not { uiCamera: var camera } root
-            || !root.rootCanvas.UIRect.TryScreenToLocal(camera.WorldToScreen(Transform.Position).XY, camera, out var local))
+        if (UIMgr.S.uiRoot is not { uiCamera: var camera, rootCanvas: var canvas })
+            return;
+        if (!canvas.UIRect.TryScreenToLocal(camera.WorldToScreen(Transform.Position).XY, camera, out var local))
             return;
 
         var rect = this.UIRect.Rect;

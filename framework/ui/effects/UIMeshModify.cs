@@ -22,7 +22,10 @@ public class UIMeshModify : MeshModifier
 
         Span<Vertex> corners = stackalloc Vertex[CornersInStream.Length];
         for (int i = 0; i < corners.Length; i++)
-            corners[i] = new Vertex(m_BindPos[i], geometry.Vertices[geometry.Indices[CornersInStream[i]]].Uv, Color.White);
+        {
+            var uv = geometry.Vertices[geometry.Indices[CornersInStream[i]]].Uv;
+            corners[i] = new Vertex(m_BindPos[i], uv, Color.White);
+        }
         geometry.Clear();
         geometry.AddQuad(corners[0], corners[1], corners[2], corners[3]);
     }

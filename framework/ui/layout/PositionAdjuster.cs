@@ -6,7 +6,9 @@ using Tern.UI;
 
 namespace Ostrel;
 
-/// <summary>Opens a popup at the pointer, towards the middle of the screen, and keeps it inside on the left and below.</summary>
+/// <summary>
+/// Opens a popup at the pointer, towards the middle of the screen, and keeps it inside on the left and below.
+/// </summary>
 public class PositionAdjuster : Component
 {
     [Wired] public UIRect? m_Root;

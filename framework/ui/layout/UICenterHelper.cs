@@ -1,4 +1,3 @@
-using Tern;
 using Tern.UI;
 
 namespace Ostrel;

@@ -75,7 +75,9 @@ public abstract partial class IUListView : Component, IPointerClickHandler
         RefreshListView();
     }
 
-    /// <summary>Brings the cells up to date with the scroll position. Items already drawn are not drawn again.</summary>
+    /// <summary>
+    /// Brings the cells up to date with the scroll position. Items already drawn are not drawn again.
+    /// </summary>
     public void ForceUpdateList()
     {
         if (!initialized)
@@ -144,7 +146,9 @@ public abstract partial class IUListView : Component, IPointerClickHandler
     /// <summary>The first item in view.</summary>
     public abstract int GetStartIndex();
 
-    /// <summary>An item object for owners that fill the content themselves. It is none of the list's own cells.</summary>
+    /// <summary>
+    /// An item object for owners that fill the content themselves. It is none of the list's own cells.
+    /// </summary>
     public abstract SceneObject GetItemObject(UIRect content, int index);
 
     /// <summary>Deactivates the objects of <see cref="GetItemObject"/> that are not needed.</summary>

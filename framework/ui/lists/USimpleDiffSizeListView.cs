@@ -3,7 +3,9 @@ using System.Numerics;
 
 namespace Ostrel;
 
-/// <summary>A list in one line whose item view gives each item a size of its own. A gap lies before each item.</summary>
+/// <summary>
+/// A list in one line whose item view gives each item a size of its own. A gap lies before each item.
+/// </summary>
 public class USimpleDiffSizeListView : UTemplateListView
 {
     public Alignment alignment;

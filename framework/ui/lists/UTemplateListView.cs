@@ -6,7 +6,9 @@ using Tern.UI;
 
 namespace Ostrel;
 
-/// <summary>What the list layouts share: the template's item view, spare item objects, and placing along an axis.</summary>
+/// <summary>
+/// What the list layouts share: the template's item view, spare item objects, and placing along an axis.
+/// </summary>
 public abstract class UTemplateListView : IUListView
 {
     protected List<SceneObject> lstItems { get; } = [];

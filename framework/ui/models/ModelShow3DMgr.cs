@@ -3,7 +3,9 @@ using Tern;
 
 namespace Ostrel;
 
-/// <summary>Parks the cameras of model displays in a row, on a layer of their own, so each sees only its model.</summary>
+/// <summary>
+/// Parks the cameras of model displays in a row, on a layer of their own, so each sees only its model.
+/// </summary>
 public sealed class ModelShow3DMgr : TMonoSingleton<ModelShow3DMgr>
 {
     /// <summary>The distance between two parked cameras.</summary>

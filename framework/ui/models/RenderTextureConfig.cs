@@ -3,7 +3,9 @@ using Tern.Graphics;
 
 namespace Ostrel;
 
-/// <summary>Describes the picture that a camera draws into. Its format and its depth buffer are the engine's choice.</summary>
+/// <summary>
+/// Describes the picture that a camera draws into. Its format and its depth buffer are the engine's choice.
+/// </summary>
 [Copied]
 public sealed class RenderTextureConfig
 {

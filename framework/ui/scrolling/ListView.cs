@@ -1,9 +1,10 @@
-using Tern;
 using Tern.UI;
 
 namespace Ostrel;
 
-/// <summary>Pooled scroll content that grows where the view reaches past it, and shrinks where it is far out of view.</summary>
+/// <summary>
+/// Pooled scroll content that grows where the view reaches past it, and shrinks where it is far out of view.
+/// </summary>
 public class ListView : LoopScrollRect
 {
     protected override void OnStart()

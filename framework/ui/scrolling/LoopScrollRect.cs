@@ -1,6 +1,5 @@
 using System;
 using System.Collections.Generic;
-using System.IO;
 using System.Numerics;
 using Tern;
 using Tern.UI;
@@ -15,7 +14,9 @@ public abstract class LoopScrollRect : ScrollView
 {
     private const float ThresholdPerLineLength = 1.1f;
 
-    /// <summary>The template of every cell, unless <see cref="cellTemplateDelegate"/> is set. Its name is its pool's.</summary>
+    /// <summary>
+    /// The template of every cell, unless <see cref="cellTemplateDelegate"/> is set. Its name is its pool's.
+    /// </summary>
     [Wired] public SceneObject? m_TemplateObject;
 
     [Wired] public LoopScrollBar? m_ScrollBar;
@@ -52,10 +53,14 @@ public abstract class LoopScrollRect : ScrollView
         set => RubberScale = value;
     }
 
-    /// <summary>How far the view reaches beyond the first cell; negative while that cell reaches beyond the view.</summary>
+    /// <summary>
+    /// How far the view reaches beyond the first cell; negative while that cell reaches beyond the view.
+    /// </summary>
     protected float RoomAtStart => StartOf(ContentBounds) + PaddingAtStart - StartOf(ViewBounds);
 
-    /// <summary>How far the view reaches beyond the last cell; negative while that cell reaches beyond the view.</summary>
+    /// <summary>
+    /// How far the view reaches beyond the last cell; negative while that cell reaches beyond the view.
+    /// </summary>
     protected float RoomAtEnd => EndOf(ViewBounds) - EndOf(ContentBounds) + Group.Padding.Total[Along] - PaddingAtStart;
 
     protected LayoutGroup Group => Content?.Require<LayoutGroup>()
@@ -108,7 +113,8 @@ public abstract class LoopScrollRect : ScrollView
         StopMovement();
         PrepareContent();
 
-        int item = Math.Clamp(reverseDirection ? totalCount - 1 - startIndex : startIndex, 0, Math.Max(totalCount - 1, 0));
+        int last = Math.Max(totalCount - 1, 0);
+        int item = Math.Clamp(reverseDirection ? last - startIndex : startIndex, 0, last);
         m_FirstIndex = item - item % PerLine;
         AddLineAtEnd();
         m_IsFilled = true;

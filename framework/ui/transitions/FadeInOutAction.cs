@@ -3,7 +3,9 @@ using Tern.Tweening;
 
 namespace Ostrel;
 
-/// <summary>A transition effect that shuts a round opening and opens it again. Without its template it is instant.</summary>
+/// <summary>
+/// A transition effect that shuts a round opening and opens it again. Without its template it is instant.
+/// </summary>
 public class FadeInOutAction : ITransitionAction
 {
     /// <summary>The resource name of a template with a <see cref="SwitchAnimShaderEffect"/> on its root.</summary>

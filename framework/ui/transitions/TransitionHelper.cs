@@ -53,7 +53,9 @@ public static class TransitionHelper
             return this;
         }
 
-        /// <summary>Starts the transition on the panel that is registered as <see cref="EngineUI.TransitionPanel"/>.</summary>
+        /// <summary>
+        /// Starts the transition on the panel that is registered as <see cref="EngineUI.TransitionPanel"/>.
+        /// </summary>
         public void Open() => UIMgr.S.OpenTopPanel(EngineUI.TransitionPanel, null, this);
     }
 }

@@ -43,7 +43,8 @@ public class MultiStepProgressBar : Component
             MeasureShares();
     }
 
-    private void MeasureShares() => precents = targetImages.ConvertAll(image => image.UIRect.Size.X / this.UIRect.Size.X);
+    private void MeasureShares() =>
+        precents = targetImages.ConvertAll(image => image.UIRect.Size.X / this.UIRect.Size.X);
 
     private void UpdateView()
     {

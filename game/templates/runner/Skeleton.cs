@@ -39,7 +39,7 @@ public static class Skeleton
         {
             var (parent, at) = s_Joints[i];
             joints[i] = (parent == null ? root : joints[(int)parent]).AddChild($"{(Joint)i}");
-            joints[i].Position = at;
+            joints[i].Position = root.PointToWorld(at);
         }
         return joints;
     }

@@ -1,6 +1,5 @@
 using System.Linq;
 using System.Numerics;
-using Tern;
 using Tern.Tweening;
 using Tern.UI;
 using Xunit;
@@ -65,7 +64,8 @@ public sealed class PopupTests : WidgetTest
     {
         var original = Put(new PopupAction());
         original.m_ControlButton = NewButton(original.Transform);
-        original.m_PopItemArray = [new() { m_ContextRoot = Box(parent: original.Transform), m_EndPos = new(400, 0, 0) }];
+        var originalItem = Box(parent: original.Transform);
+        original.m_PopItemArray = [new() { m_ContextRoot = originalItem, m_EndPos = new(400, 0, 0) }];
         var group = original.Object.Copy(Stage).Require<PopupAction>();
         var item = group.m_PopItemArray[0].m_ContextRoot;
         Host.Step();
@@ -74,7 +74,7 @@ public sealed class PopupTests : WidgetTest
         Host.Click(group.m_ControlButton!);
         Host.Run(1);
         Assert.InRange(item.LocalPosition.X, 195, 210);
-        Assert.Equal(0, original.m_PopItemArray[0].m_ContextRoot.LocalPosition.X);
+        Assert.Equal(0, originalItem.LocalPosition.X);
 
         item.KillTweens();
         group.Pull();

@@ -15,7 +15,7 @@ public sealed class ScrollingTests : WidgetTest
     {
         var list = NewPooledList(10_000, columns == 1
             ? new StackLayout { Vertical = true, Spacing = 10 }
-            : new GridLayout { Spacing = new Vector2(10), Constraint = GridConstraint.FixedColumns, ConstraintCount = 3 });
+            : new GridLayout { Spacing = new(10), Constraint = GridConstraint.FixedColumns, ConstraintCount = 3 });
         list.RefillCells();
 
         Host.Press(Pixel(0, 0));
@@ -107,7 +107,8 @@ public sealed class ScrollingTests : WidgetTest
     public void The_length_of_a_flick_carries_the_snap_further(int stops, float pixelsLeft, float end)
     {
         var view = NewWideView();
-        var snap = view.Object.Add(new ScrollRectAutoAdjustPosition { m_Layout = Layout.Horizontal, m_ScrollRect = view });
+        var snap = view.Object.Add(
+            new ScrollRectAutoAdjustPosition { m_Layout = Layout.Horizontal, m_ScrollRect = view });
         snap.EnableAutoAdjust(stops);
         view.HorizontalPosition = 0.6f;
 
@@ -142,7 +143,8 @@ public sealed class ScrollingTests : WidgetTest
 
     private ListView NewPooledList(int count, LayoutGroup group)
     {
-        var list = NewScrollView(new ListView { totalCount = count, m_TemplateObject = Put(new UListItemView()).Object });
+        var template = Put(new UListItemView()).Object;
+        var list = NewScrollView(new ListView { totalCount = count, m_TemplateObject = template });
         list.Content = Box(300, 450, list.Transform).Object.Add(group).UIRect;
         list.cellUpdateDelegate = (cell, index) => cell.Name = $"{index}";
         return list;

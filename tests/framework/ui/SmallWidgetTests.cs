@@ -45,7 +45,8 @@ public sealed class SmallWidgetTests : WidgetTest
     public void Bars_fill_their_images_one_after_the_other()
     {
         var bar = Put(new MultiStepProgressBar { m_AutoBiild = true });
-        List<Image> images = [.. new[] { 50, 30, 20 }.Select(width => Box(width, 10, bar.Transform).Object.Add<Image>())];
+        List<int> widths = [50, 30, 20];
+        var images = widths.ConvertAll(width => Box(width, 10, bar.Transform).Object.Add<Image>());
 
         bar.OnValidate();
         bar.progress = 0.65f;
@@ -77,7 +78,7 @@ public sealed class SmallWidgetTests : WidgetTest
         Screen.Resize(width, height);
         var camera = new SceneObject("Camera").Add<Camera>();
 
-        camera.Object.Add(new CameraSizeAdjuster { m_ReferenceResolution = new Vector2(720, 1280), m_MatchMode = mode });
+        camera.Object.Add(new CameraSizeAdjuster { m_ReferenceResolution = new(720, 1280), m_MatchMode = mode });
 
         Assert.Equal(size, camera.OrthographicSize, 1e-4f);
     }
@@ -128,7 +129,8 @@ public sealed class SmallWidgetTests : WidgetTest
     [Fact]
     public void An_icon_and_its_text_are_centred_together()
     {
-        var (icon, text) = (Put(new Image { Sprite = new Sprite(new Texture(40, 40)) }), Put(new Label { Text = "100" }));
+        var icon = Put(new Image { Sprite = new Sprite(new Texture(40, 40)) });
+        var text = Put(new Label { Text = "100" });
 
         UICenterHelper.CenterImageWithText(icon, text, 8);
 
@@ -141,7 +143,8 @@ public sealed class SmallWidgetTests : WidgetTest
     {
         var target = new SceneObject("Target").Transform;
         var follower = new SceneObject("Follower").Add(
-            new FollowTarget { m_Target = target, m_Axis = new(1, 0, 1), m_Offset = new(3, 0, 0), m_LookAtTarget = true });
+            new FollowTarget { m_Target = target, m_Axis = new(1, 0, 1), m_Offset = new(3, 0, 0) });
+        follower.m_LookAtTarget = true;
 
         target.Position = new Vector3(1, 2, 3);
         Host.Step();

@@ -1,6 +1,5 @@
 using System;
 using System.Collections.Generic;
-using System.Linq;
 using Tern;
 using Tern.Assets;
 using Tern.Graphics;
@@ -130,8 +129,9 @@ public sealed class TransitionTests : WidgetTest
     {
         var material = new Material();
         ResFactory.RegisterResCreate(FadeInOutAction.EffectTemplate, InternalRes.Allocate);
-        BuiltInResources.Register(FadeInOutAction.EffectTemplate, () =>
-            UIRect.Create("Wipe").Object.Add<RawImage>().Object.Add(new SwitchAnimShaderEffect { m_Material = material }).Object);
+        BuiltInResources.Register(FadeInOutAction.EffectTemplate, () => UIRect.Create("Wipe").Object
+            .Add<RawImage>().Object
+            .Add(new SwitchAnimShaderEffect { m_Material = material }).Object);
 
         Request.SetTransitionAction(new FadeInOutAction()).Open();
         RunUntil(() => Next != null);

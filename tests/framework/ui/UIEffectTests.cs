@@ -96,15 +96,15 @@ public sealed class UIEffectTests : WidgetTest
     public void Masks_give_their_particles_their_own_bounds_although_the_material_was_shared()
     {
         var shared = new Material { Shader = ShaderKind.ParticleClip };
-        var emitters = new[] { -100f, 200f }.Select(x =>
-            Put(new ParticleEmitter { Material = shared }, Box(200, 100, x: x, y: -50).Object.Add<EffectMask>().Transform));
-
-        var (left, right) = (emitters.First(), emitters.Last());
+        var (left, right) = (MaskedAt(-100), MaskedAt(200));
         Host.Step(2);
 
         Near.Equal(new Vector2(-2, -1), Corner(left, "_Min"));
         Near.Equal(Vector2.Zero, Corner(left, "_Max"));
         Near.Equal(new Vector2(3, 0), Corner(right, "_Max"));
+
+        Renderer MaskedAt(float x) => Put(
+            new ParticleEmitter { Material = shared }, Box(200, 100, x: x, y: -50).Object.Add<EffectMask>().Transform);
 
         static Vector2 Corner(Renderer particles, string name) =>
             new(particles.Material!.GetFloat(name + "X"), particles.Material.GetFloat(name + "Y"));

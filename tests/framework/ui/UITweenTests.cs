@@ -2,7 +2,6 @@ using System.Collections.Generic;
 using System.Linq;
 using System.Numerics;
 using Kestrow.Testing;
-using Tern;
 using Tern.Tweening;
 using Tern.UI;
 using Xunit;

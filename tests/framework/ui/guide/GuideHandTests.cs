@@ -1,7 +1,6 @@
 using System.Numerics;
 using Kestrow.Testing;
 using Tern;
-using Tern.UI;
 using Xunit;
 
 namespace Ostrel.Tests;

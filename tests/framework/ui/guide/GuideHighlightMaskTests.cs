@@ -1,7 +1,6 @@
 using System.Numerics;
 using Kestrow.Templates;
 using Kestrow.Testing;
-using Tern;
 using Tern.Graphics;
 using Tern.UI;
 using Xunit;

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Tern;
-using Tern.Graphics;
 using Tern.UI;
 
 namespace Ostrel.Tests;
@@ -39,5 +38,6 @@ public abstract class WidgetTest : PanelFixtureTest
     protected Vector2 Pixel(float x, float y) => Stage.LocalToScreen(new Vector2(x, y));
 
     /// <summary>Where an element's middle is, in canvas units from the middle of the screen.</summary>
-    protected Vector2 Middle(UIRect element) => Stage.PointToLocal(element.PointToWorld(element.Rect.Center.WithZ())).XY;
+    protected Vector2 Middle(UIRect element) =>
+        Stage.PointToLocal(element.PointToWorld(element.Rect.Center.WithZ())).XY;
 }
