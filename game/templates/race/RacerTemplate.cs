@@ -29,7 +29,7 @@ public static class RacerTemplate
         root.Object.Add(new CapsuleCollider { Radius = BodyRadius, Height = Height - ToeRoom, Center = Vector3.Up * (Height + ToeRoom) / 2 });
         root.Object.Add(new RigidBody { IsKinematic = true });
 
-        var runner = new RunnerModel(root, isPlayer ? Skins.All : [Skins.Rival(Palette.Lanes[(int)lane])]);
+        var runner = new RunnerModel(root, isPlayer ? Skins.All : [Skins.Rivals[(int)lane]], lane);
         var hand = runner.RightHand;
         var racer = root.Object.Add(new PlayerCtrl
         {
@@ -39,7 +39,8 @@ public static class RacerTemplate
             model = runner.Root,
             _animator = runner.Animator,
             _skin = runner.SkinMaterials,
-            crown = Hidden(root.AddModel("Crown", HeldItems.Crown(), Materials.Shiny(), At(0, isPlayer ? 2.62f : 2.25f, 0))),
+            crown = Hidden(root.AddModel("Crown", HeldItems.Crown(), Materials.Shiny()).Object
+                .Add(new HoveringCrown { hips = runner[Joint.Hips], outfits = runner.Outfits })),
             items = [.. Enumerable.Range(0, ModelIcons.ItemChoices).Select(item => Hidden(hand.AddModel("Poker", HeldItems.Poker(item))))],
             hitItems = [.. Enumerable.Range(0, ModelIcons.ItemChoices).Select(item => MissileTemplates.Lob(hand, item))],
             darts = MissileTemplates.Dart(hand),

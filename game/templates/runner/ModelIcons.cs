@@ -20,22 +20,9 @@ public static class ModelIcons
     public static void Register()
     {
         foreach (var (id, skin) in Skins.All.Index())
-        {
-            Register(SkinItem.IconOf(id), new Vector3(0, 1.36f, 0), span: 2.85f, stage =>
-            {
-                var runner = new RunnerModel(stage, skin);
-                runner.Strike(runner.Animator.Controller!.Find(nameof(PlayerActState.Idle))!, 0);
-                stage.LocalEuler = new Vector3(4, 200, 0);
-            });
-        }
-        foreach (var (id, dance) in Dances.All.Index())
-        {
-            Register(WinActItem.IconOf(id), new Vector3(0, 1.18f, 0), span: 2.65f, stage =>
-            {
-                new RunnerModel(stage, Skins.All[0]).Strike(dance, Dances.SignatureShare);
-                stage.LocalEuler = new Vector3(4, 195, 0);
-            });
-        }
+            Register(SkinItem.IconOf(id), Vector3.Zero, RunnerIcons.Span, stage => RunnerIcons.ArrangeSkin(stage, skin));
+        foreach (int id in Enumerable.Range(0, Dances.All.Count))
+            Register(WinActItem.IconOf(id), Vector3.Zero, RunnerIcons.Span, stage => RunnerIcons.ArrangeDance(stage, id));
         foreach (int item in Enumerable.Range(0, ItemChoices))
         {
             Register(Poker(item), new Vector3(0.32f, 0.32f, 0), span: 1.2f, stage =>

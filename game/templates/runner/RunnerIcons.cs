@@ -1,0 +1,77 @@
+using System;
+using System.Linq;
+using System.Numerics;
+using Kestrow.Game;
+using Tern;
+using Tern.Graphics;
+using static Kestrow.Templates.Palette;
+using static Tern.Graphics.Placement;
+
+namespace Kestrow.Templates;
+
+/// <summary>Poses the runner for the shop's icons, in a square of <see cref="Span"/> around a stage's origin.</summary>
+public static class RunnerIcons
+{
+    public const float Span = 2.6f;
+
+    private const float Margin = 0.08f;
+
+    /// <summary>By dance id: what tells of the motion that a still picture lacks. Drawn around the runner's middle.</summary>
+    private static readonly Action<MeshBuilder>[] s_Marks = [Stars, MirrorBall, Swirl, Note, Cog, TurningArrow];
+
+    /// <summary>Turned far enough to show something of what is worn on the back.</summary>
+    public static void ArrangeSkin(Transform stage, Skin skin)
+    {
+        var runner = new RunnerModel(stage, [skin]);
+        runner.Animator.Play(nameof(PlayerActState.Idle));
+        runner.Root.LocalEuler = new Vector3(4, 204, 0);
+        Fit(runner);
+    }
+
+    public static void ArrangeDance(Transform stage, int id)
+    {
+        var runner = new RunnerModel(stage, [Skins.All[0]]);
+        runner.Animator.Play(Dances.All[id].Name, Dances.SignatureShare);
+        runner.Root.LocalEuler = new Vector3(4, 190, 0);
+        Fit(runner, share: 0.88f);
+        stage.AddModel("Marks", new MeshBuilder().Group(default, s_Marks[id]));
+    }
+
+    /// <summary>Centres the runner as it stands, and scales it to fill a share of the square.</summary>
+    private static void Fit(RunnerModel runner, float share = 1)
+    {
+        var points = runner.Root.GetAllInChildren<SkinnedMeshRenderer>()
+            .SelectMany(part => part.Bend()!.Positions)
+            .Select(point => Vector3.Transform(point, runner.Root.LocalRotation)).ToList();
+        Vector3 min = points.Aggregate(Vector3.Min), max = points.Aggregate(Vector3.Max);
+        float scale = share * (Span - 2 * Margin) / float.Max(max.X - min.X, max.Y - min.Y);
+        runner.Root.LocalScale = new Vector3(scale);
+        runner.Root.LocalPosition = (min + max) * (-scale / 2);
+    }
+
+    private static void Stars(MeshBuilder marks) => marks.Mirrored(side => side
+        .Polygon(Pink, At(0.92f, 0.9f, 0).Turned(0, 0, -15), Outline.Star(0.28f, 0.14f))
+        .Polygon(Orange, At(0.95f, -0.4f, 0).Turned(0, 0, 15), Outline.Star(0.22f, 0.11f)));
+
+    private static void MirrorBall(MeshBuilder marks) => marks
+        .Rod(Steel, new(-0.86f, 1, 0), new(-0.86f, 1.22f, 0), 0.025f)
+        .Sphere(Paint.Chequer(White, Purple), At(-0.86f, 0.8f, 0), 0.32f)
+        .Polygon(Pink, At(0.98f, -0.4f, 0), Outline.Star(0.24f, 0.07f, tips: 4));
+
+    private static void Swirl(MeshBuilder marks) => marks.Tube(Pink, default,
+        [.. Enumerable.Range(0, 40).Select(i => new Vector3(
+            (0.45f + i / 60f) * float.CosPi(i / 10f), -1.08f + i / 55f + 0.14f * float.SinPi(i / 10f), float.SinPi(i / 10f)))],
+        0.025f, endRadius: 0.075f);
+
+    private static void Note(MeshBuilder marks) => marks.Group(At(0.92f, 0.62f, 0), note => note
+        .Ellipsoid(Teal, At(-0.08f, 0, 0), new(0.16f, 0.13f, 0.1f))
+        .Tube(Teal, default, [new(0.04f, 0, 0), new(0.04f, 0.45f, 0), new(0.07f, 0.52f, 0), new(0.25f, 0.36f, 0)], 0.045f));
+
+    private static void Cog(MeshBuilder marks) => marks.Group(At(0.9f, 0.86f, 0).Turned(90, 0, 0), cog => cog
+        .Torus(Steel, default, 0.16f, 0.07f)
+        .Around(8, (tooth, _) => tooth.Box(Steel, At(0, 0, 0.25f), new(0.1f, 0.1f, 0.13f))));
+
+    private static void TurningArrow(MeshBuilder marks) => marks.Group(At(0, 0, 1), arrow => arrow
+        .Torus(Green, At(0, 0, 0).Turned(90, 0, 0).Turned(0, 0, 90), 1.08f, 0.065f, 12, degrees: 80)
+        .Cone(Green, At(0.83f, -0.68f, 0).Turned(0, 0, 135), 0.19f, 0.34f));
+}
