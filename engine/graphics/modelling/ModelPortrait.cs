@@ -55,9 +55,13 @@ public sealed class ModelPortrait
     private void Fill((Vector3 At, Vector3 Color) a, (Vector3 At, Vector3 Color) b, (Vector3 At, Vector3 Color) c)
     {
         float area = Cross((b.At - a.At).XY, (c.At - a.At).XY);
+        bool facesAway = area >= 0;
+        if (facesAway)
+            return;
+
         var min = Vector3.Max(Vector3.Min(a.At, Vector3.Min(b.At, c.At)), Vector3.Zero);
         var max = Vector3.Min(Vector3.Max(a.At, Vector3.Max(b.At, c.At)), new Vector3(m_Size - 1));
-        for (int y = (int)min.Y; y <= max.Y && area != 0; y++)
+        for (int y = (int)min.Y; y <= max.Y; y++)
         {
             for (int x = (int)min.X; x <= max.X; x++)
             {

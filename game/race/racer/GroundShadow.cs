@@ -12,10 +12,13 @@ public sealed class GroundShadow : Component
     [Wired] public PlayerCtrl racer = null!;
     [Wired] public Transform shadow = null!;
 
+    /// <summary>Some clips carry the body aside, as the golf stance does.</summary>
+    [Wired] public Transform hips = null!;
+
     protected override void OnLateUpdate()
     {
         float height = racer.rank < 0 ? Transform.Position.Y - racer.curLvY : 0;
-        shadow.SetPose(Transform.Position + Vector3.Down * height, Quaternion.Identity);
+        shadow.SetPose(hips.Position with { Y = Transform.Position.Y - height }, Quaternion.Identity);
         shadow.LocalScale = new Vector3(Maths.Clamp01(1 - height / FadeHeight));
     }
 }

@@ -51,7 +51,8 @@ public static class RacerTemplate
         });
         racer._lineRenderer.Object.Active = false;
         AddArchery(racer);
-        root.Object.Add(new GroundShadow { racer = racer, shadow = BlobShadow.Build(root, 0.62f).Transform });
+        var shadow = BlobShadow.Build(root, 0.62f).Transform;
+        root.Object.Add(new GroundShadow { racer = racer, shadow = shadow, hips = runner[Joint.Hips] });
         if (isPlayer)
             AddMarker(racer);
         return racer;

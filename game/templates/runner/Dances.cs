@@ -26,7 +26,7 @@ public static class Dances
         float open = (1 + SinPi(phase)) / 2;
         return new()
         {
-            Lift = 0.45f * open * open,
+            Lift = 0.34f * open * open,
             Arms = new(0, 25 + 100 * open),
             Legs = new(34 - 34 * open, 42 * open, 68 - 68 * open),
             Gape = open,
@@ -86,7 +86,7 @@ public static class Dances
         return new()
         {
             Hips = new(0, 14 * side, 0),
-            Head = new(0, -38 * side, 0),
+            Head = new(0, -38 * side, 10 * side),
             Legs = new(14 + 14 * beat, 14, 28 + 28 * beat),
             RightArm = new(90 * side, 88, 80),
             LeftArm = new(-90 * side, 88, 80),
@@ -105,15 +105,14 @@ public static class Dances
             {
                 Airborne = Min(1, 4 * arc),
                 Lift = Height * arc,
-                Hips = new(0, 0, 360 * Maths.Smooth(flown)),
+                Hips = new(0, 0, 360 * flown),
                 Arms = new(0, 110),
                 Legs = new(0, 8 + 30 * arc),
                 Gape = 1,
             };
         }
 
-        float crouch = Abs(SinPi(2 * Maths.Fraction(Flight, 2, phase)));
-        crouch *= crouch;
+        float crouch = (1 - CosPi(4 * Maths.Fraction(Flight, 2, phase))) / 2;
         return new()
         {
             Chest = new(16 * crouch, 0, 0),

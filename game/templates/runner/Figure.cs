@@ -25,6 +25,10 @@ public static class Figure
     private static readonly Placement s_Facing = At(0, 0, 0).Turned(99, 0, 0);
     private static readonly Placement s_Trunk = At(0, 0.86f, 0).Scaled(0.31f, 0.38f, 0.265f);
 
+    // It curves in at the top and ends inside the trunk, which rounds the shoulder.
+    private static readonly Vector3[] s_Arm =
+        [Shoulder + new Vector3(-0.11f, 0.04f, 0), .. Bendable(Shoulder - new Vector3(0, 0.02f, 0), Elbow, Hand)];
+
     /// <summary>A hooded suit, white so as to take the skin's colour.</summary>
     public static void Body(MeshBuilder shapes)
     {
@@ -51,7 +55,7 @@ public static class Figure
         .OnBoth(Joint.RightForearm, hand => hand.Sphere(Palette.White, Hand, 0.122f, LimbSides, 6))
         .OnBoth(Joint.RightFoot, foot => foot.Group(At(Ankle.X, 0, 0.045f).Scaled(1, 1, 1.5f), shoe => shoe
             .Dome(shoes, At(0, 0.055f, 0).Scaled(1, 1.2f, 1), 0.13f, 12, 3)
-            .Cylinder(Palette.White, At(0, 0.03f, 0), 0.138f, 0.06f)));
+            .Cylinder(Palette.Navy, At(0, 0.03f, 0), 0.138f, 0.06f)));
 
     /// <summary>A spot on the face by degrees from straight ahead, with y pointing out of it and z down.</summary>
     public static Placement OnFace(float right, float up)
@@ -77,7 +81,7 @@ public static class Figure
 
         /// <summary>The ease is what a garment adds to the limb's radius.</summary>
         public MeshBuilder Sleeves(Paint paint, float ease = 0.012f) => shapes.AlongBoth(Joint.RightArm, arm => arm
-            .Tube(paint, default, Bendable(Shoulder, Elbow, Hand), 0.098f + ease, LimbSides, 0.078f + ease));
+            .Tube(paint, default, s_Arm, 0.1f + ease, LimbSides, 0.078f + ease));
 
         /// <inheritdoc cref="Sleeves"/>
         public MeshBuilder Trousers(Paint paint, float ease = 0.012f) => shapes.AlongBoth(Joint.RightLeg, leg => leg

@@ -20,9 +20,11 @@ public static class ModelIcons
     public static void Register()
     {
         foreach (var (id, skin) in Skins.All.Index())
-            Register(SkinItem.IconOf(id), Vector3.Zero, RunnerIcons.Span, stage => RunnerIcons.ArrangeSkin(stage, skin));
+            Register(SkinItem.IconOf(id), Vector3.Zero, RunnerIcons.Span,
+                stage => RunnerIcons.ArrangeSkin(stage, skin));
         foreach (int id in Enumerable.Range(0, Dances.All.Count))
-            Register(WinActItem.IconOf(id), Vector3.Zero, RunnerIcons.Span, stage => RunnerIcons.ArrangeDance(stage, id));
+            Register(WinActItem.IconOf(id), Vector3.Zero, RunnerIcons.Span,
+                stage => RunnerIcons.ArrangeDance(stage, id));
         foreach (int item in Enumerable.Range(0, ItemChoices))
         {
             Register(Poker(item), new Vector3(0.32f, 0.32f, 0), span: 1.2f, stage =>
@@ -35,7 +37,8 @@ public static class ModelIcons
         }
     }
 
-    private static void Register(string path, Vector3 centre, float span, Action<Transform> arrange) => BuiltInResources.Register(path, () =>
+    private static void Register(string path, Vector3 centre, float span, Action<Transform> arrange) =>
+        BuiltInResources.Register(path, () =>
     {
         var stage = new SceneObject("Stage");
         arrange(stage.Transform);

@@ -16,7 +16,7 @@ public static class RunnerIcons
 
     private const float Margin = 0.08f;
 
-    /// <summary>By dance id: what tells of the motion that a still picture lacks. Drawn around the runner's middle.</summary>
+    /// <summary>By dance id: what tells of the motion that a still picture lacks.</summary>
     private static readonly Action<MeshBuilder>[] s_Marks = [Stars, MirrorBall, Swirl, Note, Cog, TurningArrow];
 
     /// <summary>Turned far enough to show something of what is worn on the back.</summary>
@@ -58,20 +58,19 @@ public static class RunnerIcons
         .Sphere(Paint.Chequer(White, Purple), At(-0.86f, 0.8f, 0), 0.32f)
         .Polygon(Pink, At(0.98f, -0.4f, 0), Outline.Star(0.24f, 0.07f, tips: 4));
 
-    private static void Swirl(MeshBuilder marks) => marks.Tube(Pink, default,
-        [.. Enumerable.Range(0, 40).Select(i => new Vector3(
-            (0.45f + i / 60f) * float.CosPi(i / 10f), -1.08f + i / 55f + 0.14f * float.SinPi(i / 10f), float.SinPi(i / 10f)))],
-        0.025f, endRadius: 0.075f);
+    private static void Swirl(MeshBuilder marks) => marks.Group(At(0, -0.85f, 0).Turned(-17, 0, 0), swirl => swirl
+        .Torus(Pink, At(0, 0, 0).Turned(0, 120, 0), 0.95f, 0.06f, 20, degrees: 240)
+        .Cone(Pink, At(-0.82f, 0, -0.47f).Along(new(-0.5f, 0, 0.87f)), 0.17f, 0.42f));
 
-    private static void Note(MeshBuilder marks) => marks.Group(At(0.92f, 0.62f, 0), note => note
+    private static void Note(MeshBuilder marks) => marks.Group(At(-0.98f, 0.6f, 0), note => note
         .Ellipsoid(Teal, At(-0.08f, 0, 0), new(0.16f, 0.13f, 0.1f))
-        .Tube(Teal, default, [new(0.04f, 0, 0), new(0.04f, 0.45f, 0), new(0.07f, 0.52f, 0), new(0.25f, 0.36f, 0)], 0.045f));
+        .Tube(Teal, At(0.04f, 0, 0), [default, new(0, 0.45f, 0), new(0.03f, 0.52f, 0), new(0.21f, 0.36f, 0)], 0.045f));
 
     private static void Cog(MeshBuilder marks) => marks.Group(At(0.9f, 0.86f, 0).Turned(90, 0, 0), cog => cog
         .Torus(Steel, default, 0.16f, 0.07f)
         .Around(8, (tooth, _) => tooth.Box(Steel, At(0, 0, 0.25f), new(0.1f, 0.1f, 0.13f))));
 
-    private static void TurningArrow(MeshBuilder marks) => marks.Group(At(0, 0, 1), arrow => arrow
+    private static void TurningArrow(MeshBuilder marks) => marks.Group(At(0, 0, 1).Turned(0, 0, 40), arrow => arrow
         .Torus(Green, At(0, 0, 0).Turned(90, 0, 0).Turned(0, 0, 90), 1.08f, 0.065f, 12, degrees: 80)
         .Cone(Green, At(0.83f, -0.68f, 0).Turned(0, 0, 135), 0.19f, 0.34f));
 }

@@ -6,7 +6,7 @@ using static Tern.Graphics.Placement;
 
 namespace Kestrow.Templates;
 
-/// <summary>Where the runner's joints rest, standing at the origin facing +z, and how shapes are tied to them.</summary>
+/// <summary>Where the runner's joints rest, at the origin and facing +z, and how shapes are tied to them.</summary>
 public static class Skeleton
 {
     public const float HeadRadius = 0.45f;

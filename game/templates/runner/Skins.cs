@@ -28,7 +28,7 @@ public static class Skins
         new(nameof(Ninja), Color.Hex(0x45406B), Ninja),
         new(nameof(Bee), Gold, Bee),
         new(nameof(Robot), Silver, Robot),
-        new(nameof(Viking), Color.Hex(0xE8792F), Viking),
+        new(nameof(Viking), Color.Hex(0x5FB8A0), Viking),
         new(nameof(Hero), Color.Hex(0xA6E22E), Hero),
         new(nameof(Clown), Teal, Clown),
         new(nameof(Panda), White, Panda),
@@ -110,8 +110,8 @@ public static class Skins
             .Tube(Navy, default,
                 Outline.Spline(2, new(0, 0.3f, 0), new(0.01f, 0.72f, 0), new(0.24f, 0.98f, 0)), 0.36f, 14, 0.02f)
             .Extrude(Gold, At(0.31f, 0.98f, 0), Outline.Star(0.15f, 0.07f), 0.06f)
-            .Ellipsoid(White, At(0, -0.36f, 0.3f), new(0.24f, 0.15f, 0.15f), 10)
-            .Cone(White, At(0, -0.41f, 0.31f).Turned(172, 0, 0).Scaled(1, 1, 0.6f), 0.22f, 0.36f, 10));
+            .Ellipsoid(White, At(0, -0.39f, 0.28f), new(0.24f, 0.15f, 0.15f), 10)
+            .Cone(White, At(0, -0.44f, 0.29f).Turned(172, 0, 0).Scaled(1, 1, 0.6f), 0.22f, 0.36f, 10));
 
     private static void Ninja(MeshBuilder shapes) => shapes.Headband(Red).Belt(Red).Collar(Red)
         .Mirrored(side => side.Group(At(0, 0.86f, -0.3f).Turned(0, 0, -48), sword => sword
@@ -130,7 +130,7 @@ public static class Skins
     private static void Robot(MeshBuilder shapes) => shapes.Pack(Steel, Teal).Belly(Teal)
         .Sleeves(Paint.Bands(Steel, Silver))
         .OnHead(head => head
-            .RoundedBox(Steel, At(0, 0.03f, -0.1f), new(1.02f, 0.9f, 0.8f), 0.14f)
+            .RoundedBox(Steel, At(0, 0.03f, -0.135f), new(1.02f, 0.9f, 0.73f), 0.14f)
             .RoundedBox(Navy, At(0, 0.05f, -0.5f), new(0.62f, 0.42f, 0.06f), 0.03f, 1)
             .Extrude(Yellow, At(0, 0.05f, -0.53f),
             [
@@ -142,7 +142,7 @@ public static class Skins
 
     private static void Viking(MeshBuilder shapes) => shapes.Shorts(DarkWood).Belt(Steel).Collar(Cream)
         .Group(At(0, 0.86f, -0.31f).Turned(90, 0, 0), shield => shield
-            .Cylinder(Paint.Stripes(Leaf, Leaf, Cream, Cream), default, 0.35f, 0.07f, 16)
+            .Cylinder(Paint.Stripes(Orange, Orange, Cream, Cream), default, 0.35f, 0.07f, 16)
             .Torus(Steel, default, 0.35f, 0.045f, 16, 4).Sphere(Gold, default, 0.11f, 8))
         .OnHead(head => head.Group(At(0, 0.2f, 0).Turned(-9, 0, 0), helmet => helmet
             .Dome(Steel, At(0, 0, 0).Scaled(1, 0.85f, 1), 0.445f, 16).Torus(Gold, default, 0.435f, 0.05f, 16, 5)
@@ -200,7 +200,8 @@ public static class Skins
             shapes.OnHead(head => head.Ellipsoid(Festive[i], Crest(-23 * i, 0.45f), new(0.18f, 0.15f, 0.15f), 9));
     }
 
-    private static void Ringmaster(MeshBuilder shapes) => shapes.Shorts(Ink).Cape(Gold, Ink).Belly(White).Buttons(Gold)
+    private static void Ringmaster(MeshBuilder shapes) => shapes.Shorts(Ink).Belt(Gold).Cape(Gold, Purple)
+        .Buttons(Gold)
         .OnHead(head => head.Group(At(0, 0.32f, 0).Turned(-6, 0, 8), hat => hat
                 .Cylinder(Ink, default, 0.56f, 0.05f, 20).Taper(Ink, At(0, 0.31f, 0), 0.31f, 0.37f, 0.62f, 16)
                 .Cylinder(Gold, At(0, 0.11f, 0), 0.335f, 0.14f, 16))

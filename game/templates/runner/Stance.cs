@@ -5,7 +5,7 @@ using Tern.Animation;
 
 namespace Kestrow.Templates;
 
-/// <summary>An arm or a leg in degrees: swung forward, spread from the body, and bent at the elbow or the knee.</summary>
+/// <summary>An arm or a leg in degrees: swung forward, spread from the body, and bent at elbow or knee.</summary>
 public readonly record struct Limb(float Forward, float Out = 0, float Bend = 0)
 {
     public static Limb Lerp(Limb from, Limb to, float t) => new(
@@ -25,7 +25,7 @@ public readonly record struct Stance
     /// <summary>How far the whole body is moved.</summary>
     public Vector3 Shift { get; init; }
 
-    /// <summary>At 0 the lower foot stays on the ground however the legs bend; at 1 the hips keep their height.</summary>
+    /// <summary>At 0 the lower foot stays on the ground as the legs bend; at 1 the hips keep their height.</summary>
     public float Airborne { get; init; }
 
     /// <summary>From 0, open eyes, to 1, shut.</summary>
