@@ -35,6 +35,9 @@ public static class RunnerIcons
         runner.Root.LocalEuler = new Vector3(4, 190, 0);
         Fit(runner, share: 0.88f);
         stage.AddModel("Marks", new MeshBuilder().Group(default, s_Marks[id]));
+
+        // A dance's tile is narrower than its picture.
+        stage.LocalScale = new Vector3(0.88f);
     }
 
     /// <summary>Centres the runner as it stands, and scales it to fill a share of the square.</summary>
