@@ -25,6 +25,21 @@ public static class VectorExtensions
         public Vector3 Approach(Vector3 target, float maxStep) =>
             Vector3.Distance(vector, target) <= maxStep ? target : vector + (target - vector).Normalized * maxStep;
 
+        /// <summary>
+        /// Swings about the origin towards another vector while its length changes evenly, with <paramref name="t"/>
+        /// held to [0, 1]. Vectors on one line through the origin have no arc between them, and move straight.
+        /// </summary>
+        public Vector3 Slerp(Vector3 target, float t)
+        {
+            t = Maths.Clamp01(t);
+            Vector3 axis = Vector3.Cross(vector.Normalized, target.Normalized).Normalized;
+            if (t == 1 || axis == Vector3.Zero)
+                return Vector3.Lerp(vector, target, t);
+
+            Vector3 direction = Quaternion.About(axis, vector.AngleTo(target) * t).Rotate(vector.Normalized);
+            return direction * float.Lerp(vector.Length(), target.Length(), t);
+        }
+
         /// <summary>The unsigned angle to another direction, in degrees.</summary>
         public float AngleTo(Vector3 other) =>
             MathF.Atan2(Vector3.Cross(vector, other).Length(), Vector3.Dot(vector, other)) * Maths.RadToDeg;

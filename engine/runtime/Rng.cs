@@ -1,4 +1,5 @@
 using System;
+using System.Numerics;
 
 namespace Tern;
 
@@ -19,4 +20,13 @@ public static class Rng
 
     /// <summary>Uniform from <paramref name="min"/> up to but without <paramref name="max"/>; min if empty.</summary>
     public static int Range(int min, int max) => max > min ? s_Source.Next(min, max) : min;
+
+    public static Vector3 InsideUnitSphere()
+    {
+        Vector3 point;
+        do
+            point = new Vector3(Range(-1f, 1f), Range(-1f, 1f), Range(-1f, 1f));
+        while (point.LengthSquared() > 1);
+        return point;
+    }
 }

@@ -1,4 +1,5 @@
 using System.Collections.Generic;
+using System.Numerics;
 
 namespace Tern;
 
@@ -38,7 +39,8 @@ public sealed class ClonePool
     }
 
     /// <summary>An active copy, or null while the pool is at its capacity.</summary>
-    public SceneObject? Spawn(Transform? parent = null)
+    /// <param name="position">Where in the world it is put before it is activated.</param>
+    public SceneObject? Spawn(Transform? parent = null, Vector3? position = null)
     {
         m_Spawned.RemoveAll(static clone => !clone.IsAlive());
         if (Capacity > 0 && m_Spawned.Count >= Capacity)
@@ -48,6 +50,8 @@ public sealed class ClonePool
         while (!clone.IsAlive())
             clone = m_Idle.TryPop(out var idle) ? idle : m_Template.Copy(parent);
         clone.Transform.SetParent(parent, keepWorldPose: false);
+        if (position is { } place)
+            clone.Transform.Position = place;
         m_Spawned.Add(clone);
         clone.Active = true;
         return clone;

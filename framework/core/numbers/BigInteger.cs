@@ -61,6 +61,7 @@ public sealed partial class BigInteger : IEquatable<BigInteger>, IComparable<Big
 
     public static BigInteger Negate(BigInteger value) => new(-Of(value));
     public static BigInteger Abs(BigInteger value) => new(Number.Abs(Of(value)));
+    public static BigInteger Pow(BigInteger value, int exponent) => new(Number.Pow(Of(value), exponent));
     public static BigInteger Increment(BigInteger value) => new(Of(value) + Number.One);
     public static BigInteger Decrement(BigInteger value) => new(Of(value) - Number.One);
 

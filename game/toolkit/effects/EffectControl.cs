@@ -1,3 +1,4 @@
+using System;
 using System.Collections.Generic;
 using System.Numerics;
 using Ostrel;
@@ -11,8 +12,9 @@ public sealed class EffectControl : TMonoSingleton<EffectControl>
 {
     private static readonly Vector3 s_RootPosition = new(5000);
 
+    internal readonly List<ParticleCtrller> m_LstPosEffs = [];
+
     private readonly Dictionary<string, SceneObject> m_DictDynamicEffs = [];
-    private readonly List<ParticleCtrller> m_LstPosEffs = [];
     private ResLoader m_Loader = null!;
     private SceneObject m_EffRoot = null!;
 
@@ -43,14 +45,21 @@ public sealed class EffectControl : TMonoSingleton<EffectControl>
     {
         if (string.IsNullOrEmpty(effName))
             return null;
-        var template = GetEffPrefab(effName) ?? throw new KeyNotFoundException($"There is no effect \"{effName}\".");
-        if (ClonePool.For(template).Spawn(m_EffRoot.Transform) is not { } clone)
+        if (GetEffPrefab(effName) is not { } template)
+        {
+            var missing = new KeyNotFoundException($"There is no effect \"{effName}\".");
+            GameConsole.Exception(missing);
+            throw missing;
+        }
+
+        // Placed before it wakes, because particles stay in the world where they were born.
+        if (ClonePool.For(template).Spawn(m_EffRoot.Transform, pos) is not { } clone)
             return null;
 
         var effect = clone.GetOrAdd<ParticleCtrller>();
-        clone.Transform.Position = pos;
         if (isScale)
             clone.Transform.LocalScale = Vector3.One;
+        m_LstPosEffs.RemoveAll(static known => !known.IsAlive());
         m_LstPosEffs.AddNoRepeat(effect);
         return effect;
     }
@@ -68,6 +77,20 @@ public sealed class EffectControl : TMonoSingleton<EffectControl>
     {
         if (string.IsNullOrEmpty(effName) || m_DictDynamicEffs.ContainsKey(effName))
             return;
+
+        try
+        {
+            Load(effName, limit, prewarm);
+        }
+        catch (Exception exception)
+        {
+            GameConsole.Exception(exception);
+            throw;
+        }
+    }
+
+    private void Load(string effName, int limit, bool prewarm)
+    {
         if (m_Loader.LoadSync(effName) is not SceneObject loaded)
         {
             Log.e("{0} not found", effName);
@@ -75,7 +98,7 @@ public sealed class EffectControl : TMonoSingleton<EffectControl>
         }
 
         var template = m_DictDynamicEffs[effName] = loaded.Copy(m_EffRoot.Transform);
-        template.Active = false;
+        (template.Name, template.Active) = (loaded.Name, false);
         template.Transform.LocalPosition = Vector3.Zero;
         var pool = ClonePool.For(template);
         pool.Capacity = int.Max(limit, 0);

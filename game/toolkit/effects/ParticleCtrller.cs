@@ -18,7 +18,8 @@ public sealed class ParticleCtrller : Component
     /// <summary>Called once, when the effect has died out.</summary>
     public Action? overCallback;
 
-    private readonly List<ParticleEmitter> listLoopPs = [];
+    internal readonly List<ParticleEmitter> listLoopPs = [];
+
     private List<ParticleEmitter> particle_systems = [];
     private Dictionary<Renderer, int> originSorts = [];
     private float m_Time;
@@ -31,10 +32,13 @@ public sealed class ParticleCtrller : Component
     /// <summary>Sets the lifetime; -1 ends it now.</summary>
     public void ResetMaxTimeUseful(float newTime = NoEnd) => m_maxTime = newTime == NoEnd ? m_Time : newTime;
 
-    /// <summary>Stops the emission, and hands the effect back if nothing of it is left.</summary>
+    /// <summary>Stops the emission, and hands the effect back as soon as nothing of it is left.</summary>
     public void DestroyEffectGradually()
     {
         m_ForeverExistTag = false;
+        if (m_maxTime < 0 || m_maxTime > m_Time)
+            m_maxTime = m_Time;
+
         bool isPlaying = false;
         foreach (var system in particle_systems)
         {
@@ -79,15 +83,23 @@ public sealed class ParticleCtrller : Component
     {
         (m_Time, m_maxTime, m_ForeverExistTag) = (0, m_ForeverExistTag ? NoEnd : MeasureLifetime(), false);
         listLoopPs.AddRangeNoRepeat(particle_systems.FindAll(system => system.Loop));
-        listLoopPs.ForEach(system => system.Loop = true);
-        particle_systems.ForEach(system => system.Emits = true);
+        RestoreEmission();
     }
+
+    // The emitters may wake before this does, and one that prewarms must emit by then.
+    protected override void OnDisable() => RestoreEmission();
 
     protected override void OnUpdate()
     {
         m_Time += GameTime.Delta;
         if (m_maxTime >= 0 && m_maxTime <= m_Time)
             DestroyEffectGradually();
+    }
+
+    private void RestoreEmission()
+    {
+        listLoopPs.ForEach(system => system.Loop = true);
+        particle_systems.ForEach(system => system.Emits = true);
     }
 
     private float MeasureLifetime()

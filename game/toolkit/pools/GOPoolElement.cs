@@ -1,0 +1,11 @@
+using Tern;
+
+namespace Duskwright.Game;
+
+/// <summary>One object of a <see cref="GOPool"/>, and whether it has been handed out.</summary>
+public sealed class GOPoolElement(SceneObject go)
+{
+    public SceneObject go { get; } = go;
+
+    public bool isUsed { get; set; }
+}
