@@ -78,7 +78,7 @@ public sealed class GameCamMgr : TMonoSingleton<GameCamMgr>
             Tweens.Value(() => cam.OrthographicSize, size => cam.OrthographicSize = size, end, duration, cam);
     }
 
-    /// <summary>Starts the lasting shake. Once it exists, the two values scale those that it was started with.</summary>
+    /// <summary>Starts the lasting shake. Once it exists, the two values scale those that it began with.</summary>
     public void StartShakeCam(float magn, float rough, float fadeInTime)
     {
         if (m_ShakeInstance is { } shake)

@@ -27,7 +27,7 @@ public sealed class EffectControl : TMonoSingleton<EffectControl>
         m_EffRoot.Add<KeepAcrossScenes>();
     }
 
-    /// <summary>Loads a template and readies one clone. A limit above 0 caps the clones that may be out at once.</summary>
+    /// <summary>Loads a template and readies one clone. A limit above 0 caps the clones that are out.</summary>
     public void PreLoadWithPool(string effName, int limit) => Register(effName, limit, prewarm: true);
 
     /// <summary>As <see cref="PreLoadWithPool"/>, but readies a clone only when there is a limit.</summary>

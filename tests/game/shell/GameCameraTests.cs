@@ -97,7 +97,8 @@ public sealed class GameCameraTests : EngineTest
         var clown = RenderCamMgr.S.LoadFreak("Resources/Clown")!;
         RenderCamMgr.S.ReleaseRes("Resources/Clown");
         Host.Step();
-        Assert.Equal((true, "Resources/Clown", studio.Transform), (clown.IsAlive(), clown.Name, clown.Transform.Parent));
+        Assert.True(clown.IsAlive());
+        Assert.Equal(("Resources/Clown", studio.Transform), (clown.Name, clown.Transform.Parent));
         Assert.Null(RenderCamMgr.S.LoadFreak("Resources/Nobody"));
         Assert.Same(camera.TargetTexture, RenderCamMgr.S.GetRenderSprite()!.Texture);
     }
