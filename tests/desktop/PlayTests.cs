@@ -17,10 +17,10 @@ public sealed class PlayTests
         display.Xdotool("search --sync --onlyvisible --name ^Kestrow.Run$ windowmove 0 0 windowsize 360 640");
         string logPath = Path.Combine(game.DataFolder, GameConsole.FileName);
 
-        // Start, the third poke item and the hurdle button all lie under this one spot.
+        // Start, the third poke item and the pump button all lie under this one spot.
         Assert.True(SpinWait.SpinUntil(() =>
         {
-            display.Xdotool("mousemove 280 565 click --repeat 2 --delay 200 1");
+            display.Xdotool("mousemove 250 565 click --repeat 2 --delay 200 1");
             return Log().Contains("InterAdCount:1");
         }, TimeSpan.FromMinutes(3)), Log());
 

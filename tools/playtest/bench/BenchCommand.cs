@@ -27,8 +27,8 @@ public static class BenchCommand
 
     public static int Run()
     {
-        double secondsToStartScreen = TimeStart();
         using var window = new GameWindow(new WindowOptions { Size = (540, 960) }) { VerticalSync = false };
+        double secondsToStartScreen = TimeStart();
         var (frames, firstUseMaxMs) = PlayAllStations(window);
         double peakRss = Process.GetCurrentProcess().PeakWorkingSet64;
         double floor = TimeFloor(window);
