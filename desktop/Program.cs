@@ -2,4 +2,5 @@ using Kestrow;
 using Kestrow.Desktop;
 using Tern;
 
-return DesktopHost.Run(new AppInfo { DataPath = DesktopHost.DefaultDataPath }, new WindowOptions(), () => GameApp.Start());
+var info = new AppInfo { DataPath = DesktopHost.DefaultDataPath };
+return DesktopHost.Run(info, new WindowOptions(), () => GameApp.Start());

@@ -115,9 +115,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     private static void Open((int Width, int Height)? size)
     {
-        if (OperatingSystem.IsLinux())
-            X11.RequireDisplay();
-
+        nint probe = OperatingSystem.IsLinux() ? X11.RequireDisplay() : 0;
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&LibraryLog.Write);
 
@@ -125,6 +123,9 @@ public sealed unsafe class GameWindow : IDisposable
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | ConfigFlags.HiddenWindow
             | (OperatingSystem.IsMacOS() ? ConfigFlags.HighDpiWindow : 0));
         Raylib.InitWindow(size?.Width ?? LeastWidth, size?.Height ?? LeastHeight, Title);
+        if (probe != 0)
+            X11.XCloseDisplay(probe);
+
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(LeastWidth, LeastHeight);
         if (size is null)
@@ -152,6 +153,7 @@ public sealed unsafe class GameWindow : IDisposable
         Raylib.SetWindowSize(width, height);
 
         var corner = Raylib.GetMonitorPosition(monitor);
-        Raylib.SetWindowPosition((int)corner.X + (displayWidth - width) / 2, (int)corner.Y + (displayHeight - height) / 2);
+        Raylib.SetWindowPosition(
+            (int)corner.X + (displayWidth - width) / 2, (int)corner.Y + (displayHeight - height) / 2);
     }
 }

@@ -10,7 +10,10 @@ internal static unsafe partial class X11
     private const string Glx = "libGL.so.1";
 
     /// <summary>Throws when no window can be had. The window library would crash instead.</summary>
-    public static void RequireDisplay()
+    /// <returns>
+    /// The connection, to be closed once the window is open: a bare server restarts when its last client leaves.
+    /// </returns>
+    public static nint RequireDisplay()
     {
         foreach (string library in (ReadOnlySpan<string>)[Xlib, Glx])
         {
@@ -26,10 +29,10 @@ internal static unsafe partial class X11
         if (display == 0)
             throw new DisplayException($"the display {name} does not answer");
 
-        bool hasOpenGl = glXQueryExtension(display, null, null) != 0;
+        if (glXQueryExtension(display, null, null) != 0)
+            return display;
         XCloseDisplay(display);
-        if (!hasOpenGl)
-            throw new DisplayException($"the display {name} has no OpenGL");
+        throw new DisplayException($"the display {name} has no OpenGL");
     }
 
     [LibraryImport(Xlib)]
@@ -45,5 +48,5 @@ internal static unsafe partial class X11
     private static partial nint XOpenDisplay(nint name);
 
     [LibraryImport(Xlib)]
-    private static partial int XCloseDisplay(nint display);
+    public static partial int XCloseDisplay(nint display);
 }

@@ -12,7 +12,7 @@ public static class GameTemplates
 
     public static void Register()
     {
-        Scenes.Register(FirstScene, () => new SceneObject(nameof(AppLoader)).Add<AppLoader>());
+        Scenes.Register(FirstScene, BuildFirstScene);
         RaceScene.Register();
         PanelTemplates.Register();
         ModelIcons.Register();
@@ -20,16 +20,23 @@ public static class GameTemplates
         RegisterColors();
     }
 
+    private static void BuildFirstScene()
+    {
+        new SceneObject(nameof(AppLoader)).Add<AppLoader>();
+        new SceneObject(nameof(WarmUp)).Add<WarmUp>();
+    }
+
     // The colour module asks for these by their bare names.
     private static void RegisterColors()
     {
         Color[] festive = [.. Palette.Festive];
-        BuiltInResources.Register(nameof(ColorConfig), () => new ColorConfig { colors = [Palette.Red, Palette.Yellow, Palette.Green] });
+        Color[] trafficLight = [Palette.Red, Palette.Yellow, Palette.Green];
+        BuiltInResources.Register(nameof(ColorConfig), () => new ColorConfig { colors = trafficLight });
         BuiltInResources.Register(nameof(CustomColorConfig), () => new CustomColorConfig
         {
             StarColors = [Palette.Bronze, Palette.Silver, Palette.Gold],
             BtnColors = festive,
-            EnergyColor = [Palette.Red, Palette.Yellow, Palette.Green],
+            EnergyColor = trafficLight,
             SignTemplateColor = festive,
             GradeColor = festive,
             TrashColor = festive,

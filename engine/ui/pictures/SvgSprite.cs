@@ -13,7 +13,8 @@ namespace Tern.UI;
 /// <summary>
 /// A sprite drawn from SVG text, when it is first shown and as finely as it is shown. The root element's width and
 /// height (or its view box) are the natural size; <c>data-border="left bottom right top"</c>, or one number for all
-/// four, states the borders of a sliced image.
+/// four, states the borders of a sliced image. <c>data-density</c> is the most pixels to a unit that a soft picture
+/// needs, however large it is shown.
 /// </summary>
 public sealed class SvgSprite : Sprite
 {
@@ -23,6 +24,7 @@ public sealed class SvgSprite : Sprite
     private static readonly RasterCache<(SvgSprite Sprite, float Density)> s_Cache = new(CacheBytes);
 
     private readonly string m_Source;
+    private readonly float m_MaxDensity;
     private SKSvg? m_Drawing;
     private Texture? m_Texture;
 
@@ -36,6 +38,7 @@ public sealed class SvgSprite : Sprite
             new StringReader(source), new XmlReaderSettings { DtdProcessing = DtdProcessing.Ignore });
         root.MoveToContent();
         Size = ReadSize(root);
+        m_MaxDensity = Numbers(root, "data-density") is [> 0 and var density] ? density : float.PositiveInfinity;
         Border = Numbers(root, "data-border") switch
         {
             [] => Vector4.Zero,
@@ -52,8 +55,11 @@ public sealed class SvgSprite : Sprite
 
     public override Rect Uv => new(0, 0, 1, 1);
 
-    public override Texture TextureFor(float pixelsPerUnit) =>
-        s_Cache.Get((this, Raster.DensityFor(pixelsPerUnit)), static key => key.Sprite.Rasterise(key.Density)).Texture;
+    public override Texture TextureFor(float pixelsPerUnit)
+    {
+        float density = Math.Min(Raster.DensityFor(pixelsPerUnit), m_MaxDensity);
+        return s_Cache.Get((this, density), static key => key.Sprite.Rasterise(key.Density)).Texture;
+    }
 
     protected override void OnDestroy()
     {

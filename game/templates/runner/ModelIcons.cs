@@ -39,11 +39,11 @@ public static class ModelIcons
 
     private static void Register(string path, Vector3 centre, float span, Action<Transform> arrange) =>
         BuiltInResources.Register(path, () =>
-    {
-        var stage = new SceneObject("Stage");
-        arrange(stage.Transform);
-        var icon = ModelPortrait.Paint(stage.Transform, centre, span, UIKit.Ink);
-        stage.DestroyNow();
-        return icon;
-    });
+        {
+            var stage = new SceneObject("Stage");
+            arrange(stage.Transform);
+            var icon = ModelPortrait.Paint(stage.Transform, centre, span, UIKit.Ink);
+            stage.DestroyNow();
+            return icon;
+        });
 }

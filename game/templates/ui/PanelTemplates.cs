@@ -55,8 +55,7 @@ public static class PanelTemplates
         });
         camera.Object.Add(new CameraSizeAdjuster { m_ReferenceResolution = new Vector2(720, 1280) });
         var canvas = Canvas.CreateRoot("Canvas", root.Transform, camera);
-        canvas.Object.Add(
-            UIKit.Scaler());
+        canvas.Object.Add(UIKit.Scaler());
         root.Add(new UIRoot
         {
             m_UICamera = camera,

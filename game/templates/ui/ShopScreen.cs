@@ -24,6 +24,7 @@ public static class ShopScreen
         root.Fill("Wall").Cover("Decor/ShopWall");
         var body = root.Fill("Body");
         root.PopsIn(body);
+        root.Object.Add(new Curtain { panel = root.Require<AnimatedElement>() });
         Stage(UIRect.Create("Showroom", body).Stretch(bottom: CardHeight + 20, top: 100).Box("Stage", 0, 0, 0, 0));
         TitleScreens.Strip(root, "Awning", Anchor.Top, 136).Cover("Decor/Awning");
         root.Box("Title", Anchor.Top, 0, -62, 240, 104).Show("Titles/Shop");

@@ -1,10 +1,8 @@
 using System;
 using System.Collections.Generic;
 using System.Diagnostics;
-using System.IO;
 using System.Linq;
 using System.Text.Json;
-using System.Threading;
 using Kestrow.Desktop;
 using Kestrow.Game;
 using Kestrow.Templates;
@@ -14,7 +12,7 @@ using static Kestrow.Playtest.Statistics;
 
 namespace Kestrow.Playtest;
 
-/// <summary>Measures the game in the real window, on a course with every station, and prints the figures as JSON.</summary>
+/// <summary>Measures the game in the real window, on a course with every station, and prints JSON.</summary>
 public static class BenchCommand
 {
     private const double BytesPerMb = 1024 * 1024;
@@ -22,31 +20,30 @@ public static class BenchCommand
     private const int SettledRace = 10;
     private const int LastRace = 100;
 
-    /// <summary>What the game logs as the loading screen gives way to the start screen.</summary>
-    private const string StartScreenLine = "LoadingPanel show out";
+    private static readonly string s_Course = Courses.Of(Enum.GetValues<Station>());
 
     public static int Run()
     {
         using var window = new GameWindow(new WindowOptions { Size = (540, 960) }) { VerticalSync = false };
-        double secondsToStartScreen = TimeStart();
-        var (frames, firstUseMaxMs) = PlayAllStations(window);
+        double secondsToStartScreen = StartTimer.SecondsToStartScreen();
+        var (race, firstUseMaxMs) = PlayAllStations(window);
         double peakRss = Process.GetCurrentProcess().PeakWorkingSet64;
         double floor = TimeFloor(window);
         var growth = MeasureGrowth();
 
         Console.WriteLine(JsonSerializer.Serialize(new
         {
-            frames = frames.Count,
-            updateMedianMs = Math.Round(Median(frames.Select(frame => frame.UpdateMs)), 3),
-            updateP99Ms = Math.Round(Percentile(frames.Select(frame => frame.UpdateMs), 0.99), 3),
-            frameMedianMs = Math.Round(Median(frames.Select(frame => frame.Ms)), 2),
-            frameP99Ms = Math.Round(Percentile(frames.Select(frame => frame.Ms), 0.99), 2),
+            frames = race.Count,
+            updateMedianMs = Math.Round(Median(race.Select(frame => frame.UpdateMs)), 3),
+            updateP99Ms = Math.Round(Percentile(race.Select(frame => frame.UpdateMs), 0.99), 3),
+            frameMedianMs = Math.Round(Median(race.Select(frame => frame.Ms)), 2),
+            frameP99Ms = Math.Round(Percentile(race.Select(frame => frame.Ms), 0.99), 2),
             floorMedianMs = Math.Round(floor, 2),
             firstUseMaxMs,
-            maxTriangles = frames.Max(frame => frame.Stats.Triangles),
-            maxDrawCalls = frames.Max(frame => frame.Stats.DrawCalls),
-            bytesPerFrame = Median(frames.Select(frame => (double)frame.Bytes)),
-            bytesPerFrameRunning = Median(frames.Where(frame => frame.IsRunning).Select(frame => (double)frame.Bytes)),
+            maxTriangles = race.Max(frame => frame.Stats.Triangles),
+            maxDrawCalls = race.Max(frame => frame.Stats.DrawCalls),
+            bytesPerFrame = Median(race.Select(frame => (double)frame.Bytes)),
+            bytesPerFrameRunning = Median(race.Where(frame => frame.IsRunning).Select(frame => (double)frame.Bytes)),
             secondsToStartScreen = Math.Round(secondsToStartScreen, 2),
             peakRssMb = Math.Round(peakRss / BytesPerMb),
             heapGrowthMb = Math.Round(growth.Bytes / BytesPerMb, 2),
@@ -56,14 +53,13 @@ public static class BenchCommand
         return 0;
     }
 
-    /// <summary>The frames of the second race, and the longest frames of what happens for the first time before it.</summary>
-    private static (List<FrameMeter.Frame>, object) PlayAllStations(GameWindow window)
+    /// <summary>The frames of the second race, and the longest frames of what happens for the first time.</summary>
+    private static (List<FrameCost> Race, object FirstUseMaxMs) PlayAllStations(GameWindow window)
     {
         using var sandbox = new Sandbox();
-        window.Attach();
+        window.Attach(sandbox.Host);
         var game = sandbox.Game;
-        sandbox.Host.Draw = window.Draw;
-        game.Start(Courses.Of(Enum.GetValues<Station>()));
+        game.Start(s_Course);
         var meter = new FrameMeter(game, window);
 
         ShopPanel shop = null!;
@@ -77,17 +73,11 @@ public static class BenchCommand
         double raceMs = Longest(Race);
 
         game.NextRace();
-        Longest(Race);
-        return (meter.Frames, new { shop = shopMs, toast = toastMs, race = raceMs });
+        return (meter.Measure(Race), new { shop = shopMs, toast = toastMs, race = raceMs });
 
         void Race() => new Race(game, new Human(game, Skill.Good)).Play();
 
-        double Longest(Action play)
-        {
-            meter.Frames.Clear();
-            play();
-            return Math.Round(meter.Frames.Max(frame => frame.Ms), 1);
-        }
+        double Longest(Action play) => Math.Round(meter.Measure(play).Max(frame => frame.Ms), 1);
     }
 
     /// <summary>A bare loop that draws 100 lit spheres of 384 triangles.</summary>
@@ -111,36 +101,11 @@ public static class BenchCommand
         }));
     }
 
-    /// <summary>Starts the players' own program, and watches its log.</summary>
-    private static double TimeStart()
-    {
-        var data = Directory.CreateTempSubdirectory("kestrow-bench-");
-        var start = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "kestrow-run")) { Environment = { ["XDG_DATA_HOME"] = data.FullName } };
-        string log = Path.Combine(data.FullName, "kestrow-run", GameConsole.FileName);
-
-        var watch = Stopwatch.StartNew();
-        using var game = Process.Start(start)!;
-        while (!game.HasExited && watch.Elapsed < TimeSpan.FromMinutes(1) && !(File.Exists(log) && ReadShared(log).Contains(StartScreenLine)))
-            Thread.Sleep(10);
-        double seconds = game.HasExited ? throw new InvalidOperationException("The game did not start.") : watch.Elapsed.TotalSeconds;
-
-        game.Kill();
-        game.WaitForExit();
-        data.Delete(recursive: true);
-        return seconds;
-    }
-
-    private static string ReadShared(string path)
-    {
-        using var reader = new StreamReader(new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
-        return reader.ReadToEnd();
-    }
-
     private static (long Bytes, int Components, int Scenes) MeasureGrowth()
     {
         using var sandbox = new Sandbox(fps: 30);
         var game = sandbox.Game;
-        game.Start(Courses.Of(Enum.GetValues<Station>()));
+        game.Start(s_Course);
 
         var settled = Measure();
         for (int race = 1; race <= LastRace; race++)
@@ -153,7 +118,9 @@ public static class BenchCommand
         var last = Measure();
         return (last.Bytes - settled.Bytes, last.Components - settled.Components, last.Scenes - settled.Scenes);
 
-        static (long Bytes, int Components, int Scenes) Measure() =>
-            (GC.GetTotalMemory(forceFullCollection: true), Scenes.FindAll<Component>(includeInactive: true).Count, Scenes.Loaded.Count);
+        static (long Bytes, int Components, int Scenes) Measure() => (
+            GC.GetTotalMemory(forceFullCollection: true),
+            Scenes.FindAll<Component>(includeInactive: true).Count,
+            Scenes.Loaded.Count);
     }
 }

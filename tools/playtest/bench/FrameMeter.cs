@@ -6,10 +6,11 @@ using Kestrow.Game;
 
 namespace Kestrow.Playtest;
 
-/// <summary>Measures every frame that a driver steps, and draws it. What the scripted human does between frames is left out.</summary>
+/// <summary>Draws and measures a driver's frames. What the scripted human does between them is left out.</summary>
 public sealed class FrameMeter
 {
     private readonly GameWindow m_Window;
+    private List<FrameCost> m_Frames = [];
     private long m_Started;
     private long m_Allocated;
     private TimeSpan m_Drawing;
@@ -18,11 +19,20 @@ public sealed class FrameMeter
     {
         m_Window = window;
         game.Host.Draw = Draw;
-        game.FrameStarting += () => (m_Allocated, m_Started) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
+        game.FrameStarting += Begin;
         game.FrameEnded += Record;
     }
 
-    public List<Frame> Frames { get; } = [];
+    /// <summary>The frames that an action steps.</summary>
+    public List<FrameCost> Measure(Action play)
+    {
+        var frames = m_Frames = [];
+        play();
+        m_Frames = [];
+        return frames;
+    }
+
+    private void Begin() => (m_Allocated, m_Started) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
 
     private void Draw()
     {
@@ -34,11 +44,9 @@ public sealed class FrameMeter
 
     private void Record()
     {
-        var whole = Stopwatch.GetElapsedTime(m_Started);
+        double ms = Stopwatch.GetElapsedTime(m_Started).TotalMilliseconds;
         long bytes = GC.GetAllocatedBytesForCurrentThread() - m_Allocated;
-        Frames.Add(new Frame(whole.TotalMilliseconds, (whole - m_Drawing).TotalMilliseconds, bytes, m_Window.Stats, PlayerCtrl.I.IsIn<PlayerRunState>()));
+        bool isRunning = PlayerCtrl.I.IsIn<PlayerRunState>();
+        m_Frames.Add(new FrameCost(ms, ms - m_Drawing.TotalMilliseconds, bytes, m_Window.Stats, isRunning));
     }
-
-    /// <param name="IsRunning">Whether the human was between stations.</param>
-    public readonly record struct Frame(double Ms, double UpdateMs, long Bytes, RenderStats Stats, bool IsRunning);
 }
