@@ -99,7 +99,35 @@ public sealed class IosAdClientTests : IosTest
         view.SetNativeAdLayout(null);
         view.Show("商店");
         view.Hide();
-        AssertCalls("SetMixViewAdPositionRelative(7, 6, 3, 4)", "ShowMixViewWithSceneId(7, 商店)", "HideMixViewAd(7)");
+        AssertCalls(
+            "SetMixViewAdPositionRelative(7, 6, 3, 4)", "ShowMixViewWithSceneId(7, 商店)", "HideMixViewAd(7)");
+    }
+
+    [Fact]
+    public void FullScreenFormatsPassTheirSettingsOn()
+    {
+        using var interstitial = new InterstitialClient("unit");
+        using var video = new RewardedVideoClient("unit");
+        using var mixed = new MixFullScreenClient("unit");
+        NativeStandIn.Clear();
+
+        interstitial.SetExpressAdSize(1, 2);
+        interstitial.Show("end");
+        AssertCalls("SetInterstitialAdExpressAdSize(7, 1, 2)", "ShowInterstitialAdWithSceneId(7, end)");
+
+        Answer("GetRewardedVideoAdRewardItem(7)", "3");
+        video.GetRewardItem().GetRewardType();
+        video.Show("shop");
+        AssertCalls(
+            "GetRewardedVideoAdRewardItem(7)", "GetRewardItemType(3)", "ShowRewardedVideoAdWithSceneId(7, shop)");
+
+        mixed.SetBannerAdSize(BannerAdSize.BANNER_728_90);
+        mixed.SetExpressAdSize(1, 2);
+        mixed.SetBackPressEnable(true);
+        mixed.Show("home");
+        AssertCalls(
+            "SetMixFullScreenAdBannerAdSize(7, 4)", "SetMixFullScreenAdExpressAdSize(7, 1, 2)",
+            "ShowMixFullScreenAdWithSceneId(7, home)");
     }
 
     [Fact]

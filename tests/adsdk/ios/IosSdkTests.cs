@@ -1,4 +1,6 @@
+using System;
 using System.Linq;
+using System.Reflection;
 using Xunit;
 using ZondraXAdSdk.Api;
 using ZondraXAdSdk.Platforms.iOS;
@@ -16,6 +18,9 @@ public sealed class IosSdkTests : IosTest
 
         sdk.Init("app");
         sdk.SetGdprConsent(true);
+        sdk.SetLogEnable(false);
+        sdk.SetTestMode(true);
+        sdk.SetTestServer("server");
         sdk.SetNetworkDebugMode(true);
         sdk.SetNetworkDebugMode(Network.AdMob, false);
         sdk.SetNetworkTestMode(false);
@@ -26,7 +31,8 @@ public sealed class IosSdkTests : IosTest
         sdk.SetSegment(segment);
 
         AssertCalls(
-            "Init(app)", "SetGdprConsent(1)", "SetGlobalNetworkDebugMode(1)", "SetNetworkDebugMode(2, 0)",
+            "Init(app)", "SetGdprConsent(1)", "SetLogEnable(0)", "SetTestMode(1)", "SetTestServer(server)",
+            "SetGlobalNetworkDebugMode(1)", "SetNetworkDebugMode(2, 0)",
             "SetGlobalNetworkTestMode(0)", "SetNetworkTestMode(56, 1)", "SetiOSAppPauseOnBackground(1)",
             "CreateNetworkConfigs()", "AddNetworkConfig(7, 11)", "AddNetworkConfig(7, 12)",
             "SetGlobalNetworkConfigs(7)", "CreateSegment()", "SetSegmentChannel(7, store)", "SetSegment(7)");
@@ -76,6 +82,37 @@ public sealed class IosSdkTests : IosTest
             log.Names);
         Assert.Equal("two", log.ArgsOf<TrackerEventArgs>("OnAdShown").TrackerInfo.GetLineItem()?.GetName());
         Assert.Equal("unit", log.ArgsOf<TrackerAdUnitEventArgs>("OnAdUnitShown").TrackerAdUnitInfo.GetAdUnitId());
+    }
+
+    [Theory]
+    [InlineData(typeof(LineItemClient), "LineItem")]
+    [InlineData(typeof(SecondaryLineItemClient), "SecondaryLineItem")]
+    [InlineData(typeof(AdUnitClient), "AdUnit")]
+    [InlineData(typeof(AdContentInfoClient), "AdContentInfo")]
+    [InlineData(typeof(LoadModeClient), "LoadMode")]
+    [InlineData(typeof(AutoLoadConfigClient), "AutoLoadConfig")]
+    [InlineData(typeof(SegmentClient), "Segment")]
+    [InlineData(typeof(TrackerInfoClient), "TrackerInfo")]
+    [InlineData(typeof(TrackerAdUnitInfoClient), "AdUnitInfo")]
+    public void EveryGetterAsksTheEntryPointOfItsName(Type clientType, string family)
+    {
+        object? client = Activator.CreateInstance(clientType, (nint)5);
+        var getters = clientType.GetMethods(BindingFlags.Public | BindingFlags.Instance | BindingFlags.DeclaredOnly);
+
+        Assert.All(getters.Where(getter => getter.Name != nameof(AdContentInfoClient.GetPkgName)), getter =>
+        {
+            NativeStandIn.Clear();
+            getter.Invoke(client, null);
+            Assert.Equal($"Get{family}{NativeName(getter.Name)}(5)", NativeStandIn.Calls[0]);
+        });
+
+        static string NativeName(string getter) => getter switch
+        {
+            "GetRatinig" => "Rating",
+            "GetMode" => "Id",
+            "GetLineItemList" => "LineItemArray",
+            _ => getter.Replace("Get", "").Replace("WaitTime", "Time"),
+        };
     }
 
     [Fact]
