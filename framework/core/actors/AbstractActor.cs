@@ -73,7 +73,9 @@ public abstract class AbstractActor : Component
         com.DestroyCom();
     }
 
-    /// <summary>Visits the present components from the last added to the first, skipping any removed meanwhile.</summary>
+    /// <summary>
+    /// Visits the present components from the last added to the first, skipping any removed meanwhile.
+    /// </summary>
     protected void ProcessAllCom(Action<ICom> action)
     {
         foreach (var com in Enumerable.Reverse(m_ComponentList.ToArray()))

@@ -1,6 +1,8 @@
 namespace Ostrel;
 
-/// <summary>Values for <see cref="ICom.comOrder"/>. Updates run from <see cref="LAST"/> to <see cref="FIRST"/>.</summary>
+/// <summary>
+/// Values for <see cref="ICom.comOrder"/>. Updates run from <see cref="LAST"/> to <see cref="FIRST"/>.
+/// </summary>
 public static class ComOrderDefine
 {
     public const int FIRST = 0;

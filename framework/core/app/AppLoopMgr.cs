@@ -6,7 +6,9 @@ namespace Ostrel;
 [TMonoSingleton("[App]/AppLoopMgr")]
 public sealed class AppLoopMgr : TMonoSingleton<AppLoopMgr>
 {
-    /// <summary>Changes count from the next frame. A callback that throws is logged and ends this frame's calls.</summary>
+    /// <summary>
+    /// Changes count from the next frame. A callback that throws is logged and ends this frame's calls.
+    /// </summary>
     public event Action? onUpdate;
 
     protected override void OnUpdate()

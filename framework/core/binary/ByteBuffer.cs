@@ -39,7 +39,9 @@ public sealed class ByteBuffer(byte[] bytes)
     public void WriteFloat(float value) => WriteNumber(BitConverter.SingleToInt32Bits(value));
     public void WriteDouble(double value) => WriteNumber(BitConverter.DoubleToInt64Bits(value));
 
-    /// <summary>Appends all that was written to another buffer, read or not, provided that some of it is unread.</summary>
+    /// <summary>
+    /// Appends all that was written to another buffer, read or not, provided that some of it is unread.
+    /// </summary>
     public void Write(ByteBuffer? other)
     {
         if (other?.ReadableBytes() > 0)

@@ -46,5 +46,12 @@ public static class DisplayMetricsAndroid
     }
 
     private readonly record struct Metrics(
-        bool IsAndroid, float Density, int DensityDpi, int Height, int Width, float ScaledDensity, float XDpi, float YDpi);
+        bool IsAndroid,
+        float Density,
+        int DensityDpi,
+        int Height,
+        int Width,
+        float ScaledDensity,
+        float XDpi,
+        float YDpi);
 }

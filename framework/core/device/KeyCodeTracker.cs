@@ -10,7 +10,9 @@ public sealed class KeyCodeTracker
     private Action? m_DefaultProcessListener;
     private bool m_AwaitsSecondPress;
 
-    /// <summary>Presses that nobody handles come in pairs; this listener is called for the first of each pair.</summary>
+    /// <summary>
+    /// Presses that nobody handles come in pairs; this listener is called for the first of each pair.
+    /// </summary>
     public void SetDefaultProcessListener(Action? listener) => m_DefaultProcessListener = listener;
 
     public void LateUpdate()

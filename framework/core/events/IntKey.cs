@@ -4,7 +4,9 @@ using System.Runtime.CompilerServices;
 
 namespace Ostrel;
 
-/// <summary>Turns the keys of events, states and panels (integers or members of any enumeration) into integers.</summary>
+/// <summary>
+/// Turns the keys of events, states and panels (integers or members of any enumeration) into integers.
+/// </summary>
 public static class IntKey
 {
     /// <summary>The key's integer value. Allocates nothing for the usual 32-bit enumerations.</summary>

@@ -2,7 +2,9 @@ using System.Numerics;
 
 namespace Ostrel;
 
-/// <summary>Points on Bézier curves. A row of samples starts one step after the first point and ends on the last.</summary>
+/// <summary>
+/// Points on Bézier curves. A row of samples starts one step after the first point and ends on the last.
+/// </summary>
 public static class BezierUtils
 {
     public static Vector3 Calculate2OrderPoint(float t, Vector3 p0, Vector3 p1, Vector3 p2)

@@ -25,7 +25,8 @@ public class PositionTrigger
     }
 
     /// <param name="onTrigger">Called at each point; returns the distance to the next one.</param>
-    public void Init(Vector3 triggerPosition, TargetPositionGetter? positionGetter, Func<float>? onTrigger, DirMode mode)
+    public void Init(
+        Vector3 triggerPosition, TargetPositionGetter? positionGetter, Func<float>? onTrigger, DirMode mode)
     {
         m_TriggerPosition = triggerPosition;
         m_PositionGetter = positionGetter;

@@ -9,8 +9,10 @@ namespace Ostrel;
 public static partial class CustomExtensions
 {
     /// <summary>Shows a clip's pose at a point from 0 to 1, and holds it until <see cref="PlayAnim"/>.</summary>
-    public static void SampleAnim(this Animator animator, string state, float normalizedTime)
+    /// <param name="layer">An animator has one layer, number 0.</param>
+    public static void SampleAnim(this Animator animator, string state, float normalizedTime, int layer = 0)
     {
+        ArgumentOutOfRangeException.ThrowIfGreaterThan(layer, 0);
         animator.Play(state, normalizedTime);
         animator.Speed = 0f;
     }

@@ -17,7 +17,8 @@ public static partial class CustomExtensions
     public static void AddRigidBodiesForce(this SceneObject obj, Vector3 force, ForceMode mode = ForceMode.Force) =>
         ForEachBody(obj, body => body.AddForce(force, mode));
 
-    public static void SetRigidBodiesDrag(this SceneObject obj, float value) => ForEachBody(obj, body => body.Drag = value);
+    public static void SetRigidBodiesDrag(this SceneObject obj, float value) =>
+        ForEachBody(obj, body => body.Drag = value);
 
     public static void SetRigidBodiesAngularDrag(this SceneObject obj, float value) =>
         ForEachBody(obj, body => body.AngularDrag = value);

@@ -8,7 +8,8 @@ namespace Ostrel;
 
 public static partial class CustomExtensions
 {
-    public static bool IsPermissionGranted(string permission) => AndroidPermissionsManager.IsPermissionGranted(permission);
+    public static bool IsPermissionGranted(string permission) =>
+        AndroidPermissionsManager.IsPermissionGranted(permission);
 
     /// <summary>Asks for a permission. If it is granted already, nothing is asked and nothing is called.</summary>
     public static void RequestPermission(

@@ -10,7 +10,9 @@ public static partial class CustomExtensions
     /// <summary>The size in the world of the object's own renderer; zero without one.</summary>
     public static Vector3 GetMeshSize(this SceneObject obj) => obj.Get<Renderer>()?.Bounds.Size ?? Vector3.Zero;
 
-    /// <summary>The mean of the centres of the active renderers in and below it; its position if there are none.</summary>
+    /// <summary>
+    /// The mean of the centres of the active renderers in and below it; its position if there are none.
+    /// </summary>
     public static Vector3 GetMeshCenter(this SceneObject obj)
     {
         var renderers = obj.GetAllInChildren<Renderer>();
@@ -41,11 +43,13 @@ public static partial class CustomExtensions
     public static float DP2Pixel(float points) => points * PixelsPerPoint;
 
     /// <summary>Moves a UI node to a point of the screen.</summary>
-    public static void ScreenPosition2UIPosition(Camera sceneCamera, Camera uiCamera, Vector3 screenPoint, Transform uiNode) =>
+    public static void ScreenPosition2UIPosition(
+        Camera sceneCamera, Camera uiCamera, Vector3 screenPoint, Transform uiNode) =>
         PlaceAtViewport(uiNode, uiCamera, sceneCamera.ScreenToViewport(screenPoint));
 
     /// <summary>Moves a UI node to where a point of the scene appears.</summary>
-    public static void ScenePosition2UIPosition(Camera sceneCamera, Camera uiCamera, Vector3 worldPoint, Transform uiNode) =>
+    public static void ScenePosition2UIPosition(
+        Camera sceneCamera, Camera uiCamera, Vector3 worldPoint, Transform uiNode) =>
         PlaceAtViewport(uiNode, uiCamera, sceneCamera.WorldToViewport(worldPoint));
 
     /// <summary>The point of the scene behind a point of the UI, with z set to 0.</summary>

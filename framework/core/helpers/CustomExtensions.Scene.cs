@@ -37,11 +37,14 @@ public static partial class CustomExtensions
 
     public static void SetZ(this Transform node, float z) => node.Position = node.Position with { Z = z };
 
-    public static void SetLocalX(this Transform node, float x) => node.LocalPosition = node.LocalPosition with { X = x };
+    public static void SetLocalX(this Transform node, float x) =>
+        node.LocalPosition = node.LocalPosition with { X = x };
 
-    public static void SetLocalY(this Transform node, float y) => node.LocalPosition = node.LocalPosition with { Y = y };
+    public static void SetLocalY(this Transform node, float y) =>
+        node.LocalPosition = node.LocalPosition with { Y = y };
 
-    public static void SetLocalZ(this Transform node, float z) => node.LocalPosition = node.LocalPosition with { Z = z };
+    public static void SetLocalZ(this Transform node, float z) =>
+        node.LocalPosition = node.LocalPosition with { Z = z };
 
     /// <summary>Turns a node towards a point without tilting it.</summary>
     public static void LookAtXZ(this Transform node, Vector3 target) => node.Face(target with { Y = node.Position.Y });
@@ -82,7 +85,8 @@ public static partial class CustomExtensions
     }
 
     /// <summary>A component of the node that <see cref="FindFunc"/> finds.</summary>
-    public static T? FindWithSubString<T>(this Transform node, string name) where T : class => node.FindFunc(name)?.Get<T>();
+    public static T? FindWithSubString<T>(this Transform node, string name) where T : class =>
+        node.FindFunc(name)?.Get<T>();
 
     public static T AddMissingComponent<T>(this SceneObject obj) where T : Component => obj.GetOrAdd<T>();
 }

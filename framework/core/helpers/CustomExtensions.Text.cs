@@ -21,7 +21,9 @@ public static partial class CustomExtensions
     public static string TrimHeadChar(this string text, string character) =>
         character is [var head] ? text.TrimStart(head) : text;
 
-    /// <summary>A short number text such as "1.2k". A scale of 10 keeps one decimal, 100 keeps two; the rest is cut.</summary>
+    /// <summary>
+    /// A short number text such as "1.2k". A scale of 10 keeps one decimal, 100 keeps two; the rest is cut.
+    /// </summary>
     public static string GetScienceValueString(float value, int scale = 10)
     {
         bool thousands = value >= 1000f;

@@ -10,7 +10,8 @@ public static partial class CustomExtensions
     /// <summary>UTC milliseconds since 1970.</summary>
     public static long CurrentTimeMillis() => CurrentTimeMillis(WallClock.UtcNow.Ticks);
 
-    public static long CurrentTimeMillis(long ticks) => (ticks - DateTime.UnixEpoch.Ticks) / TimeSpan.TicksPerMillisecond;
+    public static long CurrentTimeMillis(long ticks) =>
+        (ticks - DateTime.UnixEpoch.Ticks) / TimeSpan.TicksPerMillisecond;
 
     /// <summary>Local milliseconds since 1970.</summary>
     public static string GetTimeStamp() => Stamp(SinceEpoch(WallClock.Now).TotalMilliseconds);

@@ -5,7 +5,9 @@ using Tern;
 
 namespace Ostrel;
 
-/// <summary>The general extension library: collections, delayed calls, scene nodes, texts, time stamps, the device.</summary>
+/// <summary>
+/// The general extension library: collections, delayed calls, scene nodes, texts, time stamps, the device.
+/// </summary>
 public static partial class CustomExtensions
 {
     /// <summary>
@@ -22,7 +24,9 @@ public static partial class CustomExtensions
         return host.CallWithDelay(callback, delay);
     }
 
-    /// <summary>A new instance of the class with that full name, from any loaded project. Failures are logged.</summary>
+    /// <summary>
+    /// A new instance of the class with that full name, from any loaded project. Failures are logged.
+    /// </summary>
     public static T? CreateHandler<T>(string className) where T : class
     {
         try

@@ -56,7 +56,8 @@ public static class DateFormatHelper
 
     private static string Highlight(object text) => $"[a1ee3e]{text}[-]";
 
-    private static Amount[] LargestTwo(long duration, string hoursKey) => FromLargest(duration, hoursKey, least: 2)[..2];
+    private static Amount[] LargestTwo(long duration, string hoursKey) =>
+        FromLargest(duration, hoursKey, least: 2)[..2];
 
     /// <summary>The units from the largest one that is not 0, but at least so many.</summary>
     private static Amount[] FromLargest(long duration, string hoursKey, int least)

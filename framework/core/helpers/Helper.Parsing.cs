@@ -25,7 +25,8 @@ public static partial class Helper
     public static double String2Double(string? text) => ParseOrZero<double>(text, NumberStyles.Float);
 
     /// <summary>True for an integer above 0 and for the word "true".</summary>
-    public static bool String2Bool(string? text) => String2Int(text) > 0 || (bool.TryParse(text, out bool flag) && flag);
+    public static bool String2Bool(string? text) =>
+        String2Int(text) > 0 || (bool.TryParse(text, out bool flag) && flag);
 
     public static List<string> String2ListString(string? text, string? separator) => [.. Split(text, separator)];
 
@@ -58,7 +59,9 @@ public static partial class Helper
     /// <inheritdoc cref="String2Color(string?, char)"/>
     public static Color String2Color(string? text, string separator) => ToColor(String2ListInt(text, separator));
 
-    /// <summary>Reads "RRGGBB" or "RRGGBBAA", without a "#". White for an empty text and, logged, for a bad one.</summary>
+    /// <summary>
+    /// Reads "RRGGBB" or "RRGGBBAA", without a "#". White for an empty text and, logged, for a bad one.
+    /// </summary>
     public static Color String2ColorHex(string? text)
     {
         var channels = new List<int>();
@@ -83,7 +86,8 @@ public static partial class Helper
         .ToDictionary(parts => parts[0], parts => parts[1]);
 
     /// <summary>False for an empty cell and for the placeholders that stand for one.</summary>
-    public static bool IsConfigStringValid(string? text) => text is not (null or "" or "-1" or "null" or "Null" or "NULL");
+    public static bool IsConfigStringValid(string? text) =>
+        text is not (null or "" or "-1" or "null" or "Null" or "NULL");
 
     private static T ParseOrZero<T>(string? text, NumberStyles style) where T : struct, INumber<T> =>
         T.TryParse(text, style, CultureInfo.InvariantCulture, out var value) ? value : T.Zero;

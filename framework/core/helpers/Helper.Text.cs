@@ -45,7 +45,9 @@ public static partial class Helper
         ? rest.Split(')')[0].Split(',', StringSplitOptions.TrimEntries)
         : [];
 
-    /// <summary>Makes "Enemy.model" of the instance name "Enemy_#3.model". Empty for a name without such a number.</summary>
+    /// <summary>
+    /// Makes "Enemy.model" of the instance name "Enemy_#3.model". Empty for a name without such a number.
+    /// </summary>
     public static string GetClassName(string? instanceName)
     {
         if (instanceName?.Split("_#") is not [var className, _, ..])

@@ -13,7 +13,9 @@ public static class TimeHelper
 
     /// <summary>The whole seconds since that moment; <see cref="int.MaxValue"/> for an empty text.</summary>
     public static long PassSecond(string? ticks) =>
-        string.IsNullOrEmpty(ticks) ? int.MaxValue : GetPastTime(TicksToDateTime(ticks)).Ticks / TimeSpan.TicksPerSecond;
+        string.IsNullOrEmpty(ticks)
+            ? int.MaxValue
+            : GetPastTime(TicksToDateTime(ticks)).Ticks / TimeSpan.TicksPerSecond;
 
     public static TimeSpan GetSurplusTime(DateTime date) => date - WallClock.Now;
 

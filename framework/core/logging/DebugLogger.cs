@@ -5,6 +5,7 @@ using System.Diagnostics;
 using System.IO;
 using System.Linq;
 using System.Text;
+using System.Threading;
 using Tern;
 using Tern.UI;
 
@@ -18,7 +19,8 @@ public sealed class DebugLogger : TMonoSingleton<DebugLogger>
 
     private const int KeptLines = 21;
 
-    private static readonly ConcurrentQueue<string> m_Lines = [];
+    private static readonly ConcurrentQueue<string> s_Lines = [];
+    private static bool s_HasNewLines;
 
     private readonly ConcurrentQueue<string> m_WriteTxt = [];
     private DebugOverlay? m_Overlay;
@@ -26,14 +28,19 @@ public sealed class DebugLogger : TMonoSingleton<DebugLogger>
     private bool m_Dump2File;
     private bool m_Dump2Screen;
 
-    static DebugLogger() => StaticState.OnReset(m_Lines.Clear);
+    static DebugLogger() => StaticState.OnReset(() =>
+    {
+        s_Lines.Clear();
+        s_HasNewLines = false;
+    });
 
     /// <summary>Adds a line to those on the screen.</summary>
     public static void SaveLog(params object?[] objs)
     {
-        m_Lines.Enqueue(string.Join(", ", objs));
-        while (m_Lines.Count > KeptLines)
-            m_Lines.TryDequeue(out _);
+        s_Lines.Enqueue(string.Join(", ", objs));
+        while (s_Lines.Count > KeptLines)
+            s_Lines.TryDequeue(out _);
+        Volatile.Write(ref s_HasNewLines, true);
     }
 
     /// <summary>Logs the caller's nearest stack frames.</summary>
@@ -41,8 +48,7 @@ public sealed class DebugLogger : TMonoSingleton<DebugLogger>
     {
         var frames = new StackTrace(skipFrames: 1, fNeedFileInfo: true).GetFrames().Take(MAX_DUMP_STACK_LINE - 1);
         Log.w("********** BEGIN STACK **********");
-        Log.w("{0}", string.Concat(
-            frames.Select(frame => $"{frame.GetFileName()}: {frame.GetMethod()?.Name}() :[{frame.GetFileLineNumber()}]\n")));
+        Log.w("{0}", string.Concat(frames.Select(Describe)));
         Log.w("**********  END STACK **********");
     }
 
@@ -64,11 +70,14 @@ public sealed class DebugLogger : TMonoSingleton<DebugLogger>
     {
         if (!m_WriteTxt.IsEmpty)
             WritePending();
-        if (m_Dump2Screen && !m_Lines.IsEmpty)
-            (m_Overlay ??= new DebugOverlay(Transform, new Color(1, 0, 0))).Text = string.Join('\n', m_Lines);
+        if (m_Dump2Screen && Interlocked.Exchange(ref s_HasNewLines, false))
+            (m_Overlay ??= new DebugOverlay(Transform, new Color(1, 0, 0))).Text = string.Join('\n', s_Lines);
     }
 
     protected override void OnDestroy() => GameConsole.Written -= OnMessage;
+
+    private static string Describe(StackFrame frame) =>
+        $"{frame.GetFileName()}: {frame.GetMethod()?.Name}() :[{frame.GetFileLineNumber()}]\n";
 
     private void OnMessage(ConsoleLine line)
     {

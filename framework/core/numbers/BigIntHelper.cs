@@ -5,7 +5,9 @@ namespace Ostrel;
 /// <summary>Makes long digit texts readable.</summary>
 public static class BigIntHelper
 {
-    /// <summary>Puts commas between groups of digits, counted from the right. The last digit never stands alone.</summary>
+    /// <summary>
+    /// Puts commas between groups of digits, counted from the right. The last digit never stands alone.
+    /// </summary>
     public static string Convert2CurrencyFormat(string text, int groupSize)
     {
         var result = new StringBuilder();

@@ -25,7 +25,9 @@ public sealed class DigitsArray
         ResetDataUsed();
     }
 
-    /// <summary>How many digits are in use. <see cref="ResetDataUsed"/> works it out after digits were written.</summary>
+    /// <summary>
+    /// How many digits are in use. <see cref="ResetDataUsed"/> works it out after digits were written.
+    /// </summary>
     public int DataUsed { get; set; } = 1;
 
     public bool IsNegative => (m_Data[^1] & HiBitSet) != 0;

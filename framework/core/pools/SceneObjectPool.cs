@@ -23,7 +23,9 @@ public class SceneObjectPool : CountObserverAble
     /// <summary>How many clones the pool may make; 0 or less for any number.</summary>
     public int maxCreateCount { get; set; } = -1;
 
-    /// <summary>How many objects the pool keeps; 0 or less for any number. An excess stays under the root, unused.</summary>
+    /// <summary>
+    /// How many objects the pool keeps; 0 or less for any number. An excess stays under the root, unused.
+    /// </summary>
     public int maxCacheCount
     {
         get;
@@ -97,7 +99,9 @@ public class SceneObjectPool : CountObserverAble
         obj.Get<PoolObjectComponent>()?.OnReset2Cache();
     }
 
-    /// <summary>Destroys the cached objects, and the root and the template if asked. Those in use are left alone.</summary>
+    /// <summary>
+    /// Destroys the cached objects, and the root and the template if asked. Those in use are left alone.
+    /// </summary>
     public void RemoveAllObject(bool destroySelf, bool destroyTemplate)
     {
         if (destroyTemplate)

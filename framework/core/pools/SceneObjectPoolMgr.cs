@@ -2,7 +2,9 @@ using Tern;
 
 namespace Ostrel;
 
-/// <summary>Owns the application's group of scene object pools, and is the parent of further pools and groups.</summary>
+/// <summary>
+/// Owns the application's group of scene object pools, and is the parent of further pools and groups.
+/// </summary>
 [TMonoSingleton("[Tools]/PoolMgr")]
 public sealed class SceneObjectPoolMgr : TMonoSingleton<SceneObjectPoolMgr>
 {

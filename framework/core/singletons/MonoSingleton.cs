@@ -11,7 +11,9 @@ public abstract class MonoSingleton : Component
 
     static MonoSingleton() => StaticState.OnReset(() => isApplicationQuit = false);
 
-    /// <summary>True once the application is quitting. Teardown code reads it before it reaches for a manager.</summary>
+    /// <summary>
+    /// True once the application is quitting. Teardown code reads it before it reaches for a manager.
+    /// </summary>
     public static bool isApplicationQuit
     {
         get => isQuitHandled || App.IsQuitting;

@@ -12,7 +12,8 @@ public static class SceneObjectHelper
         string.IsNullOrEmpty(path) ? null : FindSceneObject(root, path.Split('/'), 0, build, dontDestroy);
 
     /// <summary>The same for a path that is split already, from the level at <paramref name="index"/> on.</summary>
-    public static SceneObject? FindSceneObject(SceneObject? root, string[] path, int index, bool build, bool dontDestroy)
+    public static SceneObject? FindSceneObject(
+        SceneObject? root, string[] path, int index, bool build, bool dontDestroy)
     {
         if (index >= path.Length)
             return null;

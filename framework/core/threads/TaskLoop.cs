@@ -28,7 +28,9 @@ public sealed class TaskLoop
             m_AddTaskList.Add(task);
     }
 
-    /// <summary>Runs the actions, then the tasks, that were posted before this call. False if there were none.</summary>
+    /// <summary>
+    /// Runs the actions, then the tasks, that were posted before this call. False if there were none.
+    /// </summary>
     public bool OnceLoop()
     {
         lock (m_Lock)

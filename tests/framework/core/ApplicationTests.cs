@@ -1,7 +1,6 @@
 using System;
 using System.Collections.Generic;
 using Kestrow.Testing;
-using Tern;
 using Xunit;
 
 namespace Ostrel.Tests;
@@ -25,7 +24,8 @@ public class ApplicationTests : EngineTest
         Sample app = Sample.S;
         for (var id = EngineEventID.OnApplicationFocusChange; id <= EngineEventID.OnApplicationQuit; id++)
             EventSystem.S.Register(id, (key, param) => m_Calls.Add($"{key}{string.Concat(param)}"));
-        EventSystem.S.Register(EngineEventID.OnApplicationQuit, (_, _) => m_Calls.Add($"{Timer.S is null} {Sample.S == app}"));
+        EventSystem.S.Register(
+            EngineEventID.OnApplicationQuit, (_, _) => m_Calls.Add($"{Timer.S is null} {Sample.S == app}"));
 
         Restart();
 

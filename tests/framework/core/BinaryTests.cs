@@ -1,4 +1,7 @@
 using System;
+using System.IO;
+using System.Linq;
+using System.Threading.Tasks;
 using Xunit;
 
 namespace Ostrel.Tests;
@@ -18,6 +21,65 @@ public class BinaryTests
 
         buffer.WriteBytes(new byte[90]);
         Assert.Equal(256, buffer.GetCapacity());
+    }
+
+    [Fact]
+    public void EveryKindOfNumberComesBackAtItsLimit()
+    {
+        var buffer = new ByteBuffer(0);
+        buffer.WriteByte(byte.MaxValue);
+        buffer.WriteUshort(0xFF01);
+        buffer.WriteUint(0xFFFFFF01);
+        buffer.WriteLong(long.MinValue);
+        buffer.WriteUlong(ulong.MaxValue - 1);
+        buffer.WriteDouble(-double.Epsilon);
+
+        Assert.Equal(byte.MaxValue, buffer.ReadByte());
+        Assert.Equal(0xFF01, buffer.ReadUshort());
+        Assert.Equal(0xFFFFFF01, buffer.ReadUint());
+        Assert.Equal(long.MinValue, buffer.ReadLong());
+        Assert.Equal(ulong.MaxValue - 1, buffer.ReadUlong());
+        Assert.Equal(-double.Epsilon, buffer.ReadDouble());
+        Assert.Equal(0, buffer.ReadableBytes());
+    }
+
+    [Fact]
+    public void AWrappedArrayIsReadInPlaceUpToItsEnd()
+    {
+        byte[] storage = [1, 2, 3, 4];
+        byte[] target = new byte[3];
+        var buffer = ByteBuffer.Allocate(storage);
+        buffer.JumpReaderIndex(1);
+        buffer.SetReaderIndex(-1);
+        buffer.ReadBytes(target, 1, 2);
+
+        Assert.Same(storage, buffer.GetReadAbleArray());
+        Assert.Equal([0, 2, 3], target);
+        Assert.Throws<EndOfStreamException>(() => buffer.ReadShort());
+        Assert.Equal([4], buffer.Read(1));
+    }
+
+    [Fact]
+    public void AnotherBufferIsAppendedFromItsStartUnlessAllOfItWasRead()
+    {
+        ByteBuffer source = new(4), target = new(4);
+        source.WriteBytes([9, 1, 2, 9], start: 1, length: 2);
+        source.ReadByte();
+        target.Write(source);
+        source.ReadByte();
+        target.Write(source);
+
+        Assert.Equal([1, 2], target.ToArray());
+    }
+
+    [Fact]
+    public void WritesFromSeveralThreadsStayWhole()
+    {
+        const int Count = 20000;
+        var buffer = new ByteBuffer(0);
+        Parallel.For(0, Count, buffer.WriteInt);
+
+        Assert.Equal(Enumerable.Range(0, Count), Enumerable.Range(0, Count).Select(_ => buffer.ReadInt()).Order());
     }
 
     [Theory]
@@ -49,6 +111,7 @@ public class BinaryTests
     public void SignedVarintsComeBack(int number, string bytes)
     {
         Assert.Equal(bytes, Convert.ToHexString(Encoder.encodeSInt32(number)));
+        Assert.Equal(bytes, Convert.ToHexString(Encoder.encodeSInt32($"{number}")));
         Assert.Equal(number, Decoder.decodeSInt32(Convert.FromHexString(bytes)));
     }
 
@@ -57,5 +120,6 @@ public class BinaryTests
     {
         Assert.Equal((300u, 2), (Decoder.decodeUInt32(1, [9, 0xAC, 2, 9], out int length), length));
         Assert.Equal((0u, 0), (Decoder.decodeUInt32(1, [9], out length), length));
+        Assert.Equal((44u, 1), (Decoder.decodeUInt32(0, [0xAC], out length), length));
     }
 }

@@ -23,6 +23,63 @@ public class ContainerTests
     }
 
     [Fact]
+    public void EmptyContainersGiveDefaultsAndVisitNothing()
+    {
+        var list = new SimpleLinkedList<int>();
+        list.RemoveHead();
+        list.Accept(_ => Assert.Fail());
+        var tree = new SimpleBinarySearchTree<Item>();
+        tree.Accept(_ => Assert.Fail());
+
+        Assert.Equal((0, 0, -1), (list.HeadData, list.TailData, list.Query(0)));
+        Assert.Empty(Items(list));
+        Assert.Null(tree.Iterator().Next);
+        Assert.Null(new SimpleStack<string>().Pop());
+    }
+
+    [Fact]
+    public void AStackPopsNewestFirst()
+    {
+        var stack = new SimpleStack<int>();
+        Array.ForEach([1, 2, 3], stack.Push);
+
+        Assert.Equal([3, 3, 2, 1], [stack.Top(), stack.Pop(), stack.Pop(), stack.Pop()]);
+        Assert.True(stack.IsEmpty);
+    }
+
+    [Fact]
+    public void ARemovedRootGivesWayToItsRightChildWhichAdoptsTheLeftSubtree()
+    {
+        Item[] items = [.. new[] { 5, 3, 8, 6 }.Select(score => new Item { sortScore = score })];
+        var tree = new SimpleBinarySearchTree<Item>();
+        tree.Insert(items);
+        tree.Remove(items[0]);
+        tree.Remove(new Item { sortScore = 8 });
+
+        List<float> visited = [];
+        tree.Accept(item => visited.Add(item.sortScore));
+        Assert.Equal([3, 6, 8], visited);
+        Assert.Same(items[2], tree.HeadNode?.Data);
+        Assert.Equal(SimpleBinarySearchTree<Item>.eNodeType.kRoot, tree.HeadNode?.NodeType);
+        Assert.Same(items[3], tree.Find(tree.HeadNode, items[1])?.Parent?.Data);
+    }
+
+    [Fact]
+    public void TreeAndHeapRefuseNull()
+    {
+        Item missing = null!;
+        var tree = new SimpleBinarySearchTree<Item>();
+        var heap = new BinaryHeap<Item>(1, eBinaryHeapSortMode.kMin);
+
+        Assert.Equal(
+            "BinarySearchTree Not Support Insert Null Object",
+            Assert.Throws<ArgumentNullException>(() => tree.Insert(missing)).Message);
+        Assert.Equal(
+            "BinaryHeap Not Support Insert Null Object",
+            Assert.Throws<ArgumentNullException>(() => heap.Insert(missing)).Message);
+    }
+
+    [Fact]
     public void ATreeStaysSortedAndStableThroughRemovals()
     {
         List<Item> items = RandomItems();
@@ -96,6 +153,7 @@ public class ContainerTests
 
         float IBinarySearchTreeElement.SortScore => sortScore;
 
-        public void RebuildHeap<T>(BinaryHeap<T> heap) where T : class, IBinaryHeapElement => heap.RebuildAtIndex(heapIndex);
+        public void RebuildHeap<T>(BinaryHeap<T> heap) where T : class, IBinaryHeapElement =>
+            heap.RebuildAtIndex(heapIndex);
     }
 }

@@ -25,7 +25,8 @@ public class DeviceTests : EngineTest
     {
         Screen.Dpi = dpi;
         Screen.Resize(width, 2 * width);
-        Assert.Equal((points, density), (DisplayMetricsUtil.GetShortSideInDP(), DisplayMetricsUtil.GetResolutionType()));
+        Assert.Equal(points, DisplayMetricsUtil.GetShortSideInDP());
+        Assert.Equal(density, DisplayMetricsUtil.GetResolutionType());
         Assert.Equal(size == DisplayMetricsUtil.ScreenSize.tablet, DisplayMetricsUtil.IsScreenSizeTablet());
 
         Screen.Resize(100, 100);

@@ -1,3 +1,4 @@
+using System;
 using System.Numerics;
 using Kestrow.Testing;
 using Tern;
@@ -46,9 +47,47 @@ public class GeometryHelperTests : EngineTest
     }
 
     [Fact]
+    public void ACandidateMayBendItsOwnScore()
+    {
+        VectorData near = new() { [0] = 1 }, far = new Favourite { [0] = 3 };
+        var engine = new VectorEngine(2);
+        engine.AddSourceData([near, far]);
+
+        Assert.Same(far, engine.Query(new VectorData()));
+        Assert.Equal([null, far, near, null], Array.ConvertAll([-1, 0, 1, 2], engine.GetData));
+    }
+
+    [Theory]
+    [InlineData(7, 0, 0)]
+    [InlineData(9, 90, 91)]
+    [InlineData(11, 200, 201)]
+    [InlineData(13, 200, 219)]
+    [InlineData(20, 100, 275)]
+    public void TheRatioScoringsFollowTheirBands(float target, float singleAxis, float magnitude)
+    {
+        VectorData wanted = new(1) { [0] = target }, candidate = new(1) { [0] = 10 };
+
+        Assert.Equal(singleAxis, VectorEngine.CalculateSingleAxis(target, 10), 0.01f);
+        Assert.Equal(magnitude, new VectorEngine(1).SqrMagnitude2(wanted, candidate), 0.01f);
+    }
+
+    [Fact]
+    public void IntegerVectorsTruncateAndIgnoreBadIndicesAndDivisors()
+    {
+        var pair = new Vector2Int(1, -7) { [0] = 7, [2] = 9 };
+        var triple = new Vector3Int(1, 2, 3) { [2] = -7, [3] = 9 };
+
+        Assert.Equal((new Vector2Int(3, -3), Vector2Int.zero, 0), (pair / 2, pair / 0, pair[2]));
+        Assert.Equal((new Vector3Int(0, 1, -3), Vector3Int.zero, 0), (triple / 2, triple / 0, triple[3]));
+        Assert.Equal(-pair, pair + pair - 3 * pair);
+        Assert.Equal(-triple, triple + triple - 3 * triple);
+    }
+
+    [Fact]
     public void TheTesterLogsItsThreeNearestPointsOnce()
     {
-        var tester = new SceneObject("Tester").Add(new VectorEngineTester { m_Target = new(4.9f, 0, 0), m_Debug = true });
+        var tester = new VectorEngineTester { m_Target = new(4.9f, 0, 0), m_Debug = true };
+        new SceneObject("Tester").Add(tester);
         tester.OnValidate();
         tester.OnValidate();
 
@@ -72,5 +111,10 @@ public class GeometryHelperTests : EngineTest
             count++;
             return step;
         }
+    }
+
+    private sealed class Favourite : VectorData
+    {
+        protected override float AdjustValue(float value) => value / 100;
     }
 }

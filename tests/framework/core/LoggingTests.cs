@@ -58,6 +58,31 @@ public class LoggingTests : EngineTest
     }
 
     [Fact]
+    public void ALogFileThatCannotBeWrittenIsGivenUpInsteadOfFailingEveryFrame()
+    {
+        string folder = Path.Combine(DataPath, "missing");
+        DebugLogger.S.InitDebuggerLog(folder, dump2File: true, dump2Screen: false);
+        Log.i("lost");
+        Host.Step(2);
+
+        Directory.CreateDirectory(folder);
+        Log.i("not tried");
+        Host.Step(2);
+        Assert.Empty(Directory.GetFiles(folder));
+    }
+
+    [Fact]
+    public void StackTextsEndAtTheirCaller()
+    {
+        DebugLogger.DumpStack();
+
+        string[] frames = Logged(Severity.Warning)[1].Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        Assert.Equal(5, frames.Length);
+        Assert.Contains($": {nameof(StackTextsEndAtTheirCaller)}() :[", frames[0]);
+        Assert.EndsWith($"LoggingTests::{nameof(StackTextsEndAtTheirCaller)}()", Helper.GetStackTraceModelName());
+    }
+
+    [Fact]
     public void TimedSectionsNestAndShortOnesAreLeftOut()
     {
         var watch = new TimeDebugger("{Load}");

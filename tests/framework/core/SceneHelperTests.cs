@@ -23,7 +23,8 @@ public class SceneHelperTests : EngineTest
     {
         Assert.Same(m_NearHand.Transform, m_Root.Transform.FindFunc("hand"));
         Assert.Same(m_DeepHand.Transform, Helper.FindChildRecursively(m_Root.Transform, "hand"));
-        Assert.Equal([m_DeepHand.Transform, m_NearHand.Transform], Helper.FindChildrenRecursively(m_Root.Transform, "hand"));
+        Assert.Equal(
+            [m_DeepHand.Transform, m_NearHand.Transform], Helper.FindChildrenRecursively(m_Root.Transform, "hand"));
         Assert.True(Helper.IsMyChild(m_Root.Transform, m_DeepHand.Transform));
         Assert.False(Helper.IsMyChild(m_Root.Transform, m_Root.Transform));
     }

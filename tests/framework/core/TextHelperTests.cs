@@ -17,7 +17,8 @@ public class TextHelperTests : EngineTest
     [InlineData("TRUE", 0, 0f, true)]
     [InlineData(null, 0, 0f, false)]
     public void ACellThatDoesNotParseIsNeutral(string? text, int integer, float number, bool flag) =>
-        Assert.Equal((integer, number, flag), (Helper.String2Int(text), Helper.String2Float(text), Helper.String2Bool(text)));
+        Assert.Equal(
+            (integer, number, flag), (Helper.String2Int(text), Helper.String2Float(text), Helper.String2Bool(text)));
 
     [Fact]
     public void ListsSplitAtTheFirstSeparatorCharacterAndKeepEmptyPieces()
