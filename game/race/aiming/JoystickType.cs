@@ -1,5 +1,6 @@
 namespace Kestrow.Game;
 
+/// <summary>Where a <see cref="Joystick"/> stands.</summary>
 public enum JoystickType
 {
     /// <summary>The ring stays where it is.</summary>

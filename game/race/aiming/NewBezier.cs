@@ -1,6 +1,5 @@
 using System;
 using System.Collections.Generic;
-using System.Linq;
 using System.Numerics;
 using Ostrel;
 using Tern;
@@ -29,8 +28,22 @@ public sealed class NewBezier : TMonoSingleton<NewBezier>
         return mPoints3;
     }
 
-    public void Init(Vector3 start, Vector3 end) => CmakeCurve(start, (start + end) / 2 + Vector3.Up, end, segment);
+    /// <summary>Puts the arc into the caller's own list, for one that is drawn anew in every frame.</summary>
+    public List<Vector3> GetLinePoint(Vector3 start, Vector3 end, List<Vector3> points) =>
+        Fill(points, start, Crest(start, end), end, segment);
 
-    public void CmakeCurve(Vector3 control1, Vector3 control2, Vector3 control3, int segments) => mPoints3 =
-        [.. Enumerable.Range(0, segment).Select(i => GetBezierPoint3D(control1, control2, control3, (float)i / segments))];
+    public void Init(Vector3 start, Vector3 end) => CmakeCurve(start, Crest(start, end), end, segment);
+
+    public void CmakeCurve(Vector3 control1, Vector3 control2, Vector3 control3, int segments) =>
+        mPoints3 = Fill([], control1, control2, control3, segments);
+
+    private static Vector3 Crest(Vector3 start, Vector3 end) => (start + end) / 2 + Vector3.Up;
+
+    private List<Vector3> Fill(List<Vector3> points, Vector3 start, Vector3 crest, Vector3 end, int segments)
+    {
+        points.Clear();
+        for (int i = 0; i < segment; i++)
+            points.Add(GetBezierPoint3D(start, crest, end, (float)i / segments));
+        return points;
+    }
 }

@@ -1,5 +1,6 @@
 namespace Kestrow.Game;
 
+/// <summary>How a <see cref="Joystick"/> turns a drag into a direction.</summary>
 public enum RectType
 {
     /// <summary>The direction grows with the drag, up to length 1 at the ring's rim.</summary>

@@ -2,6 +2,7 @@ using System.Numerics;
 using Ostrel;
 using Tern;
 using Tern.Graphics;
+using Tern.Physics;
 
 namespace Kestrow.Game;
 
@@ -13,25 +14,33 @@ public abstract class TrajectoryPreview : Component
     /// <summary>The physics steps to look ahead, each a point of the line.</summary>
     public int _maxPhysicsFrameIterations = 100;
 
-    /// <summary>Goes with the next full scene load.</summary>
+    // A preview is drawn in every frame of the aim, so its ghost is kept, switched off, for the next one.
+    private ArrowItem? m_Ghost;
+    private ArrowItem? m_GhostTemplate;
+
+    /// <summary>Goes with the next full scene load, and takes the ghost with it.</summary>
     protected Scene _simulationScene { get; private set; } = null!;
 
     /// <summary>The event whose bool shows or hides the line.</summary>
     protected abstract int LineEvent { get; }
 
+    private PhysicsWorld _physicsScene => _simulationScene.Physics;
+
     public void SimulateTrajectory(ArrowItem template, Vector3 pos, Vector3 velocity, ColorType colorType = default)
     {
-        var ghost = template.Copy(pos, Quaternion.Identity);
-        ghost.Object.MoveToScene(_simulationScene);
+        var ghost = GhostOf(template);
+        ghost.Transform.SetPose(pos, Quaternion.Identity);
+        ghost._rb.Velocity = ghost._rb.AngularVelocity = Vector3.Zero;
+        ghost.Object.Active = true;
         ghost.Init(velocity, colorType);
 
         _line.Points.Clear();
         for (int i = 0; i < _maxPhysicsFrameIterations; i++)
         {
-            _simulationScene.Physics.Step();
+            _physicsScene.Step();
             _line.Points.Add(ghost.Transform.Position);
         }
-        ghost.Object.DestroyNow();
+        ghost.Object.Active = false;
     }
 
     protected override void OnStart()
@@ -41,6 +50,18 @@ public abstract class TrajectoryPreview : Component
     }
 
     protected override void OnDestroy() => EventSystem.S.UnRegister(LineEvent, SetLine);
+
+    private ArrowItem GhostOf(ArrowItem template)
+    {
+        if (m_Ghost.IsAlive() && m_GhostTemplate == template)
+            return m_Ghost;
+
+        m_Ghost?.Object.Destroy();
+        m_GhostTemplate = template;
+        m_Ghost = template.Copy();
+        m_Ghost.Object.MoveToScene(_simulationScene);
+        return m_Ghost;
+    }
 
     private void SetLine(int key, object[] param) => _line.Enabled = (bool)param[0];
 }

@@ -50,7 +50,8 @@ public sealed class ObsMgr : TMonoSingleton<ObsMgr>
             return;
         }
 
-        var station = template.Copy(Transform.PointToWorld(new Vector3(0, curHeight, startPos)), Transform.Rotation, Transform);
+        var place = Transform.PointToWorld(new Vector3(0, curHeight, startPos));
+        var station = template.Copy(place, Transform.Rotation, Transform);
         startPos += station.roadCount * GridSize;
         if (station.ishHeightChange)
             curHeight = station.height;

@@ -17,8 +17,8 @@ public sealed partial class PlayerCtrl
 
     protected override void OnPhysicsStep()
     {
-        PokeBall();
-        JudgeHitBall();
+        Failsafe.Run(nameof(PokeBall), this, static racer => racer.PokeBall());
+        Failsafe.Run(nameof(JudgeHitBall), this, static racer => racer.JudgeHitBall());
     }
 
     private void MeetLineWhileRunning(SceneObject line)

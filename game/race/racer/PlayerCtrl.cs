@@ -15,6 +15,10 @@ public sealed partial class PlayerCtrl : CharacterCtrl
 {
     private const float SettleSeconds = 0.1f;
 
+    // Some controls are asked for in every frame.
+    private static readonly object[] s_ShowArgs = [true];
+    private static readonly object[] s_HideArgs = [false];
+
     public bool isPlayer;
 
     /// <summary>The racer's lane, which is also its <see cref="ColorType"/>.</summary>
@@ -64,7 +68,8 @@ public sealed partial class PlayerCtrl : CharacterCtrl
     /// <summary>One frame's run straight ahead, at a share of the racer's speed.</summary>
     public void RunForward(float pace = 1) => Transform.MoveLocal(Vector3.Forward * (GameTime.Delta * speed * pace));
 
-    /// <summary>The nearest collider of a layer straight down the course, seen from <paramref name="drop"/> below the ray point.</summary>
+    /// <summary>The nearest collider of a layer straight down the course.</summary>
+    /// <param name="drop">How far below the ray point to look from.</param>
     public Collider? LookAhead(string layer, float distance, float drop = 0)
     {
         var ray = new Ray(rayPoint.Position + Vector3.Down * drop, Vector3.Forward);
@@ -87,10 +92,10 @@ public sealed partial class PlayerCtrl : CharacterCtrl
     public void ShowControl(EventID control, bool isShow)
     {
         if (isPlayer)
-            EventSystem.S.Send(control, isShow);
+            EventSystem.S.Send(control, isShow ? s_ShowArgs : s_HideArgs);
     }
 
-    /// <summary>Has the racing screen show a gesture, unless <paramref name="isShown"/> says that it has before.</summary>
+    /// <summary>Has the racing screen show a gesture, unless the flag says that it has before.</summary>
     public void HintOnce(ref bool isShown, GuideType gesture, float delay)
     {
         if (!isShown)

@@ -5,14 +5,14 @@ namespace Kestrow.Game;
 
 /// <summary>A jump whose pull grows with time, which makes it float up and snap down.</summary>
 /// <param name="speed">The upward speed at take-off.</param>
-/// <param name="pullRate">How fast the upward acceleration falls, per second.</param>
-public struct Hop(float speed, float pullRate)
+/// <param name="ySpeed">How fast the upward acceleration falls, per second.</param>
+public struct Hop(float speed, float ySpeed)
 {
     private float _y = speed;
     private float _a = 10;
 
     /// <summary>Over a hurdle, or off a trampoline: about 0.7 s long and 1.15 high.</summary>
-    public static Hop Leap => new(speed: 3, pullRate: 80);
+    public static Hop Leap => new(speed: 3, ySpeed: 80);
 
     /// <summary>True from shortly after take-off.</summary>
     public readonly bool IsPulledDown => _a < 0;
@@ -24,7 +24,7 @@ public struct Hop(float speed, float pullRate)
     public bool Step(PlayerCtrl racer, float forwardSpeed)
     {
         _y += GameTime.Delta * _a;
-        _a -= GameTime.Delta * pullRate;
+        _a -= GameTime.Delta * ySpeed;
         racer.Transform.MoveLocal(new Vector3(0, _y, forwardSpeed) * GameTime.Delta);
         return _y < 0 && racer.Transform.Position.Y <= racer.curLvY;
     }

@@ -2,7 +2,7 @@ using Duskwright.Game;
 
 namespace Kestrow.Game;
 
-/// <summary>Bounces a racer backwards off an obstacle, and hands it to <typeparamref name="TNext"/> when it lands.</summary>
+/// <summary>Bounces a racer backwards off an obstacle, and hands it to the next state when it lands.</summary>
 public abstract class KnockedBackState<TNext>(Hop bounce, float backwardSpeed) : PlayerFsmStateBase
     where TNext : PlayerFsmStateBase
 {

@@ -2,7 +2,7 @@ using Tern;
 
 namespace Kestrow.Game;
 
-/// <summary>Something that a racer has shot or thrown. It passes through the track, and ends far enough below it.</summary>
+/// <summary>What a racer has shot or thrown. It passes through the track, and ends far enough below it.</summary>
 public abstract class Missile : Component
 {
     private const float DropDepth = 5;

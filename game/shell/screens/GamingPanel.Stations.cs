@@ -88,27 +88,15 @@ public sealed partial class GamingPanel
 
     private void RegisterStationEvents()
     {
-        OnShow(EventID.OpenPokeItemBtn, isShow =>
-        {
-            _pokeContent.Active = isShow;
-            RefreshUI(Racer.itemSelect);
-        });
-        OnShow(EventID.OpenHitContent, isShow =>
-        {
-            _hitContent.Active = isShow;
-            RefreshHitUI(Racer.hitItemSelect);
-        });
-        OnShow(EventID.OpenJumpBallBtn, isShow => (_jumpContent.Active, _jumpBtnMask.Active) = (isShow, false));
-        OnShow(EventID.OpenBlewBallBtn, isShow => (_blewContent.Active, _blewBtn.Image!.Sprite) = (isShow, _blewSprites[0]));
+        OnShow(EventID.OpenPokeItemBtn, ShowPokeButtons);
+        OnShow(EventID.OpenHitContent, ShowHitButtons);
+        OnShow(EventID.OpenJumpBallBtn, ShowJumpButtons);
+        OnShow(EventID.OpenBlewBallBtn, ShowPump);
         OnShow(EventID.OpenGolfContent, ShowGolf);
         OnShow(EventID.OpenHurdleBtn, isShow => _hurdleBall.Object.Active = isShow);
-        OnShow(EventID.ShowPowContent, isShow => (_powContent.Active, _powSlider.FillAmount) = (isShow, 0));
-        RegisterEvent(EventID.ChangePowSlider, (_, args) => _powSlider.FillAmount += (float)args[1] * ((bool)args[0] ? 1 : -1));
-        RegisterEvent(EventID.DefaultJumpBallBtn, (_, _) =>
-        {
-            _jumpBtns.ForEach(button => button.Image!.Sprite = noSelectBg);
-            _jumpBtnMask.Active = false;
-        });
+        OnShow(EventID.ShowPowContent, ShowPowerBar);
+        RegisterEvent(EventID.ChangePowSlider, (_, args) => ChangePower(isUp: (bool)args[0], (float)args[1]));
+        RegisterEvent(EventID.DefaultJumpBallBtn, (_, _) => ResetJumpButtons());
     }
 
     private void OnShow(EventID control, Action<bool> show) => RegisterEvent(control, (_, args) =>
@@ -116,6 +104,45 @@ public sealed partial class GamingPanel
         if (args is [bool isShow, ..])
             show(isShow);
     });
+
+    private void ShowPokeButtons(bool isShow)
+    {
+        _pokeContent.Active = isShow;
+        RefreshUI(Racer.itemSelect);
+    }
+
+    private void ShowHitButtons(bool isShow)
+    {
+        _hitContent.Active = isShow;
+        RefreshHitUI(Racer.hitItemSelect);
+    }
+
+    private void ShowJumpButtons(bool isShow)
+    {
+        _jumpContent.Active = isShow;
+        _jumpBtnMask.Active = false;
+    }
+
+    private void ResetJumpButtons()
+    {
+        foreach (var button in _jumpBtns)
+            button.Image!.Sprite = noSelectBg;
+        _jumpBtnMask.Active = false;
+    }
+
+    private void ShowPump(bool isShow)
+    {
+        _blewContent.Active = isShow;
+        _blewBtn.Image!.Sprite = _blewSprites[0];
+    }
+
+    private void ShowPowerBar(bool isShow)
+    {
+        _powContent.Active = isShow;
+        _powSlider.FillAmount = 0;
+    }
+
+    private void ChangePower(bool isUp, float amount) => _powSlider.FillAmount += isUp ? amount : -amount;
 
     private void RefreshUI(int choice) => Highlight(_pokeBtns, choice);
 

@@ -24,7 +24,7 @@ public sealed partial class GamingPanel : AbstractPanel
     {
         WireStationControls();
         toStart.Clicked += OnStartClick;
-        shop.Clicked += () => UIMgr.S.OpenPanel(UIID.ShopPanel);
+        ExtendInit();
     }
 
     // Every race opens the panel again without closing it.
@@ -38,6 +38,8 @@ public sealed partial class GamingPanel : AbstractPanel
         RegisterStationEvents();
         InitUI();
     }
+
+    private void ExtendInit() => shop.Clicked += () => UIMgr.S.OpenPanel(UIID.ShopPanel);
 
     private void InitUI()
     {

@@ -15,7 +15,8 @@ public static class MissileTemplates
     public static ArrowItem Arrow()
     {
         var body = Body(null, CommonData.ArrowItem, radius: 0.14f, isTrigger: true);
-        return body.Object.Add(new ArrowItem { _rb = body, model = body.Transform.AddModel("Model", HeldItems.Arrow()).Transform });
+        body.Transform.AddModel("Model", HeldItems.Arrow());
+        return body.Object.Add(new ArrowItem { _rb = body });
     }
 
     public static GolfItem GolfShot()

@@ -15,8 +15,11 @@ public static class ShootStation
     private const float BoothZ = StationSite.StandZ + 6.3f;
     private const float Radius = 0.5f;
 
-    /// <summary>Darts are aimed 1 below a target's origin and drop a little more, so the balloon hangs this far below it.</summary>
-    private const float Hang = 1.23f;
+    /// <summary>
+    /// Darts are aimed from the hanging hand at 1 below a target's origin, leave the raised hand 0.9 higher and drop a
+    /// little on the way. So the balloon hangs this far below the origin.
+    /// </summary>
+    private const float Hang = 0.33f;
 
     private static readonly Vector2[] s_Places = [new(-0.8f, 2.1f), new(0.8f, 2.3f), new(-0.7f, 3.9f), new(0.75f, 4.1f)];
 

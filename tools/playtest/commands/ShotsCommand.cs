@@ -8,7 +8,7 @@ using Tern;
 
 namespace Kestrow.Playtest;
 
-/// <summary>Takes pictures in the real window: of every screen and station, or of one race at short intervals.</summary>
+/// <summary>Takes pictures in the real window: of every screen and station, or all through one race.</summary>
 public sealed class ShotsCommand(GameWindow window, string folder)
 {
     private const float SettleSeconds = 1;

@@ -3,6 +3,7 @@ using System.Linq;
 
 namespace Kestrow.Playtest;
 
+/// <summary>Sums up measurements.</summary>
 public static class Statistics
 {
     public static double Median(IEnumerable<double> values) => Percentile(values, 0.5);

@@ -25,5 +25,6 @@ public static class Courses
            select Of(first, second),
     ];
 
-    public static string Of(params IEnumerable<Station> stations) => string.Join('_', stations.Select(station => (int)station));
+    public static string Of(params IEnumerable<Station> stations) =>
+        string.Join('_', stations.Select(station => (int)station));
 }

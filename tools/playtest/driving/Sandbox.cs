@@ -5,7 +5,7 @@ using Tern;
 
 namespace Kestrow.Playtest;
 
-/// <summary>A fresh engine with a data folder of its own, for one run of the game. A process has one at a time.</summary>
+/// <summary>A fresh engine and data folder for one run of the game. A process has one at a time.</summary>
 public sealed class Sandbox : IDisposable
 {
     private readonly DirectoryInfo m_Data = Directory.CreateTempSubdirectory("kestrow-playtest-");

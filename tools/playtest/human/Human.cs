@@ -7,7 +7,7 @@ using Tern.Input;
 
 namespace Kestrow.Playtest;
 
-/// <summary>A scripted player. It has a pointer, a reaction time and a mind of its own, which the seed decides.</summary>
+/// <summary>A scripted player. It has a pointer, a reaction time and a mind that the seed decides.</summary>
 public sealed class Human(GameDriver game, Skill skill, int seed = 1)
 {
     private readonly Random m_Mind = new(seed);

@@ -9,9 +9,6 @@ public sealed class ArrowItem : Missile
 {
     [Wired] public RigidBody _rb = null!;
 
-    /// <summary>The shaft, which turns along the flight while the body itself does not.</summary>
-    [Wired] public Transform model = null!;
-
     public void Init(Vector3 velocity, ColorType colorType)
     {
         this.colorType = colorType;
@@ -31,5 +28,5 @@ public sealed class ArrowItem : Missile
             Racer.IsCanArrow = true;
     }
 
-    private void FaceFlight() => model.Face(model.Position + _rb.Velocity);
+    private void FaceFlight() => Transform.Rotation = Quaternion.Facing(_rb.Velocity);
 }

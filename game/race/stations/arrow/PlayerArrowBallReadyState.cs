@@ -18,6 +18,9 @@ public sealed class PlayerArrowBallReadyState : PlayerFsmStateBase
     private const float AimRate = 10;
     private const float DegreesPerBowUnit = 70;
 
+    /// <summary>Where a computer racer shoots when it finds nothing to aim at.</summary>
+    private static readonly Vector3 s_BlindAim = (Vector3.Forward + Vector3.Up) * 50;
+
     private Vector3 Nock => Racer.drawLineProjection.Transform.Position;
 
     private Vector3 AimedImpulse => Racer.arrowSpawn.Forward * Racer.ArrowForce;
@@ -48,18 +51,18 @@ public sealed class PlayerArrowBallReadyState : PlayerFsmStateBase
         if (Racer.ObsArrowBalloon!.GetArrowBall(Racer.lineIndex) is not [var first, ..])
             fsm.ChangeState<PlayerRunState>();
         else if (Racer is { isPlayer: false, IsCanArrow: true })
-            NpcAct(first.Transform.Position - Racer.arrowSpawn.Position);
+            NpcAct(first);
     }
 
     public override void OnExit(IFsm<PlayerCtrl> fsm, bool isShutdown)
     {
         Racer.IsCanArrow = false;
         Racer.ShowArrow(false);
-        Racer.ShowControl(EventID.ProjectionDrawLine, false);
+        ShowPreview(false);
         Racer.ShowView(CameraState.Follow);
     }
 
-    private static void ShowPreview(bool isShow) => EventSystem.S.Send(EventID.ProjectionDrawLine, isShow);
+    private void ShowPreview(bool isShow) => Racer.ShowControl(EventID.ProjectionDrawLine, isShow);
 
     private void JoyUpdate()
     {
@@ -67,7 +70,8 @@ public sealed class PlayerArrowBallReadyState : PlayerFsmStateBase
         if (aim.Length() < LeastAimPull)
             return;
         var raised = Quaternion.FromEuler(-MathF.Atan2(aim.Y, aim.X) * Maths.RadToDeg, 0, 0);
-        Racer.arrowSpawn.LocalRotation = Quaternion.Lerp(Racer.arrowSpawn.LocalRotation, raised, float.Min(AimRate * GameTime.Delta, 1));
+        var pivot = Racer.arrowSpawn;
+        pivot.LocalRotation = Quaternion.Lerp(pivot.LocalRotation, raised, float.Min(AimRate * GameTime.Delta, 1));
     }
 
     private void Preview()
@@ -83,16 +87,30 @@ public sealed class PlayerArrowBallReadyState : PlayerFsmStateBase
         Joystick.I.Ban();
     }
 
-    private void NpcAct(Vector3 toBalloon)
+    private void NpcAct(ArrowBalloon target)
     {
         Racer.IsCanArrow = false;
-        Shoot(bowAngle: 0, () => (toBalloon + Vector3.Up * Rng.Range(0.2f, 0.8f)) * (Racer.ArrowForce * Rng.Range(0.6f, 1)));
+        var aim = s_BlindAim;
+        if (target.IsAlive())
+            aim = target.Transform.Position - Racer.arrowSpawn.Position;
+        else
+            Log.e("ArrowNpcAct");
+        Shoot(bowAngle: 0, () => GuessImpulse(aim));
+    }
+
+    private Vector3 GuessImpulse(Vector3 aim)
+    {
+        float lift = Rng.Range(0.2f, 0.8f);
+        float strength = Rng.Range(0.6f, 1);
+        return (aim + Vector3.Up * lift) * (Racer.ArrowForce * strength);
     }
 
     private void Shoot(float bowAngle, Func<Vector3> impulse)
     {
         Racer.SetArrowAnime(bowAngle);
         Racer.ShowArrowAnime();
-        Racer.After(_delay, () => GamePlayRoot.Current.arrowItem.Copy(Nock, Quaternion.Identity).Init(impulse(), Racer.Lane));
+        Racer.After(_delay, () => GamePlayRoot.Current.arrowItem
+            .Copy(Nock, Quaternion.Identity)
+            .Init(impulse(), Racer.Lane));
     }
 }

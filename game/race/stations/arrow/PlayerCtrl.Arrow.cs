@@ -48,7 +48,7 @@ public sealed partial class PlayerCtrl
         }
     }
 
-    public void ShowArrow(bool isShow) => bow.Active = isShow;
+    public void ShowArrow(bool isShow) => Failsafe.Show(bow, isShow, nameof(ShowArrow));
 
     public void SetArrowAnime(float angle)
     {
@@ -58,7 +58,8 @@ public sealed partial class PlayerCtrl
 
     public void ShowArrowAnime()
     {
-        var bowAnimator = bow.GetInChildren<Animator>(includeInactive: true)!;
+        if (!bow.IsAlive() || bow.GetInChildren<Animator>(includeInactive: true) is not { } bowAnimator)
+            return;
         bowAnimator.SetBool(IsAttack, true);
         this.After(StringPulledSeconds, () => bowAnimator.SetBool(IsAttack, false));
     }

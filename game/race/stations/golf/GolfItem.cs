@@ -3,7 +3,7 @@ using Tern.Physics;
 
 namespace Kestrow.Game;
 
-/// <summary>A golf shot. It flies level until it is turned back, and its racer may hit again once it has dropped.</summary>
+/// <summary>A golf shot, which flies level until turned back. Its racer may hit again once it has dropped.</summary>
 public sealed class GolfItem : Missile
 {
     private static readonly Vector3 s_DriveImpulse = new(0, 0, 10);

@@ -22,7 +22,7 @@ public sealed partial class PlayerCtrl
     {
         SetAnime(PlayerActState.Golf);
         this.After(SwingSeconds, () => GamePlayRoot.Current.golfItem
-            .Copy(Transform.Position + Vector3.Up * GolfShotHeight, Quaternion.Identity, ObsMgr.S.Transform)
+            .Copy(Transform.Position + Vector3.Up * GolfShotHeight, Quaternion.Identity, Transform)
             .Init(atk, Lane));
     }
 }

@@ -13,7 +13,7 @@ public sealed class PlayerGolfBallReadyState : PlayerFsmStateBase
         Racer.After(Seconds, () =>
         {
             Racer.SetAnime(PlayerActState.GolfIdle);
-            Racer.golfClub.Active = true;
+            Failsafe.Show(Racer.golfClub, true);
             fsm.ChangeState<PlayerGolfBallState>();
         });
     }

@@ -8,6 +8,9 @@ namespace Kestrow.Game;
 /// <summary>Hits one shot after another until the end ball pops.</summary>
 public sealed class PlayerGolfBallState : PlayerFsmStateBase
 {
+    private const float LeastPause = 1;
+    private const float LongestPause = 1.5f;
+
     /// <summary>A computer racer's strengths, with their chances.</summary>
     private readonly Dictionary<int, float> _npcRan = new() { [2] = 0.7f, [5] = 0.2f, [10] = 0.1f };
 
@@ -20,12 +23,12 @@ public sealed class PlayerGolfBallState : PlayerFsmStateBase
         Racer.ShowControl(EventID.OpenGolfContent, true);
         Racer.ShowView(CameraState.Golf);
         if (!Racer.isPlayer)
-            Racer.After(Rng.Range(1, 1.5f), () => Racer.ShootGolf(RandomUtil.GetRandom(_npcRan)));
+            Racer.After(Rng.Range(LeastPause, LongestPause), () => Racer.ShootGolf(RandomUtil.GetRandom(_npcRan)));
     }
 
     public override void OnExit(IFsm<PlayerCtrl> fsm, bool isShutdown)
     {
         Racer.ShowView(CameraState.Follow);
-        Racer.golfClub.Active = false;
+        Failsafe.Show(Racer.golfClub, false, nameof(PlayerGolfBallState));
     }
 }

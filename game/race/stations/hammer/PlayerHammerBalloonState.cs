@@ -1,3 +1,4 @@
+using System.Collections.Generic;
 using System.Numerics;
 using Duskwright.Game;
 using Tern;
@@ -18,6 +19,8 @@ public sealed class PlayerHammerBalloonState : PlayerFsmStateBase
     private const float SwingSeconds = 1;
     private const float StraightenSeconds = 0.2f;
 
+    private readonly List<Vector3> m_AimLine = [];
+
     /// <summary>The aim, from -1 on the left to 1 on the right.</summary>
     private float _diffX;
 
@@ -25,7 +28,7 @@ public sealed class PlayerHammerBalloonState : PlayerFsmStateBase
 
     public override void OnEnter(IFsm<PlayerCtrl> fsm)
     {
-        Racer.hammer.Active = true;
+        Failsafe.Show(Racer.hammer, true);
         Racer.SetAnime(PlayerActState.HammerIdle);
         if (Racer.isPlayer)
         {
@@ -37,7 +40,8 @@ public sealed class PlayerHammerBalloonState : PlayerFsmStateBase
         OfferSwing();
     }
 
-    public override void OnExit(IFsm<PlayerCtrl> fsm, bool isShutdown) => Racer.hammer.Active = false;
+    public override void OnExit(IFsm<PlayerCtrl> fsm, bool isShutdown) =>
+        Failsafe.Show(Racer.hammer, false, nameof(PlayerHammerBalloonState));
 
     private void InitJoy()
     {
@@ -60,22 +64,23 @@ public sealed class PlayerHammerBalloonState : PlayerFsmStateBase
         if (Racer.isPlayer)
             Joystick.I.Release(isRandom: true);
         else
-            Racer.After(ComputerAimSeconds, NpcOperate);
+            NpcOperate();
     }
 
-    private void NpcOperate()
+    private void NpcOperate() => Racer.After(ComputerAimSeconds, () =>
     {
         _diffX = Rng.Range(-ComputerAimError, ComputerAimError);
         Aim();
         Swing();
-    }
+    });
 
     private void Aim() => Racer.hammerEndPoint = Target.Transform.Position + Vector3.Right * (_diffX * FullAimOffset);
 
     private void DrawLine()
     {
         Aim();
-        Racer.DrawLine(NewBezier.S.GetLinePoint(Racer.hammer.Transform.Position, Racer.hammerEndPoint));
+        if (Racer.hammer.IsAlive())
+            Racer.DrawLine(NewBezier.S.GetLinePoint(Racer.hammer.Transform.Position, Racer.hammerEndPoint, m_AimLine));
     }
 
     private void Swing()

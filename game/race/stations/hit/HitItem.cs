@@ -4,7 +4,7 @@ using Tern.Physics;
 
 namespace Kestrow.Game;
 
-/// <summary>An item thrown at the hit station. A hit turns its collider into a trigger, so that it hits only once.</summary>
+/// <summary>An item thrown at the hit station. A hit makes its collider a trigger, so that it hits only once.</summary>
 public sealed class HitItem : Component
 {
     private const float LifeSeconds = 10;

@@ -54,11 +54,11 @@ public sealed partial class PlayerCtrl
 
     public void ToThisHitBall() => this.After(LobPauseSeconds, () => HitBall(Fsm));
 
-    public void ToNextHitBall()
+    public void ToNextHitBall() => Failsafe.Run(nameof(ToNextHitBall), this, static racer =>
     {
-        if (IsIn<PlayerHitBallState>())
-            Fsm.ChangeState<PlayerHitBallRunState>();
-    }
+        if (racer.IsIn<PlayerHitBallState>())
+            racer.Fsm.ChangeState<PlayerHitBallRunState>();
+    });
 
     public void AllHitBallOver()
     {

@@ -6,14 +6,15 @@ namespace Kestrow.Game;
 /// <summary>Stands before a balloon and starts the first throw; the hits start the others.</summary>
 public sealed class PlayerHitBallState : PlayerFsmStateBase
 {
-    private const float HumanPauseSeconds = 0.4f;
+    private const float LeastPause = 0.4f;
+    private const float LongestPause = 0.5f;
 
     public override void OnEnter(IFsm<PlayerCtrl> fsm)
     {
         Racer.SetAnime(PlayerActState.Idle);
         if (!Racer.isPlayer)
         {
-            Racer.After(Rng.Range(0.4f, 0.5f), () =>
+            Racer.After(Rng.Range(LeastPause, LongestPause), () =>
             {
                 Racer.hitItemSelect = Rng.Range(0, Racer.hitItems.Count);
                 Racer.HitBall(fsm);
@@ -25,6 +26,6 @@ public sealed class PlayerHitBallState : PlayerFsmStateBase
             Racer.IsFirstHit = false;
         }
         else
-            Racer.After(HumanPauseSeconds, () => Racer.HitBall(fsm));
+            Racer.After(LeastPause, () => Racer.HitBall(fsm));
     }
 }

@@ -7,6 +7,8 @@ namespace Kestrow.Game;
 public sealed class PlayerHurdleBalloonRunState : PlayerFsmStateBase
 {
     private const float XSpeed = 4;
+    private const float ShortestSight = 0.2f;
+    private const float LongestSight = 3.5f;
 
     private Hop m_Hop;
 
@@ -34,6 +36,6 @@ public sealed class PlayerHurdleBalloonRunState : PlayerFsmStateBase
         Racer.SetAnime(PlayerActState.Run);
         Racer.IsHurdling = false;
         m_Hop = Hop.Leap;
-        _raySize = Rng.Range(0.2f, 3.5f);
+        _raySize = Rng.Range(ShortestSight, LongestSight);
     }
 }

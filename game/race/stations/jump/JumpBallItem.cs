@@ -1,3 +1,5 @@
+using Ostrel;
+
 namespace Kestrow.Game;
 
 /// <summary>A ball of the jump grid.</summary>
@@ -6,7 +8,7 @@ public sealed class JumpBallItem : LaneBalloon
     public void Over()
     {
         Burst();
-        Object.Destroy(RemainsSeconds);
+        this.CallWithDelay(() => Object.Destroy(), RemainsSeconds);
     }
 
     protected override void OnStart() => Hover(height: 0.5f, minSeconds: 2, maxSeconds: 3);

@@ -1,15 +1,18 @@
 using System.Collections.Generic;
 using System.Linq;
 using System.Numerics;
+using Ostrel;
 using Tern;
 
 namespace Kestrow.Game;
 
-/// <summary>A row of balls in each lane, each on the lane's line or beside it, to be stomped one after another.</summary>
+/// <summary>A row of balls in each lane, each on the lane's line or beside it, to be stomped one by one.</summary>
 public sealed class ObsJumpBalloon : ObsBase
 {
     public const int MaxCount = 8;
     public const float Spacing = 1.5f;
+
+    internal const string HopFailureTag = "JumpBalloon,e1";
 
     /// <summary>Where each lane's row starts.</summary>
     [Wired] public List<Transform> gridPoint1 = [];
@@ -27,7 +30,14 @@ public sealed class ObsJumpBalloon : ObsBase
 
     public List<JumpBallItem[]> ballDatas { get; } = [];
 
-    public void DestroyBall(int lineIndex, int jumpBallIndex) => ballDatas[lineIndex][jumpBallIndex].Over();
+    public void DestroyBall(int lineIndex, int jumpBallIndex)
+    {
+        var stomped = ballDatas[lineIndex][jumpBallIndex];
+        if (stomped.IsAlive())
+            stomped.Over();
+        else
+            Log.e(HopFailureTag);
+    }
 
     protected override void OnStart()
     {

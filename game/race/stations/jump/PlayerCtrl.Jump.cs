@@ -19,13 +19,15 @@ public sealed partial class PlayerCtrl
         SetAnime(PlayerActState.JumpToBall);
         this.After(CrouchSeconds, () =>
         {
-            var grid = ObsJumpBalloon!;
-            var goal = grid.ballDatas[lineIndex][JumpBallIndex].Transform.Position with { Y = curLvY };
-            Transform.TweenMove(goal, GridHopSeconds).WithEase(Ease.InQuart).OnComplete(() =>
-            {
-                grid.DestroyBall(lineIndex, JumpBallIndex++);
-                Fsm.ChangeState<PlayerJumpBallReadyState>();
-            });
+            var goal = ObsJumpBalloon!.ballDatas[lineIndex][JumpBallIndex].Transform.Position with { Y = curLvY };
+            Transform.TweenMove(goal, GridHopSeconds).WithEase(Ease.InQuart).OnComplete(LandOnBall);
         });
+    }
+
+    private void LandOnBall()
+    {
+        int ball = JumpBallIndex++;
+        Failsafe.Run(ObsJumpBalloon.HopFailureTag, this, racer => racer.ObsJumpBalloon!.DestroyBall(lineIndex, ball));
+        Fsm.ChangeState<PlayerJumpBallReadyState>();
     }
 }

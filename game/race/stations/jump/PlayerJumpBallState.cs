@@ -8,6 +8,8 @@ namespace Kestrow.Game;
 public sealed class PlayerJumpBallState : PlayerFsmStateBase
 {
     private const float LeaveSeconds = 0.3f;
+    private const float LeastPause = 0.5f;
+    private const float LongestPause = 1;
 
     private bool _isFirst = true;
 
@@ -19,7 +21,7 @@ public sealed class PlayerJumpBallState : PlayerFsmStateBase
             Racer.After(LeaveSeconds, Leave);
         }
         else if (!Racer.isPlayer)
-            Racer.After(Rng.Range(0.5f, 1), Racer.JumpBalloon);
+            Racer.After(Rng.Range(LeastPause, LongestPause), Racer.JumpBalloon);
         else if (_isFirst)
         {
             _isFirst = false;

@@ -10,13 +10,14 @@ public sealed class PairBall : Component
     /// <summary>The sparkle of a red ball.</summary>
     [Wired] public ParticleEmitter _particleSystem = null!;
 
+    private ColorType _colorType;
     private bool m_IsOver;
 
-    public ColorType Color { get; private set; }
+    public ColorType Color => _colorType;
 
     public void Init(ColorType colorType)
     {
-        Color = colorType;
+        _colorType = colorType;
         GetInChildren<MeshRenderer>()!.Material = GamePlayRoot.Current.colorMaterials[(int)colorType];
         if (colorType != ColorType.Red)
             return;

@@ -4,7 +4,7 @@ using Tern.Physics;
 
 namespace Kestrow.Game;
 
-/// <summary>A pellet in its thrower's colour. The thrower may throw again once it has touched a ball, or dropped.</summary>
+/// <summary>A pellet in its thrower's colour, who may throw again once it has touched a ball, or dropped.</summary>
 public sealed class PairItem : Missile
 {
     private static readonly Vector3 s_ReboundImpulse = new(0, 4, -6);
@@ -19,10 +19,10 @@ public sealed class PairItem : Missile
         GetInChildren<MeshRenderer>()!.Material = GamePlayRoot.Current.colorMaterials[(int)color];
     }
 
+    /// <summary>Called by every ball that it touches.</summary>
     public void Touch()
     {
-        if (!m_HasTouched)
-            Racer.IsCanPairBall = true;
+        Racer.IsCanPairBall = true;
         m_HasTouched = true;
     }
 
@@ -32,5 +32,9 @@ public sealed class PairItem : Missile
         _rb.AddForce(s_ReboundImpulse, ForceMode.Impulse);
     }
 
-    protected override void OnDropped() => Touch();
+    protected override void OnDropped()
+    {
+        if (!m_HasTouched)
+            Racer.IsCanPairBall = true;
+    }
 }

@@ -1,3 +1,4 @@
+using System.Collections.Generic;
 using System.Numerics;
 using Tern;
 
@@ -6,6 +7,8 @@ namespace Kestrow.Game;
 public sealed partial class PlayerCtrl
 {
     private const float PairForcePerUnit = 180;
+    private const float LeastPairPause = 1.8f;
+    private const float LongestPairPause = 2.5f;
 
     /// <summary>Aiming this far above a ball makes up for the drop on the way.</summary>
     private const float PairLift = 0.8f;
@@ -13,27 +16,22 @@ public sealed partial class PlayerCtrl
     /// <summary>The wall that the racer came to last.</summary>
     public ObsPairBalloon? ObsPairBalloon { get; private set; }
 
+    /// <summary>False from a throw until its item has touched a ball, or dropped.</summary>
     public bool IsCanPairBall { get; set; }
 
-    /// <summary>The human throws at a ball tapped in this frame; a computer racer, after a pause, at one of its own.</summary>
+    /// <summary>The human throws at a ball tapped in this frame; a computer racer at its own, after a pause.</summary>
     public void OnPairBall()
     {
-        if (isPlayer)
+        if (!isPlayer)
         {
-            if (TappedTarget(CommonData.PairBall) is not { } tapped)
-                return;
+            IsCanPairBall = false;
+            PlanThrowAtFirstOf(ObsPairBalloon!.dic[Lane]);
+        }
+        else if (TappedTarget(CommonData.PairBall) is { } tapped)
+        {
             IsCanPairBall = false;
             PairToBall(tapped);
-            return;
         }
-
-        IsCanPairBall = false;
-        var balls = ObsPairBalloon!.dic[Lane];
-        this.After(Rng.Range(1.8f, 2.5f), () =>
-        {
-            if (balls is [var ball, ..])
-                PairToBall(ball.Object);
-        });
     }
 
     public void PairToBall(SceneObject ball)
@@ -47,4 +45,11 @@ public sealed partial class PlayerCtrl
             Throw(item, (ball.Transform.Position - hand.Position + Vector3.Up * PairLift) * PairForcePerUnit);
         });
     }
+
+    private void PlanThrowAtFirstOf(List<PairBall> balls) =>
+        this.After(Rng.Range(LeastPairPause, LongestPairPause), () =>
+        {
+            if (balls is [var ball, ..])
+                PairToBall(ball.Object);
+        });
 }

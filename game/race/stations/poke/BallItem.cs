@@ -1,4 +1,5 @@
 using Ostrel;
+using Tern;
 using Tern.Animation;
 using Tern.Physics;
 
@@ -9,6 +10,7 @@ public sealed class BallItem : LaneBalloon
 {
     public static readonly int IsQ = Animator.Hash("IsQ");
 
+    private const string FailureTag = "IsPoke,e";
     private const float TickSeconds = 0.05f;
     private const float WobbleSeconds = 0.5f;
     private const float BurstsAt = 100;
@@ -20,11 +22,8 @@ public sealed class BallItem : LaneBalloon
 
     public void IsPoke(PlayerCtrl playerCtrl)
     {
-        if (_isPoking)
-            return;
-        _isPoking = true;
-        EnableAnimator(false);
-        _timeId = Timer.S.Post2Scale(_ => Inflate(playerCtrl), TickSeconds, repeat: -1);
+        if (!_isPoking)
+            StartSwelling(playerCtrl);
     }
 
     /// <summary>Wobbles, after a racer without an item has run into it.</summary>
@@ -44,7 +43,22 @@ public sealed class BallItem : LaneBalloon
         RefreshMaterial(colorType);
     }
 
-    protected override void OnDestroy() => Timer.Existing?.Cancel(_timeId);
+    private void StartSwelling(PlayerCtrl racer)
+    {
+        _isPoking = true;
+        EnableAnimator(false);
+        _timeId = Timer.S.Post2Scale(_ => Tick(racer), TickSeconds, repeat: -1);
+    }
+
+    private void Tick(PlayerCtrl racer)
+    {
+        // The timer outlives the race scene, which may be left while a computer racer still pokes.
+        if (!this.IsAlive())
+            Log.e(FailureTag);
+        else if (Failsafe.Run(FailureTag, (ball: this, racer), static poke => poke.ball.Inflate(poke.racer)))
+            return;
+        Timer.S.Cancel(_timeId);
+    }
 
     private void Inflate(PlayerCtrl racer)
     {

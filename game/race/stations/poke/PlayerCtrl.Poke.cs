@@ -33,7 +33,7 @@ public sealed partial class PlayerCtrl
     public void ShowPokeItem(int index)
     {
         for (int i = 0; i < items.Count; i++)
-            items[i].Active = i == index;
+            Failsafe.Show(items[i], i == index, "npc道具未完成");
     }
 
     private void MeetAtPokeStation(SceneObject other)

@@ -9,6 +9,8 @@ public sealed partial class PlayerCtrl
     private const int PumpsToFill = 4;
     private const float BreathSeconds = 0.5f;
     private const float SwellSeconds = 0.8f;
+    private const float LeastPumpPause = 0.5f;
+    private const float LongestPumpPause = 1.5f;
 
     /// <summary>Where the rise balloon is held while it is blown up.</summary>
     [Wired] public Transform riseBallPos = null!;
@@ -35,7 +37,9 @@ public sealed partial class PlayerCtrl
         IsCanBlew = false;
         SetAnime(PlayerActState.BlewBall);
         var balloon = RiseBall.Transform;
-        this.After(BreathSeconds, () => balloon.TweenScale(balloon.LocalScale + Vector3.One, SwellSeconds).OnComplete(EndPump));
+        this.After(BreathSeconds, () => balloon
+            .TweenScale(balloon.LocalScale + Vector3.One, SwellSeconds)
+            .OnComplete(EndPump));
     }
 
     private void EndPump()
@@ -47,6 +51,6 @@ public sealed partial class PlayerCtrl
         else if (isPlayer)
             BlewBall();
         else
-            this.After(Rng.Range(0.5f, 1.5f), BlewBall);
+            this.After(Rng.Range(LeastPumpPause, LongestPumpPause), BlewBall);
     }
 }

@@ -8,6 +8,13 @@ namespace Kestrow.Game;
 /// <summary>Takes out an empty balloon and blows it up.</summary>
 public sealed class PlayerRiseBalloonReadyState : PlayerFsmStateBase
 {
+    private const float StandSeconds = 0.1f;
+    private const float FirstPumpDelay = 0.5f;
+    private const float SwaySeconds = 1;
+
+    private static readonly Vector3 s_SwayFrom = new(20, 0, 0);
+    private static readonly Vector3 s_SwayTo = new(40, 0, 0);
+
     public override void OnEnter(IFsm<PlayerCtrl> fsm)
     {
         Racer.SetAnime(PlayerActState.Idle);
@@ -17,13 +24,13 @@ public sealed class PlayerRiseBalloonReadyState : PlayerFsmStateBase
 
         var balloon = Racer.RiseBall.Transform;
         balloon.LocalScale = balloon.LocalPosition = Vector3.Zero;
-        balloon.LocalEuler = new Vector3(20, 0, 0);
-        balloon.TweenLocalRotate(new Vector3(40, 0, 0), duration: 1).WithLoops(Tween.Endless, LoopMode.PingPong);
+        balloon.LocalEuler = s_SwayFrom;
+        balloon.TweenLocalRotate(s_SwayTo, SwaySeconds).WithLoops(Tween.Endless, LoopMode.PingPong);
 
-        Racer.After(0.1f, () =>
+        Racer.After(StandSeconds, () =>
         {
             Racer.SetAnime(PlayerActState.BlewBallIdle);
-            Racer.After(0.5f, BlewBall);
+            Racer.After(FirstPumpDelay, BlewBall);
         });
     }
 

@@ -10,6 +10,11 @@ public sealed class PlayerRiseBalloonState : PlayerFsmStateBase
     private const float FloatHeight = 6;
     private const float DriftLength = 3;
     private const float BalloonCeiling = 30;
+    private const float GripSeconds = 0.7f;
+    private const float FloatSeconds = 4;
+    private const float DriftSeconds = 1.5f;
+    private const float DropSeconds = 1;
+    private const float FlyAwaySeconds = 2;
 
     private static readonly Vector3 s_OverHead = new(0, 0.762f, -0.369f);
 
@@ -19,17 +24,17 @@ public sealed class PlayerRiseBalloonState : PlayerFsmStateBase
         Racer.SetAnime(PlayerActState.GripBall);
         var body = Racer.Transform;
         Tweens.Sequence()
-            .Then(Racer.RiseBall.Transform.TweenLocalMove(s_OverHead, 0.7f))
-            .Then(body.TweenMoveY(FloatHeight, 4))
-            .Then(body.TweenMoveZ(body.Position.Z + DriftLength, 1.5f))
+            .Then(Racer.RiseBall.Transform.TweenLocalMove(s_OverHead, GripSeconds))
+            .Then(body.TweenMoveY(FloatHeight, FloatSeconds))
+            .Then(body.TweenMoveZ(body.Position.Z + DriftLength, DriftSeconds))
             .OnComplete(LetGo);
     }
 
     private void LetGo()
     {
         Racer.SetAnime(PlayerActState.ReleaseBall);
-        Racer.RiseBall.Transform.TweenMoveY(BalloonCeiling, 2).WithEase(Ease.InExpo);
-        Racer.Transform.TweenMoveY(ObsRiseBalloon.RaisedHeight, 1).WithEase(Ease.InExpo).OnComplete(() =>
+        Racer.RiseBall.Transform.TweenMoveY(BalloonCeiling, FlyAwaySeconds).WithEase(Ease.InExpo);
+        Racer.Transform.TweenMoveY(ObsRiseBalloon.RaisedHeight, DropSeconds).WithEase(Ease.InExpo).OnComplete(() =>
         {
             Racer.curLvY = ObsRiseBalloon.RaisedHeight;
             Fsm.ChangeState<PlayerRunState>();

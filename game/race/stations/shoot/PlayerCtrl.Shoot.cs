@@ -21,7 +21,7 @@ public sealed partial class PlayerCtrl
 
     public bool IsPlayerCanShoot { get; set; }
 
-    /// <summary>The human throws at a balloon tapped in this frame; a computer racer keeps throwing at its own.</summary>
+    /// <summary>The human throws at a balloon tapped in this frame; a computer racer keeps at its own.</summary>
     public void ShootBall()
     {
         if (isPlayer)
@@ -32,12 +32,7 @@ public sealed partial class PlayerCtrl
         else if (Util.GetRandomElement(ObsShootBalloon!.GetShootBall(lineIndex)!) is { } balloon)
         {
             DartsToBall(balloon.Object);
-            var station = ObsShootBalloon;
-            this.After(ComputerVolleySeconds, () =>
-            {
-                if (IsIn<PlayerShootBalloonState>() && ObsShootBalloon == station)
-                    ShootBall();
-            });
+            PlanNextVolley(ObsShootBalloon);
         }
     }
 
@@ -54,12 +49,19 @@ public sealed partial class PlayerCtrl
         var dart = TakeInHand(darts);
         dart.Transform.LocalPosition = new Vector3(0, 0, 0.2f);
         dart.Object.Add<DartsItem>();
-        var mark = ball.Transform.Position - Vector3.Up;
+        var aim = (ball.Transform.Position - darts.Transform.Position - Vector3.Up).Normalized;
         this.After(WindUpSeconds, () =>
         {
-            dart.Transform.Face(mark);
-            Throw(dart, dart.Transform.Forward * DartForce);
+            dart.Transform.Rotation = Quaternion.Facing(aim);
+            Throw(dart, aim * DartForce);
             this.After(ReloadSeconds, () => IsPlayerCanShoot = true);
         });
     }
+
+    private void PlanNextVolley(ObsShootBalloon station) => this.After(ComputerVolleySeconds, () =>
+    {
+        // At a following gallery the racer starts a round of its own.
+        if (IsIn<PlayerShootBalloonState>() && ObsShootBalloon == station)
+            Failsafe.Run(nameof(ShootBall), this, static racer => racer.ShootBall());
+    });
 }

@@ -16,9 +16,14 @@ public sealed class ShootBalloonItem : LaneBalloon
 
     protected override void OnCollisionEnter(Collision collision)
     {
-        if (IsOver || collision.Other.Object.Tag != CommonData.Darts)
-            return;
-        GetInParents<ObsShootBalloon>()!.GetShootBall((int)colorType)!.Remove(this);
+        if (!IsOver && collision.Other.Object.Tag == CommonData.Darts)
+            Failsafe.Run("ShootBalloonItem,over", this, static balloon => balloon.Over());
+    }
+
+    private void Over()
+    {
+        // Its lane's racer may not have come to this station yet.
+        GetInParents<ObsShootBalloon>()?.GetShootBall((int)colorType)?.Remove(this);
         Burst();
         this.After(SolidSeconds, () => Require<CapsuleCollider>().Enabled = false);
         Object.Destroy(RemainsSeconds);

@@ -13,6 +13,9 @@ public sealed class PlayerTrampolineBalloonState : TrampolineHopState
 
     private const float HintDelay = 0.5f;
 
+    /// <summary>The power bar's event, sent in every frame of a charge: upwards, and by how much.</summary>
+    private readonly object[] m_ChargeArgs = [true, 0f];
+
     private float _xSpeed;
     private bool _isPlayerPow;
 
@@ -69,7 +72,8 @@ public sealed class PlayerTrampolineBalloonState : TrampolineHopState
         if (Pointer.IsHeld)
         {
             _jumpPow += GameTime.Delta;
-            EventSystem.S.Send(EventID.ChangePowSlider, true, GameTime.Delta);
+            m_ChargeArgs[1] = GameTime.Delta;
+            EventSystem.S.Send(EventID.ChangePowSlider, m_ChargeArgs);
         }
         if (!Pointer.WentUp)
             return;

@@ -5,7 +5,7 @@ using Tern.Physics;
 
 namespace Kestrow.Game;
 
-/// <summary>What the hops onto, between and off the trampolines share: a crouch, a take-off and a landing test.</summary>
+/// <summary>What the hops onto, between and off the trampolines share: crouch, take-off and landing test.</summary>
 public abstract class TrampolineHopState : PlayerFsmStateBase
 {
     /// <summary>The forward speed of the first and the last hop.</summary>
@@ -43,7 +43,9 @@ public abstract class TrampolineHopState : PlayerFsmStateBase
     protected ActResult JudgeSuccess(out TrampolineItem? pad)
     {
         pad = Below(CommonData.TrampolineItem)?.Require<TrampolineItem>();
-        return pad != null ? ActResult.Success : Below(CommonData.TrampolineGround) != null ? ActResult.Fail : ActResult.Acting;
+        if (pad != null)
+            return ActResult.Success;
+        return Below(CommonData.TrampolineGround) != null ? ActResult.Fail : ActResult.Acting;
     }
 
     protected void LandOn(TrampolineItem pad)
@@ -57,6 +59,7 @@ public abstract class TrampolineHopState : PlayerFsmStateBase
     private Collider? Below(string layer)
     {
         var ray = new Ray(Racer.rayPoint.Position + Vector3.Up * m_Hop.Fall, Vector3.Down);
-        return PhysicsWorld.Main.Raycast(ray, out var hit, _raySize + m_Hop.Fall, Layers.Mask(layer)) ? hit.Collider : null;
+        float length = _raySize + m_Hop.Fall;
+        return PhysicsWorld.Main.Raycast(ray, out var hit, length, Layers.Mask(layer)) ? hit.Collider : null;
     }
 }

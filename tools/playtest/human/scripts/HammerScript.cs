@@ -14,7 +14,10 @@ public sealed class HammerScript : IStationScript
     public void Act(Human human)
     {
         human.React();
-        float goal = human.Racer.CurrentHammerToItem!.Transform.Position.X + (human.Errs() ? human.AnyOf([-1.2f, 1.2f]) : 0);
+        float goal = human.Racer.CurrentHammerToItem!.Transform.Position.X;
+        if (human.Errs())
+            goal += human.AnyOf([-1.2f, 1.2f]);
+
         var finger = ScreenPoints.At(0.5f, 0.25f);
         human.Press(finger);
         finger.Y += 0.02f * Screen.Width;

@@ -16,7 +16,8 @@ public sealed class TrampolineScript : IStationScript
         var pad = human.Racer.CurTrampolineItem!.Transform;
         var next = pad.Parent!.Children[pad.SiblingIndex + 1];
         float speed = (next.Position.Z - human.Racer.Transform.Position.Z) / HopSeconds;
-        float charge = Maths.Fraction(PlayerTrampolineBalloonState._xSpeedMin, PlayerTrampolineBalloonState._xSpeedMax, speed);
+        float charge = Maths.Fraction(
+            PlayerTrampolineBalloonState._xSpeedMin, PlayerTrampolineBalloonState._xSpeedMax, speed);
         if (human.Errs())
             charge = human.Between(0, 1.2f);
 

@@ -25,19 +25,3 @@ public abstract class TapScript : IStationScript
 
     protected abstract IEnumerable<Vector3> Targets(PlayerCtrl racer, ColorType lane);
 }
-
-public sealed class ShootScript : TapScript
-{
-    public override bool IsDue(Human human) => human.Racer.IsIn<PlayerShootBalloonState>() && human.Racer.IsPlayerCanShoot;
-
-    protected override IEnumerable<Vector3> Targets(PlayerCtrl racer, ColorType lane) =>
-        racer.ObsShootBalloon!.GetShootBall((int)lane)!.Select(balloon => balloon.model.Transform.Position);
-}
-
-public sealed class PairScript : TapScript
-{
-    public override bool IsDue(Human human) => human.Racer.IsIn<PlayerPairBalloonState>() && human.Racer.IsCanPairBall;
-
-    protected override IEnumerable<Vector3> Targets(PlayerCtrl racer, ColorType lane) =>
-        racer.ObsPairBalloon!.dic[lane].Select(ball => ball.Transform.Position);
-}

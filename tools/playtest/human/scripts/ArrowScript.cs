@@ -11,8 +11,11 @@ namespace Kestrow.Playtest;
 public sealed class ArrowScript : IStationScript
 {
     private const float FullSpeed = 12;
-    private const float Tolerance = 0.4f;
+    private const int SteepestDegrees = 60;
     private const float AimSeconds = 0.45f;
+
+    /// <summary>All misses by this much or more are equally bad.</summary>
+    private const float ClearMiss = 0.5f;
 
     public bool IsDue(Human human) => human.Racer.IsIn<PlayerArrowBallReadyState>() && !Joystick.I.IsBan;
 
@@ -20,8 +23,10 @@ public sealed class ArrowScript : IStationScript
     {
         human.React();
         var racer = human.Racer;
-        Vector3[] balloons = [.. racer.ObsArrowBalloon!.GetArrowBall(racer.lineIndex)!.Select(ball => ball.Transform.Position - racer.arrowSpawn.Position)];
-        float degrees = Enumerable.Range(0, 60).MinBy(angle => balloons.Sum(balloon => MathF.Min(Miss(angle, balloon), Tolerance + 0.1f)));
+        var balloons = racer.ObsArrowBalloon!.GetArrowBall(racer.lineIndex)!
+            .ConvertAll(balloon => balloon.Transform.Position - racer.arrowSpawn.Position);
+        float degrees = Enumerable.Range(0, SteepestDegrees)
+            .MinBy(angle => balloons.Sum(balloon => MathF.Min(Miss(angle, balloon), ClearMiss)));
         if (human.Errs())
             degrees = human.Between(-20, 80);
 
