@@ -1,3 +1,4 @@
+using System;
 using System.Collections.Generic;
 using System.Numerics;
 
@@ -11,6 +12,7 @@ public abstract class Collider : Component
 {
     private HashSet<Collider>? m_Ignored;
     private PhysicsWorld? m_World;
+    private Action? m_OnMoved;
     private bool m_IsStale;
 
     /// <summary>A trigger reports what passes through it and stops nothing.</summary>
@@ -92,12 +94,12 @@ public abstract class Collider : Component
     {
         m_World = Object.Scene.Physics;
         m_World.Colliders.Add(this);
-        Transform.Moved += MarkStale;
+        Transform.Moved += m_OnMoved ??= MarkStale;
     }
 
     protected sealed override void OnDisable()
     {
-        Transform.Moved -= MarkStale;
+        Transform.Moved -= m_OnMoved;
         m_World?.Colliders.Remove(this);
         m_World = null;
     }

@@ -1,4 +1,5 @@
 using System;
+using System.Collections.Generic;
 using System.Linq;
 using System.Numerics;
 using Kestrow.Playtest;
@@ -9,10 +10,8 @@ using Xunit;
 namespace Kestrow.Game.Tests;
 
 /// <summary>The stations' own rules, and the ways out of what could strand a racer.</summary>
-public sealed class StationTests : GameTest
+public sealed class StationTests : StationTest
 {
-    private static PlayerCtrl Me => PlayerCtrl.I;
-
     [Fact]
     public void TheArrowFollowsItsPreviewLine()
     {
@@ -32,7 +31,8 @@ public sealed class StationTests : GameTest
         {
             var at = arrow!.Transform.Position;
             int next = int.Max(Array.FindIndex(preview, point => point.Z >= at.Z), 1);
-            var onLine = Vector3.Lerp(preview[next - 1], preview[next], Maths.Fraction(preview[next - 1].Z, preview[next].Z, at.Z));
+            var (from, to) = (preview[next - 1], preview[next]);
+            var onLine = Vector3.Lerp(from, to, Maths.Fraction(from.Z, to.Z, at.Z));
             Assert.InRange(Vector3.Distance(onLine, at), 0, 0.01f);
         }
         RunUntil(() => !Joystick.I.IsBan);
@@ -117,7 +117,7 @@ public sealed class StationTests : GameTest
 
         var wall = (ObsPairBalloon)ObsMgr.S.curObs[1];
         var ball = wall.dic[ColorType.Red][0];
-        GamePlayRoot.Current.pairItem.Copy(ball.Transform.Position, Quaternion.Identity).Require<PairItem>().Init(ColorType.Red);
+        DropPellet(ColorType.Red, ball.Transform.Position);
         RunUntil(() => !wall.dic[ColorType.Red].Contains(ball), limitSeconds: 1);
 
         red.speed = 5;
@@ -158,18 +158,105 @@ public sealed class StationTests : GameTest
     }
 
     [Fact]
-    public void TheAimLineBulgesOneUnitAndStopsShortOfItsEnd()
+    public void AnotherColoursBallTurnsAPelletBackAndRearmsItsRacerAtTheTouchOnly()
     {
-        var points = NewBezier.S.GetLinePoint(Vector3.Zero, new Vector3(0, 0, 10));
-        Assert.Equal([0, 0.36f, 0.64f, 0.84f, 0.96f, 1, 0.96f, 0.84f, 0.64f, 0.36f], points.Select(point => float.Round(point.Y, 2)));
-        Assert.Equal(9, points[^1].Z, 0.001f);
+        Reach<PlayerPairBalloonState>(Station.Pair);
+        var ball = Me.ObsPairBalloon!.dic[ColorType.Blue][^1];
+        Assert.Equal([4, 4, 4], Me.ObsPairBalloon.dic.Values.Select(balls => balls.Count));
+        Me.IsCanPairBall = false;
+        var pellet = DropPellet(Me.Lane, ball.Transform.Position + Vector3.Back * 0.55f);
+        RunUntil(() => Me.IsCanPairBall, limitSeconds: 0.1f);
+        Assert.True(ball.IsAlive());
+        Assert.True(pellet.Require<RigidBody>().Velocity is { Y: > 0, Z: < 0 });
+
+        Me.IsCanPairBall = false;
+        RunUntil(() => !pellet.IsAlive(), limitSeconds: 4);
+        Assert.False(Me.IsCanPairBall);
     }
 
-    private void Reach<TState>(Station station) where TState : PlayerFsmStateBase
+    [Theory]
+    [InlineData(0, 2)]
+    [InlineData(1, 20)]
+    [InlineData(2, 3)]
+    public void ThePokeItemDecidesHowLongABalloonHoldsTheRacerUp(int item, int ticks)
     {
-        Game.Start(Courses.Of(station));
-        Game.Click(Game.Hud.toStart);
-        RunUntil(Me.IsIn<TState>);
-        Game.Step();
+        Reach<PlayerPokeBalloonSelectState>(Station.Poke);
+        Game.Click(Game.Hud._pokeBtns[item]);
+
+        // Each of these frames holds one tick, and the balloon is met in one that has its first.
+        Host.FrameSeconds = 0.06f;
+        RunUntil(() => Me.isPoking);
+        Assert.Equal([Me.items[item]], Me.items.Where(held => held.Active));
+        int firstFrame = GameTime.Frame;
+        RunUntil(() => !Me.isPoking);
+        Assert.Equal(ticks, GameTime.Frame - firstFrame + 1);
+    }
+
+    [Theory]
+    [InlineData(0, 3)]
+    [InlineData(1, 2)]
+    [InlineData(2, 1)]
+    public void TheLobbedItemDecidesHowManyThrowsABalloonTakes(int item, int throws)
+    {
+        Reach<PlayerHitBallState>(Station.Hit);
+        Game.Click(Game.Hud._hitBtns[item]);
+        Game.Click(Game.Hud._hitBtns[item]);
+        RunUntil(() => Me.CurHitBalloonItem!.IsOver);
+        Assert.Equal(throws, Scenes.FindAll<HitItem>().Count(lob => float.Abs(lob.Transform.Position.X) < 1.5f));
+
+        RunUntil(Me.IsIn<PlayerRunState>);
+        Assert.Equal((PlayerCtrl.NoItem, false), (Me.hitItemSelect, Game.Hud._hitContent.Active));
+    }
+
+    [Fact]
+    public void FourPumpsLiftTheRacerHoweverOftenTheButtonIsPressed()
+    {
+        Reach<PlayerRiseBalloonReadyState>(Station.Rise);
+        for (int pump = 1; pump <= 4; pump++)
+        {
+            Game.Click(Game.Hud._blewBtn);
+            Game.Click(Game.Hud._blewBtn);
+            RunUntil(() => Me.IsCanBlew);
+            Game.Run(0.2f);
+            Assert.Equal(pump, Me.RiseBall.Transform.LocalScale.Y, 0.001f);
+            Assert.Equal(pump < 4, Game.Hud._blewContent.Active);
+        }
+        RunUntil(Me.IsIn<PlayerRunState>, limitSeconds: 7.2f);
+        Assert.Equal((4.8f, 4.8f), (Me.curLvY, Me.Transform.Position.Y));
+    }
+
+    [Fact]
+    public void AHurdleThatIsRunIntoFallsAndAHopClearsTheNext()
+    {
+        Reach<PlayerHurdleBalloonFailState>(Station.Hurdle);
+        var hurdles = Scenes.FindAll<HurdleItem>().FindAll(hurdle => hurdle._hurdleBall._colorType == Me.Lane);
+        Game.Click(Game.Hud._hurdleBall);
+        Assert.False(Me.IsHurdling);
+        RunUntil(Me.IsIn<PlayerHurdleBalloonRunState>, limitSeconds: 2);
+        Assert.Equal(0, hurdles[0].Transform.Up.Y, 0.001f);
+
+        RunUntil(() => Me.LookAhead(CommonData.HurdleItem, 1.8f) != null);
+        Game.Click(Game.Hud._hurdleBall);
+        RunUntil(() => !Me.IsHurdling, limitSeconds: 0.75f);
+        Assert.Equal([false, false, true, true], hurdles.Select(hurdle => hurdle._hurdleBall.IsAlive()));
+        Assert.Equal(1, hurdles[1].Transform.Up.Y, 0.001f);
+    }
+
+    [Fact]
+    public void TheGolfCursorSwingsBetweenItsTurningAngles()
+    {
+        Reach<PlayerGolfBallState>(Station.Golf);
+        var angles = new List<float>();
+        for (int frame = 0; frame < 200; frame++, Game.Step())
+            angles.Add(Game.Hud.ModifyAngleZ);
+        Assert.InRange(angles.Min(), -92.1f, -89);
+        Assert.InRange(angles.Skip(60).Max(), 89, 92.1f);
+    }
+
+    private static PairItem DropPellet(ColorType color, Vector3 at)
+    {
+        var pellet = GamePlayRoot.Current.pairItem.Copy(at, Quaternion.Identity).Require<PairItem>();
+        pellet.Init(color);
+        return pellet;
     }
 }

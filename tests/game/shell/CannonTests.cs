@@ -135,7 +135,6 @@ public sealed class CannonTests : EngineTest
     {
         var arrow = new SceneObject("Arrow");
         arrow.Add(new SphereCollider { Radius = 0.1f });
-        var model = new SceneObject("Model", arrow.Transform).Transform;
-        return arrow.Add(new ArrowItem { _rb = arrow.Add<RigidBody>(), model = model });
+        return arrow.Add(new ArrowItem { _rb = arrow.Add<RigidBody>() });
     }
 }
