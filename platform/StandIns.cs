@@ -5,15 +5,15 @@ namespace Kestrow.Platform;
 /// <summary>Everything that takes the place of a phone and of the outside SDKs. Tests script it through here.</summary>
 public sealed class StandIns
 {
-    private StandIns()
-    {
-    }
+    private StandIns() => Facebook = FacebookStandIn.Install(Analytics.Facebook);
 
     public AndroidDevice Device { get; } = AndroidDevice.Install();
 
     public HostApplication HostApp => Device.Activity.Application;
 
     public AnalyticsServices Analytics { get; } = AnalyticsServices.Install();
+
+    public FacebookStandIn Facebook { get; }
 
     public GameServiceStandIn GameService { get; } = GameServiceStandIn.Install();
 

@@ -13,7 +13,7 @@ public abstract class FetchedRes : AbstractRes, IDownloadTask
 
     public string url { get; private set; } = "";
 
-    /// <summary>Nothing is stored there: a released resource is fetched again.</summary>
+    /// <summary>Unless a kind keeps a copy there, a released resource is fetched again.</summary>
     public virtual string localResPath => $"{FilePath.persistentDataPath4Photo}Photo_{StableHash.Of(url)}";
 
     public bool needDownload => refCount > 0;
@@ -70,6 +70,8 @@ public abstract class FetchedRes : AbstractRes, IDownloadTask
 
     protected virtual WebRequest Fetch() => WebRequest.Get(url);
 
+    protected virtual void LogFailure(string error) => Log.e("Res:{0}, WWW Errors:{1}", Address, error);
+
     protected override float CalculateProgress() => m_WWW?.Progress ?? 0;
 
     protected override void OnReleaseRes()
@@ -86,7 +88,7 @@ public abstract class FetchedRes : AbstractRes, IDownloadTask
 
         string? error = request.Error ?? (!needDownload || Decode(request.Bytes) ? null : "Unreadable content");
         if (error != null)
-            Log.e("Res:{0}, WWW Errors:{1}", Address, error);
+            LogFailure(error);
 
         if (error == null && needDownload)
             resState = eResState.kReady;

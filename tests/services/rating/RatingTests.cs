@@ -1,8 +1,6 @@
 using System.Collections.Generic;
 using System.Linq;
 using Tern;
-using Tern.Assets;
-using Tern.UI;
 using Xunit;
 
 namespace Ostrel.Services.Tests;
@@ -15,16 +13,7 @@ public sealed class RatingTests : ServiceTest
     [InlineData(0, new int[0])]
     public void EveryNthCallOpensTheRatePanel(int frequency, int[] asking)
     {
-        PanelData.PREFIX_PATH = "Resources/Fixtures/{0}";
-        UIDataTable.AddPanelData(EngineUI.RatePanel, null, "RatePanel");
-        BuiltInResources.Register("Fixtures/RatePanel", () =>
-        {
-            var root = UIRect.Create("RatePanel").Object;
-            root.Add<Canvas>();
-            root.Add<Raycaster>();
-            root.Add<Prompt>();
-            return root;
-        });
+        FixturePanels.Register(EngineUI.RatePanel, _ => new Prompt());
 
         Assert.Equal(asking, Enumerable.Range(1, 7).Where(_ => RateMgr.S.RequestReviewCount(frequency)).ToArray());
         Host.Step(StartFrames);

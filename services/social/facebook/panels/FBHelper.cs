@@ -1,0 +1,17 @@
+namespace Ostrel;
+
+/// <summary>Opens the login or the logout panel where it fits. The caller registers their templates.</summary>
+public sealed class FBHelper : TSingleton<FBHelper>
+{
+    public void Login()
+    {
+        if (!FacebookSocialAdapter.S.isPublishLoggedIn)
+            UIMgr.S.OpenTopPanel(SDKUI.FBLoginPanel);
+    }
+
+    public void Logout()
+    {
+        if (FacebookSocialAdapter.S.isPublishLoggedIn)
+            UIMgr.S.OpenTopPanel(SDKUI.FBLogoutPanel);
+    }
+}

@@ -1,0 +1,35 @@
+using Tern;
+using Tern.UI;
+
+namespace Ostrel;
+
+/// <summary>Shows the player's own name, score, rank and picture, as soon as they are known.</summary>
+public sealed class FBPlayerInfoPanel : FBModalPanel
+{
+    [Wired] public FBPhotoView m_HighQualityIcon = null!;
+    [Wired] public FBPhotoView m_LowQualityIcon = null!;
+    [Wired] public Label m_NameLabel = null!;
+    [Wired] public Label m_ScoreLabel = null!;
+    [Wired] public Label m_RankLabel = null!;
+
+    protected override void OnOpen()
+    {
+        base.OnOpen();
+        RegisterEvent(SDKEventID.OnFBRefreshPlayerInfoEvent, (_, _) => UpdateView());
+        UpdateView();
+    }
+
+    private void UpdateView()
+    {
+        if (Adapter.selfUserInfo is not { } self)
+        {
+            Adapter.RefreshSelfPlayerInfo();
+            return;
+        }
+
+        m_NameLabel.Text = self.userName ?? "";
+        m_ScoreLabel.Text = $"{self.gameSocre}";
+        m_RankLabel.Text = $"{self.rank}";
+        m_HighQualityIcon.userBase = m_LowQualityIcon.userBase = self;
+    }
+}

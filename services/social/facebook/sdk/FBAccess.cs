@@ -1,0 +1,8 @@
+namespace Ostrel;
+
+/// <summary>The two kinds of login.</summary>
+public enum FBAccess
+{
+    Read,
+    Publish,
+}
