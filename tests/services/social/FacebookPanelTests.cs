@@ -4,7 +4,6 @@ using System.Linq;
 using System.Numerics;
 using Tern;
 using Tern.Graphics;
-using Tern.Input;
 using Tern.UI;
 using Xunit;
 
@@ -85,8 +84,7 @@ public sealed class FacebookPanelTests : FacebookTest
         Assert.Equal((true, false, false), ButtonsOf(Find<FBLoginPanel>(SDKUI.FBLoginPanel)));
         Assert.Empty(Network.TakeCalls());
 
-        _ = KeyCodeTracker.S;
-        Host.TapKey(Key.Escape);
+        new KeyCodeTracker().ProcessKeyDown();
         Host.Step(StartFrames);
         Assert.Equal(0, UIMgr.S.GetPanelCount());
     }
