@@ -6,7 +6,7 @@ using Tern.Input;
 
 namespace Kestrow.Desktop;
 
-/// <summary>Reports the mouse and its left button as the engine's pointer.</summary>
+/// <summary>Reports the mouse, its left button and its wheel as the engine's pointer.</summary>
 internal sealed class MouseReader : IDisposable
 {
     private readonly X11ButtonWatcher? m_Watcher = OperatingSystem.IsLinux() ? new X11ButtonWatcher() : null;
@@ -35,6 +35,7 @@ internal sealed class MouseReader : IDisposable
         Vector2 position = view.ToScreen(pixel);
         if (position != m_Position)
             Pointer.QueueMove(m_Position = position);
+        Pointer.QueueWheel(Raylib.GetMouseWheelMoveV().Y);
     }
 
     public void Dispose() => m_Watcher?.Dispose();

@@ -10,21 +10,25 @@ internal sealed unsafe class Framebuffer : IDisposable
     private readonly uint m_Name = Gl.Create(Gl.GenFramebuffers);
     private readonly uint m_Depth;
     private readonly uint m_Samples;
+    private readonly int m_DepthBits;
+    private readonly RenderFormat m_Format;
     private Framebuffer? m_Draft;
 
-    public Framebuffer(int width, int height, int samples = 0)
+    public Framebuffer(int width, int height, int depthBits, RenderFormat format, int samples = 0)
     {
-        Width = width;
-        Height = height;
+        (Width, Height, m_DepthBits, m_Format) = (width, height, depthBits, format);
         Bind();
-        m_Depth = Attach(Gl.DepthAttachment, Gl.Depth24, samples);
+        if (depthBits > 0)
+            m_Depth = Attach(Gl.DepthAttachment, depthBits <= 16 ? Gl.Depth16 : Gl.Depth24, samples);
+
+        uint color = format == RenderFormat.Half ? Gl.Rgba16F : Gl.Rgba8;
         if (samples > 0)
         {
-            m_Samples = Attach(Gl.ColorAttachment, Gl.Rgba8, samples);
+            m_Samples = Attach(Gl.ColorAttachment, color, samples);
         }
         else
         {
-            Texture = GpuTexture.Blank(width, height);
+            Texture = GpuTexture.Blank(width, height, color);
             Gl.FramebufferTexture2D(Gl.Framebuffer, Gl.ColorAttachment, Gl.Texture2D, Texture.Name, 0);
         }
     }
@@ -39,7 +43,7 @@ internal sealed unsafe class Framebuffer : IDisposable
     public GpuTexture? Texture { get; }
 
     /// <summary>A buffer of the same size, in which a scene is drawn before its edges are smoothed into this one.</summary>
-    public Framebuffer Draft(int samples) => m_Draft ??= new Framebuffer(Width, Height, samples);
+    public Framebuffer Draft(int samples) => m_Draft ??= new(Width, Height, m_DepthBits, m_Format, samples);
 
     public void Bind()
     {

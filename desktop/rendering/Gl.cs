@@ -15,7 +15,8 @@ internal static unsafe class Gl
     public const uint Clockwise = 0x0900, CounterClockwise = 0x0901, Triangles = 4, RendererName = 0x1F01;
     public const uint UnsignedByte = 0x1401, UnsignedInt = 0x1405, Float = 0x1406;
     public const uint ArrayBuffer = 0x8892, ElementArrayBuffer = 0x8893, StreamDraw = 0x88E0, StaticDraw = 0x88E4;
-    public const uint Texture2D = 0x0DE1, Rgba = 0x1908, Rgba8 = 0x8058, Depth24 = 0x81A6;
+    public const uint Texture2D = 0x0DE1, Rgba = 0x1908, Rgba8 = 0x8058, Rgba16F = 0x881A;
+    public const uint Depth16 = 0x81A5, Depth24 = 0x81A6;
     public const uint MagFilter = 0x2800, MinFilter = 0x2801, WrapS = 0x2802, WrapT = 0x2803;
     public const uint Nearest = 0x2600, Linear = 0x2601, Trilinear = 0x2703, Repeat = 0x2901, ClampToEdge = 0x812F;
     public const uint Framebuffer = 0x8D40, ReadFramebuffer = 0x8CA8, DrawFramebuffer = 0x8CA9, Renderbuffer = 0x8D41;

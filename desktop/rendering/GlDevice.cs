@@ -22,7 +22,8 @@ internal sealed unsafe class GlDevice : IGraphicsDevice, IDisposable
 
     private readonly GpuCache<Mesh, GpuMesh> m_Meshes = new(_ => new GpuMesh());
     private readonly GpuCache<Texture, GpuTexture> m_Textures = new(_ => new GpuTexture());
-    private readonly GpuCache<RenderTexture, Framebuffer> m_Targets = new(t => Cleared(t.Width, t.Height));
+    private readonly GpuCache<RenderTexture, Framebuffer> m_Targets =
+        new(t => Cleared(t.Width, t.Height, t.DepthBits, t.Format));
     private readonly SurfaceShaders m_Surfaces = new();
     private readonly ShaderProgram m_Sky = new("screen.vert", "sky.frag");
     private readonly ShaderProgram m_Smooth = new("screen.vert", "smooth.frag");
@@ -54,7 +55,7 @@ internal sealed unsafe class GlDevice : IGraphicsDevice, IDisposable
             if (m_Screen is null || m_Screen.Width != Screen.Width || m_Screen.Height != Screen.Height)
             {
                 m_Screen?.Dispose();
-                m_Screen = Cleared(Screen.Width, Screen.Height);
+                m_Screen = Cleared(Screen.Width, Screen.Height, RenderTexture.DefaultDepthBits, RenderFormat.Byte);
             }
 
             return m_Screen;
@@ -114,9 +115,9 @@ internal sealed unsafe class GlDevice : IGraphicsDevice, IDisposable
         return name.Contains("llvmpipe") || name.Contains("soft", StringComparison.OrdinalIgnoreCase);
     }
 
-    private static Framebuffer Cleared(int width, int height)
+    private static Framebuffer Cleared(int width, int height, int depthBits, RenderFormat format)
     {
-        var buffer = new Framebuffer(width, height);
+        var buffer = new Framebuffer(width, height, depthBits, format);
         Clear(Color.Clear);
         return buffer;
     }

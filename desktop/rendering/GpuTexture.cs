@@ -11,11 +11,11 @@ internal sealed unsafe class GpuTexture : IDisposable
     public uint Name { get; } = Gl.Create(Gl.GenTextures);
 
     /// <summary>Makes a texture to be drawn into.</summary>
-    public static GpuTexture Blank(int width, int height)
+    public static GpuTexture Blank(int width, int height, uint format)
     {
         var texture = new GpuTexture();
         texture.Bind();
-        Store(width, height, null);
+        Store(width, height, format, null);
         SetSampling(TextureFilter.Linear, TextureWrap.Clamp);
         return texture;
     }
@@ -41,7 +41,7 @@ internal sealed unsafe class GpuTexture : IDisposable
         }
 
         fixed (byte* pixels = picture.Pixels)
-            Store(picture.Width, picture.Height, pixels);
+            Store(picture.Width, picture.Height, Gl.Rgba8, pixels);
         if (picture.Filter == TextureFilter.Mipmapped)
             Gl.GenerateMipmap(Gl.Texture2D);
         SetSampling(picture.Filter, picture.Wrap);
@@ -49,8 +49,8 @@ internal sealed unsafe class GpuTexture : IDisposable
 
     public void Dispose() => Gl.Free(Gl.DeleteTextures, Name);
 
-    private static void Store(int width, int height, byte* pixels) =>
-        Gl.TexImage2D(Gl.Texture2D, 0, Gl.Rgba8, width, height, 0, Gl.Rgba, Gl.UnsignedByte, pixels);
+    private static void Store(int width, int height, uint format, byte* pixels) =>
+        Gl.TexImage2D(Gl.Texture2D, 0, format, width, height, 0, Gl.Rgba, Gl.UnsignedByte, pixels);
 
     private static void SetSampling(TextureFilter filter, TextureWrap wrap)
     {

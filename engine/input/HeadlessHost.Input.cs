@@ -43,6 +43,12 @@ public sealed partial class HeadlessHost
         Release();
     }
 
+    public void TurnWheel(float notches)
+    {
+        Pointer.QueueWheel(notches);
+        DeliverInput();
+    }
+
     public void PressKey(Key key)
     {
         Keyboard.QueuePress(key);

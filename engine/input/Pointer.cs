@@ -11,11 +11,13 @@ namespace Tern.Input;
 public static class Pointer
 {
     private static readonly Queue<(Vector2 Position, bool? Held)> s_Pending = [];
+    private static float s_PendingWheel;
 
     static Pointer() => StaticState.OnReset(() =>
     {
         s_Pending.Clear();
         Position = Delta = default;
+        Wheel = s_PendingWheel = 0;
         IsHeld = WentDown = WentUp = false;
         MultiTouch = true;
         TouchStarted = null;
@@ -30,6 +32,9 @@ public static class Pointer
     /// <summary>How far the pointer moved in this frame.</summary>
     public static Vector2 Delta { get; private set; }
 
+    /// <summary>The notches that the mouse wheel turned in this frame; away from the player is positive.</summary>
+    public static float Wheel { get; private set; }
+
     /// <summary>True from the frame of the press up to, but not in, the frame of the release.</summary>
     public static bool IsHeld { get; private set; }
 
@@ -40,7 +45,7 @@ public static class Pointer
     /// <summary>Whether a host may report further touches. A mouse never has any.</summary>
     public static bool MultiTouch { get; set; } = true;
 
-    internal static bool HasPending => s_Pending.Count > 0;
+    internal static bool HasPending => s_Pending.Count > 0 || s_PendingWheel != 0;
 
     /// <summary>For hosts.</summary>
     public static void QueueMove(Vector2 position) => s_Pending.Enqueue((position, null));
@@ -51,8 +56,13 @@ public static class Pointer
     /// <summary>For hosts.</summary>
     public static void QueueRelease(Vector2 position) => s_Pending.Enqueue((position, false));
 
+    /// <summary>For hosts.</summary>
+    public static void QueueWheel(float notches) => s_PendingWheel += notches;
+
     internal static void BeginFrame()
     {
+        (Wheel, s_PendingWheel) = (s_PendingWheel, 0);
+
         var before = Position;
         bool wasHeld = IsHeld;
         while (IsHeld == wasHeld && s_Pending.TryDequeue(out var next))

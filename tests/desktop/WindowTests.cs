@@ -35,6 +35,16 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
+    public void TheWheelTurnedTowardsThePlayerCountsDown()
+    {
+        using ChildProcess program = StartFixture();
+
+        m_Display.Xdotool($"{FindWindow} mousemove --window %1 200 200 click 5");
+
+        Assert.Equal("wheel -1", program.ReadLine());
+    }
+
+    [Fact]
     public void EscapeIsTheBackKeyAndLeavesTheWindowOpen()
     {
         using ChildProcess program = StartFixture();

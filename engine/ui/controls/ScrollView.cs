@@ -4,16 +4,17 @@ using System.Numerics;
 namespace Tern.UI;
 
 /// <summary>
-/// Moves its content under a drag, and lets it glide on afterwards. It needs a graphic to be hit by, and a
+/// Moves its content under the wheel or a drag, after which it glides on. It needs a graphic to be hit by, and a
 /// <see cref="ClipMask"/> to hide what is outside.
 /// </summary>
-public class ScrollView : Component, IPointerDownHandler, IBeginDragHandler, IDragHandler, IEndDragHandler
+public class ScrollView : Component, IPointerDownHandler, IBeginDragHandler, IDragHandler, IEndDragHandler, IWheelHandler
 {
     private const float RestingSpeed = 1;
     private const float RestingDistance = 0.1f;
     private const float RubberStiffness = 0.55f;
     private const float VelocitySmoothing = 20;
     private const float SpringRate = 1.5f;
+    private const float UnitsPerNotch = 80;
 
     private Vector2 m_PointerAtGrab;
     private Vector2 m_ContentAtGrab;
@@ -46,6 +47,9 @@ public class ScrollView : Component, IPointerDownHandler, IBeginDragHandler, IDr
 
     /// <summary>The share of its speed that gliding content still has after a second.</summary>
     public float DecelerationRate { get; set; } = 0.135f;
+
+    /// <summary>Scales how far the mouse wheel moves the content.</summary>
+    public float ScrollSensitivity { get; set; } = 1;
 
     /// <summary>In canvas units per second.</summary>
     public Vector2 Velocity { get; private set; }
@@ -143,6 +147,19 @@ public class ScrollView : Component, IPointerDownHandler, IBeginDragHandler, IDr
     }
 
     public virtual void OnEndDrag(PointerEvent pointer) => IsDragging = false;
+
+    /// <summary>Scrolls up and down, or sideways where that is the only way. It never passes an end.</summary>
+    public virtual void OnWheel(float notches)
+    {
+        if (IsDragging || Content == null)
+            return;
+
+        StopMovement();
+        var towardsStart = Vertical ? -Vector2.UnitY : Axes;
+        Content.AnchoredPosition += towardsStart * notches * UnitsPerNotch * ScrollSensitivity;
+        ExtendContent();
+        Content.AnchoredPosition += WayBack();
+    }
 
     /// <summary>
     /// For content that is built as it comes into view: called whenever it may have moved, before its ends hold it.

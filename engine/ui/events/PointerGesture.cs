@@ -14,9 +14,9 @@ internal sealed class PointerGesture
     private PointerGesture(Vector2 start, SceneObject hit)
     {
         m_Start = start;
-        m_Clickable = HandlerOf<IPointerClickHandler>(hit);
-        m_Draggable = HandlerOf<IDragHandler>(hit);
-        m_Pressed = HandlerOf<IPointerDownHandler>(hit) ?? m_Clickable;
+        m_Clickable = UIInput.HandlerOf<IPointerClickHandler>(hit);
+        m_Draggable = UIInput.HandlerOf<IDragHandler>(hit);
+        m_Pressed = UIInput.HandlerOf<IPointerDownHandler>(hit) ?? m_Clickable;
     }
 
     /// <summary>Null when the press is not on the UI.</summary>
@@ -43,25 +43,12 @@ internal sealed class PointerGesture
         var pointer = new PointerEvent(point, m_Start);
 
         // Asked before the up handlers run, which may move or resize the element.
-        bool clicks = !m_Dragging && HandlerOf<IPointerClickHandler>(UIInput.ObjectAt(point)) == m_Clickable;
+        bool clicks = !m_Dragging && UIInput.HandlerOf<IPointerClickHandler>(UIInput.ObjectAt(point)) == m_Clickable;
         UIInput.SendUp(m_Pressed, pointer);
         if (clicks)
             UIInput.SendClick(m_Clickable, pointer);
         if (m_Dragging)
             UIInput.SendEndDrag(m_Draggable, pointer);
-    }
-
-    private static SceneObject? HandlerOf<T>(SceneObject? start)
-    {
-        for (var node = start?.Transform; node != null; node = node.Parent)
-        {
-            foreach (var component in node.Object.Components)
-            {
-                if (component is T && component.IsRunning)
-                    return node.Object;
-            }
-        }
-        return null;
     }
 
     private void BeginDrag(PointerEvent pointer)

@@ -54,6 +54,12 @@ public static class UIInput
 
     internal static void Dispatch()
     {
+        if (Pointer.Wheel != 0)
+        {
+            var scrolled = HandlerOf<IWheelHandler>(ObjectAt(Pointer.Position));
+            Send<IWheelHandler>(scrolled, default, static (handler, _) => handler.OnWheel(Pointer.Wheel));
+        }
+
         if (Pointer.WentDown)
         {
             s_Gesture = PointerGesture.Press(Pointer.Position);
@@ -67,6 +73,20 @@ public static class UIInput
             s_Gesture?.Release(Pointer.Position);
             s_Gesture = null;
         }
+    }
+
+    /// <summary>The nearest object with a running handler of a kind, from an object up.</summary>
+    internal static SceneObject? HandlerOf<T>(SceneObject? start)
+    {
+        for (var node = start?.Transform; node != null; node = node.Parent)
+        {
+            foreach (var component in node.Object.Components)
+            {
+                if (component is T && component.IsRunning)
+                    return node.Object;
+            }
+        }
+        return null;
     }
 
     internal static void AddHits(Canvas root, Vector2 point, List<UIHit> results, Canvas? only)

@@ -58,7 +58,7 @@ public class DataClassHandler<T> where T : IDataClass, new()
     /// <summary>Adds a suffix to the file's name. Too late once the file has been used.</summary>
     public static void SetFileNameKey(string? key) => s_FileNameKey = key;
 
-    /// <summary>Reads the file once. Without a usable one the object is new, and a damaged file is kept beside.</summary>
+    /// <summary>Reads the file once. Without a usable one the object is new; a damaged one is kept beside.</summary>
     public static void Load()
     {
         if (s_Data != null)

@@ -14,6 +14,9 @@ public class NetImageView : Component
     /// <summary>False keeps the previous picture until the new one has arrived.</summary>
     public bool m_HideWhenLoading = true;
 
+    /// <summary>Makes the next <see cref="OnValidate"/> request the picture again.</summary>
+    public bool m_Refresh;
+
     [Copied] private string m_Url = "";
     private IRes? m_Res;
     private IRes? m_PreRes;
@@ -34,6 +37,13 @@ public class NetImageView : Component
     }
 
     public void RegisterShowCallback(Action? callback) => m_ShowCallback = callback;
+
+    public void OnValidate()
+    {
+        if (m_Refresh)
+            RequestUpdateImage();
+        m_Refresh = false;
+    }
 
     public void RequestUpdateImage()
     {

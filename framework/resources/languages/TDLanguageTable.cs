@@ -65,6 +65,7 @@ public sealed class TDLanguageTable() : TDTable<TDLanguageTable, string, TDLangu
             return;
         }
         ReplaceRows(rows);
+        Log.i("Parse Success {0}", nameof(TDLanguage));
         EventSystem.S.Send(EngineEventID.OnLanguageTableSwitchFinish);
         AutoTranslation.ReTranslationAll();
     }

@@ -16,7 +16,7 @@ public class TipsBehaviour : Component
     private readonly List<UIHit> m_Result = [];
     private bool m_HasDown;
 
-    /// <summary>Makes a node count as inside. A node on another canvas needs <paramref name="findRaycaster"/>.</summary>
+    /// <summary>Makes a node count as inside. One on another canvas needs <paramref name="findRaycaster"/>.</summary>
     public void AddWhiteObject(Transform? node, bool findRaycaster = false)
     {
         if (node == null || m_WhiteObjectList.Contains(node))

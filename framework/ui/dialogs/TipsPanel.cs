@@ -38,8 +38,11 @@ public class TipsPanel : TipsBehaviour
 
     protected override void OnClickEmptyArea()
     {
+        if (m_Panel is not { hasOpen: true } panel)
+            return;
+
         // The tap that has just opened this panel, or closed one above it, is not meant for it.
-        if (m_Panel is not { hasOpen: true } panel || Math.Max(m_PanelEventFrame, panel.lastOpenFrame) >= GameTime.Frame)
+        if (Math.Max(m_PanelEventFrame, panel.lastOpenFrame) >= GameTime.Frame)
             return;
         if (m_CheckOnlyTop && panel.uiID != UIMgr.S.FindTopPanel())
             return;

@@ -8,6 +8,7 @@ namespace Ostrel;
 /// Opens panels by id, stacks them, and caches or destroys them when they close. A panel stays open while a master
 /// holds it: itself when it was opened directly, or the panel that it depends on.
 /// </summary>
+[TMonoSingleton("[Tools]/UIMgr")]
 public sealed partial class UIMgr : TMonoSingleton<UIMgr>
 {
     /// <summary>The step between the sorting orders of a panel's canvases.</summary>

@@ -36,7 +36,7 @@ public class AbstractPage : AbstractUIElement
 
     public int GetParentPanelID() => parentPage?.GetParentPanelID() ?? m_PanelID;
 
-    /// <summary>Searches this page's atlases, then its panel, then, if <paramref name="global"/>, the resources.</summary>
+    /// <summary>Searches the page's atlases, its panel and, if <paramref name="global"/>, the resources.</summary>
     public Sprite? FindSprite(string name, bool global = false)
     {
         var sprite = FindInAtlases(name)

@@ -10,6 +10,7 @@ public class AbstractPanel : AbstractPage
     public PanelHideMask m_HideMask;
 
     private bool m_CustomVisibleFlag = true;
+    private bool m_HasStart;
 
     /// <summary>What this panel, while it is visible, imposes on the panels below it.</summary>
     public PanelHideMask hideMask
@@ -35,10 +36,8 @@ public class AbstractPanel : AbstractPage
             if (m_CustomVisibleFlag == value)
                 return;
             m_CustomVisibleFlag = value;
-            if (parentPage != null)
-                return;
-            UIMgr.S.SetPanelVisible(this, value);
-            UIMgr.S.SetPanelSortingOrderDirty();
+            if (parentPage == null)
+                ReportVisibility();
         }
     }
 
@@ -79,6 +78,13 @@ public class AbstractPanel : AbstractPage
 
     public void OnPanelClose(bool destroy) => SendViewEvent(ViewEvent.OnPanelClose);
 
+    /// <summary>Applies settings that were changed behind their properties, once the panel has started.</summary>
+    public void OnValidate()
+    {
+        if (m_HasStart)
+            ReportVisibility();
+    }
+
     public virtual void OnBecomeHide() { }
 
     public virtual void OnBecomeVisible() { }
@@ -95,6 +101,7 @@ public class AbstractPanel : AbstractPage
     {
         if (parentPage != null)
             return;
+        m_HasStart = true;
         SetSortingOrderDirty();
         UIMgr.S.SetPanelSortingOrderDirty();
     }
@@ -116,6 +123,12 @@ public class AbstractPanel : AbstractPage
             case ViewEvent.Action_HidePanel: customVisibleFlag = false; break;
             case ViewEvent.Action_ClosePanel: UIMgr.S.ClosePanel(this); break;
         }
+    }
+
+    private void ReportVisibility()
+    {
+        UIMgr.S.SetPanelVisible(this, m_CustomVisibleFlag);
+        UIMgr.S.SetPanelSortingOrderDirty();
     }
 
     private void UpdateCanvasSortingOrder()

@@ -79,6 +79,12 @@ public abstract class LoopScrollRect : ScrollView
 
     private int EndIndex => m_FirstIndex + m_Cells.Count;
 
+    /// <summary>The items that have no cell are taken to be as long as those that have.</summary>
+    private float LengthPerItem => ContentBounds.Size[Along] / Math.Max(m_Cells.Count, 1);
+
+    /// <summary>How much of the whole list lies before the view.</summary>
+    private float PassedLength => LengthPerItem * m_FirstIndex + StartOf(ViewBounds) - StartOf(ContentBounds);
+
     private SceneObjectPoolGroup Pools => m_Pools ??= new SceneObjectPoolGroup(Transform);
 
     /// <summary>Null while the item has no cell.</summary>
@@ -109,22 +115,29 @@ public abstract class LoopScrollRect : ScrollView
     /// <summary>Builds the view anew from an item, which is counted from the end in a reversed list.</summary>
     public void RefillCells(int startIndex = 0)
     {
-        ClearCells();
-        StopMovement();
-        PrepareContent();
-
         int last = Math.Max(totalCount - 1, 0);
-        int item = Math.Clamp(reverseDirection ? last - startIndex : startIndex, 0, last);
-        m_FirstIndex = item - item % PerLine;
-        AddLineAtEnd();
-        m_IsFilled = true;
-        FillFromEdge(reverseDirection);
+        Refill(Math.Clamp(reverseDirection ? last - startIndex : startIndex, 0, last), atEnd: reverseDirection);
+    }
 
-        // Too few items follow: those before fill the rest, and if all of them cannot, the list rests where it began.
-        if (HasRoomAt(!reverseDirection))
-            FillFromEdge(!reverseDirection);
-        if (HasRoomAt(reverseDirection))
-            FillFromEdge(reverseDirection);
+    /// <summary>Jumps to a share of the way from the first item to the last.</summary>
+    internal void ScrollTo(float share)
+    {
+        float itemsOutOfView = totalCount - ViewBounds.Size[Along] / LengthPerItem;
+        if (!m_IsFilled || itemsOutOfView <= 0)
+            return;
+
+        // The items' lengths are only estimated, and the end has to be reached all the same.
+        if (share >= 1)
+        {
+            Refill(totalCount - 1, atEnd: true);
+            return;
+        }
+
+        float item = share * itemsOutOfView;
+        Refill((int)item, atEnd: false);
+        ShiftContent(Onward * (PassedLength - item * LengthPerItem));
+        ExtendContent();
+        KeepWithinEnds();
     }
 
     /// <summary>Adds or removes one line of cells where that is due. False when nothing was.</summary>
@@ -198,6 +211,29 @@ public abstract class LoopScrollRect : ScrollView
 
     private bool HasRoomAt(bool end) => (end ? RoomAtEnd : RoomAtStart) > 0;
 
+    /// <summary>Builds the view anew with an item at one of its edges.</summary>
+    private void Refill(int item, bool atEnd)
+    {
+        ClearCells();
+        StopMovement();
+        PrepareContent();
+
+        m_FirstIndex = item - item % PerLine;
+        AddLineAtEnd();
+        m_IsFilled = true;
+        FillFromEdge(atEnd);
+        KeepWithinEnds();
+    }
+
+    // When too few items follow, those before fill the rest. If all of them cannot, the list rests where it began.
+    private void KeepWithinEnds()
+    {
+        if (HasRoomAt(!reverseDirection))
+            FillFromEdge(!reverseDirection);
+        if (HasRoomAt(reverseDirection))
+            FillFromEdge(reverseDirection);
+    }
+
     private void FillFromEdge(bool end)
     {
         ShiftContent(Onward * Distance(ContentBounds, ViewBounds, end));
@@ -260,15 +296,9 @@ public abstract class LoopScrollRect : ScrollView
         m_Cells.RemoveRange(first, count);
     }
 
-    // The items that have no cell are taken to be as long as those that have.
     private void ShowOnScrollBar()
     {
-        if (m_ScrollBar == null)
-            return;
-
-        float perItem = ContentBounds.Size[Along] / Math.Max(m_Cells.Count, 1);
-        float length = Math.Max(perItem * totalCount, 1);
-        float passed = perItem * m_FirstIndex + StartOf(ViewBounds) - StartOf(ContentBounds);
-        m_ScrollBar.Show(passed / length, ViewBounds.Size[Along] / length, IsVertical, Viewport);
+        float length = Math.Max(LengthPerItem * totalCount, 1);
+        m_ScrollBar?.Show(this, PassedLength / length, ViewBounds.Size[Along] / length);
     }
 }

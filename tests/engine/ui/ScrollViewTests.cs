@@ -81,6 +81,23 @@ public sealed class ScrollViewTests : CanvasTest
     }
 
     [Fact]
+    public void TheWheelScrollsTheViewUnderThePointerAsFarAsItsEnd()
+    {
+        Host.MovePointer(Middle + new Vector2(0, 250));
+        Host.TurnWheel(-1);
+        Assert.Equal(0, Scrolled);
+
+        m_View.ScrollSensitivity = 2;
+        Host.MovePointer(Middle);
+        Host.TurnWheel(-3);
+        Host.Run(1);
+        Assert.Equal(480, Scrolled);
+
+        Host.TurnWheel(4);
+        Assert.Equal(0, Scrolled);
+    }
+
+    [Fact]
     public void AGlideEndsAtTheEndOfTheContentAndThenFallsSilent()
     {
         m_View.VerticalPosition = 0.2f;

@@ -12,7 +12,7 @@ public sealed class ListViewTests : WidgetTest
     private readonly List<int> m_Drawn = [];
 
     [Fact]
-    public void Ten_thousand_items_scroll_by_dragging_on_six_cells()
+    public void TenThousandItemsScrollByDraggingOnSixCells()
     {
         var list = NewList(new ProbeList(), 10_000);
         Assert.Equal(1_099_990, list.content!.Size.Y);
@@ -34,7 +34,7 @@ public sealed class ListViewTests : WidgetTest
     }
 
     [Fact]
-    public void Only_items_that_come_into_view_are_drawn_until_the_count_is_set_again()
+    public void OnlyItemsThatComeIntoViewAreDrawnUntilTheCountIsSetAgain()
     {
         var list = NewList(new ProbeList(), 100);
         Assert.Equal([0, 1, 2, 3, 4, 5], TakeDrawn());
@@ -59,7 +59,7 @@ public sealed class ListViewTests : WidgetTest
     [InlineData(45, -220, 14)]
     [InlineData(0, 120, null)]
     [InlineData(60, 130, null)]
-    public void A_click_finds_its_item_although_pixels_are_not_canvas_units(float x, float y, int? item)
+    public void AClickFindsItsItemAlthoughPixelsAreNotCanvasUnits(float x, float y, int? item)
     {
         var list = NewList(new ProbeList(), 100);
         ScrollTo(list, 1100);
@@ -75,7 +75,7 @@ public sealed class ListViewTests : WidgetTest
     [InlineData(Layout.Vertical, Alignment.Right, 100, 65)]
     [InlineData(Layout.Horizontal, Alignment.Top, 10, -175)]
     [InlineData(Layout.Horizontal, Alignment.Bottom, 10, 175)]
-    public void The_alignment_places_items_across_the_axis(Layout layout, Alignment alignment, float x, float y)
+    public void TheAlignmentPlacesItemsAcrossTheAxis(Layout layout, Alignment alignment, float x, float y)
     {
         var list = NewList(new USimpleListView { layout = layout, alignment = alignment }, 20);
 
@@ -83,7 +83,7 @@ public sealed class ListViewTests : WidgetTest
     }
 
     [Fact]
-    public void A_short_list_is_centred_and_gets_its_whole_view_back_when_it_grows()
+    public void AShortListIsCentredAndGetsItsWholeViewBackWhenItGrows()
     {
         var list = NewList(new USimpleListView { alignment = Alignment.Mid }, 20);
         var viewport = list.m_ScrollRect!.Viewport = list.viewPort = Box(parent: list.Transform);
@@ -100,7 +100,7 @@ public sealed class ListViewTests : WidgetTest
     }
 
     [Fact]
-    public void A_drag_snaps_to_an_item_and_the_next_drag_stops_the_snap()
+    public void ADragSnapsToAnItemAndTheNextDragStopsTheSnap()
     {
         var list = NewList(new USimpleListView { layout = Layout.Horizontal, autoAdjustPosition = true }, 11);
         list.Object.Add(new UListDragRelay { m_List = list });
@@ -123,7 +123,7 @@ public sealed class ListViewTests : WidgetTest
     [Theory]
     [InlineData(0)]
     [InlineData(1)]
-    public void Fewer_than_two_items_do_not_move(int count)
+    public void FewerThanTwoItemsDoNotMove(int count)
     {
         var list = NewList(new USimpleListView(), count);
 
@@ -139,7 +139,7 @@ public sealed class ListViewTests : WidgetTest
     [InlineData(0, 0.001f)]
     [InlineData(25, 0.25f)]
     [InlineData(100, 0.999f)]
-    public void A_jump_sets_the_normalized_position(int index, float position)
+    public void AJumpSetsTheNormalizedPosition(int index, float position)
     {
         var list = NewList(new USimpleListView(), 100);
 
@@ -151,7 +151,7 @@ public sealed class ListViewTests : WidgetTest
     [Theory]
     [InlineData(Layout.Vertical, 12, 10, -45)]
     [InlineData(Layout.Horizontal, 20, 10, 65)]
-    public void A_grid_fills_line_by_line(Layout layout, int cells, float x, float y)
+    public void AGridFillsLineByLine(Layout layout, int cells, float x, float y)
     {
         var grid = NewList(new UGridListView { layout = layout }, 101);
 
@@ -164,7 +164,7 @@ public sealed class ListViewTests : WidgetTest
     }
 
     [Fact]
-    public void A_grid_too_small_for_one_item_says_so_and_shows_one_in_each_line()
+    public void AGridTooSmallForOneItemSaysSoAndShowsOneInEachLine()
     {
         var grid = NewList(new UGridListView(), 5, Box(400, 100).Object.Add<UListItemView>());
 
@@ -174,7 +174,7 @@ public sealed class ListViewTests : WidgetTest
     }
 
     [Fact]
-    public void Items_of_different_sizes_follow_each_other_and_always_fill_the_view()
+    public void ItemsOfDifferentSizesFollowEachOtherAndAlwaysFillTheView()
     {
         var list = NewList(new USimpleDiffSizeListView(), 50, Put(new LongFirstItem()));
         Assert.Equal(410 + 49 * 50, list.content!.Size.Y);
@@ -189,7 +189,7 @@ public sealed class ListViewTests : WidgetTest
     }
 
     [Fact]
-    public void Spare_item_objects_are_reused_and_hidden_beyond_the_count()
+    public void SpareItemObjectsAreReusedAndHiddenBeyondTheCount()
     {
         var grid = NewList(new UGridListView(), 1);
         var (first, second) = (grid.GetItemObject(Stage, 0), grid.GetItemObject(Stage, 1));

@@ -21,7 +21,7 @@ public sealed class ModelAndCaptureTests : WidgetTest
     }
 
     [Fact]
-    public void Displays_park_in_a_row_that_begins_again_when_all_are_gone()
+    public void DisplaysParkInARowThatBeginsAgainWhenAllAreGone()
     {
         ModelShow3D[] displays = [NewDisplay(), NewDisplay(), NewDisplay()];
         var picture = displays[0].m_Image.Texture;
@@ -40,7 +40,7 @@ public sealed class ModelAndCaptureTests : WidgetTest
     [Theory]
     [InlineData(true, "begin end True")]
     [InlineData(false, "True")]
-    public void The_rectangle_between_two_nodes_is_saved_under_the_name_of_its_prefix(bool sendEvent, string heard)
+    public void TheRectangleBetweenTwoNodesIsSavedUnderTheNameOfItsPrefix(bool sendEvent, string heard)
     {
         CaptureUpTo(100, 100, sendEvent: false);
         m_Heard.Clear();
@@ -56,7 +56,7 @@ public sealed class ModelAndCaptureTests : WidgetTest
     [Theory]
     [InlineData(500, 100)]
     [InlineData(-50, 100)]
-    public void A_rectangle_that_cannot_be_read_fails_but_still_ends_the_sharing(float x, float y)
+    public void ARectangleThatCannotBeReadFailsButStillEndsTheSharing(float x, float y)
     {
         Assert.Null(CaptureUpTo(x, y, sendEvent: true));
 
@@ -65,7 +65,7 @@ public sealed class ModelAndCaptureTests : WidgetTest
     }
 
     [Fact]
-    public void A_path_is_handed_over_only_when_its_file_was_written()
+    public void APathIsHandedOverOnlyWhenItsFileWasWritten()
     {
         var camera = NewDisplay().m_Camera;
         var target = camera.TargetTexture;
@@ -84,7 +84,7 @@ public sealed class ModelAndCaptureTests : WidgetTest
     }
 
     [Fact]
-    public void The_tester_shows_a_picture_and_destroys_it_with_itself()
+    public void TheTesterShowsAPictureAndDestroysItWithItself()
     {
         var tester = Put(new CaptureHelperTester { m_Image = Put(new RawImage()) });
         Host.Step();

@@ -64,6 +64,19 @@ public sealed class PanelStackTests : PanelFixtureTest
     }
 
     [Fact]
+    public void AMaskWrittenToTheTemplatesFieldActsOnceThePanelIsValidated()
+    {
+        var (below, cover) = (Open<ProbePanel>(First), Open<ProbePanel>(Third));
+        Host.Step(2);
+        cover.m_HideMask = PanelHideMask.Hide;
+
+        cover.OnValidate();
+        Host.Step();
+
+        Assert.False(IsShown(below));
+    }
+
+    [Fact]
     public void APanelOpenedUnderAHidingMaskWaitsUntilItIsShown()
     {
         bool called = false;

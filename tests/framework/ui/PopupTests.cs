@@ -9,7 +9,7 @@ namespace Ostrel.Tests;
 public sealed class PopupTests : WidgetTest
 {
     [Fact]
-    public void A_menu_flies_its_buttons_in_use_out_and_back()
+    public void AMenuFliesItsButtonsInUseOutAndBack()
     {
         var menu = NewMenu(new PopupMenu { m_DirImage = Put(new Image { RaycastTarget = false }) }, buttons: 4);
         var children = menu.m_ContextRoot!.Children;
@@ -35,7 +35,7 @@ public sealed class PopupTests : WidgetTest
     }
 
     [Fact]
-    public void A_full_menu_takes_no_further_button()
+    public void AFullMenuTakesNoFurtherButton()
     {
         var menu = NewMenu(new PopupMenu(), buttons: 1);
 
@@ -45,7 +45,7 @@ public sealed class PopupTests : WidgetTest
     }
 
     [Fact]
-    public void A_menu_opened_while_it_closes_turns_round_and_keeps_its_buttons()
+    public void AMenuOpenedWhileItClosesTurnsRoundAndKeepsItsButtons()
     {
         var menu = NewMenu(new CustomPopopMeau(), buttons: 2);
         foreach (float seconds in (float[])[2, 0.2f, 2])
@@ -60,7 +60,7 @@ public sealed class PopupTests : WidgetTest
     }
 
     [Fact]
-    public void A_copied_group_starts_open_and_slides_its_own_items_at_their_speed()
+    public void ACopiedGroupStartsOpenAndSlidesItsOwnItemsAtTheirSpeed()
     {
         var original = Put(new PopupAction());
         original.m_ControlButton = NewButton(original.Transform);
@@ -82,7 +82,7 @@ public sealed class PopupTests : WidgetTest
     }
 
     [Fact]
-    public void A_pop_button_is_smaller_while_it_is_pressed()
+    public void APopButtonIsSmallerWhileItIsPressed()
     {
         var button = NewButton().Object.Add<PopButton>();
 

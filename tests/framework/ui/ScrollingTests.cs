@@ -11,7 +11,7 @@ public sealed class ScrollingTests : WidgetTest
     [Theory]
     [InlineData(1)]
     [InlineData(3)]
-    public void Pooled_content_follows_a_drag_both_ways_on_a_few_cells(int columns)
+    public void PooledContentFollowsADragBothWaysOnAFewCells(int columns)
     {
         var list = NewPooledList(10_000, columns == 1
             ? new StackLayout { Vertical = true, Spacing = 10 }
@@ -34,7 +34,7 @@ public sealed class ScrollingTests : WidgetTest
     }
 
     [Fact]
-    public void Pooled_content_springs_back_to_its_last_item_and_survives_getting_shorter()
+    public void PooledContentSpringsBackToItsLastItemAndSurvivesGettingShorter()
     {
         var list = NewPooledList(30, new StackLayout { Vertical = true });
         list.RefillCells(22);
@@ -55,7 +55,7 @@ public sealed class ScrollingTests : WidgetTest
     }
 
     [Fact]
-    public void A_reversed_list_begins_at_its_last_item_and_takes_each_cell_from_its_own_pool()
+    public void AReversedListBeginsAtItsLastItemAndTakesEachCellFromItsOwnPool()
     {
         var list = NewPooledList(30, new StackLayout());
         var (narrow, wide) = (Box(50, 100).Object, Box(200, 100).Object);
@@ -72,7 +72,7 @@ public sealed class ScrollingTests : WidgetTest
     }
 
     [Fact]
-    public void The_scroll_bar_shows_the_part_in_view_and_hides_when_that_is_all()
+    public void TheScrollBarShowsThePartInViewAndHidesWhenThatIsAll()
     {
         var list = NewPooledList(45, new StackLayout { Vertical = true });
         var track = Box(10, 450, list.Transform);
@@ -92,7 +92,43 @@ public sealed class ScrollingTests : WidgetTest
     }
 
     [Fact]
-    public void A_grid_whose_constraint_does_not_fit_the_direction_is_reported()
+    public void TheScrollBarIsDraggedByItsHandleAndJumpsToAPressBesideIt()
+    {
+        // The handle is 45 long, and each unit of its way is ten of the list.
+        var list = NewPooledList(45, new StackLayout { Vertical = true });
+        var track = Box(20, 450, list.Transform, x: 140).Object.Add<Image>().UIRect;
+        list.m_ScrollBar = track.Object.Add(new LoopScrollBar { m_Handle = Box(parent: track) });
+        list.RefillCells();
+
+        Host.Press(Pixel(140, 220));
+        Host.MovePointer(Pixel(140, 115));
+        Assert.Equal(225, Middle(list.GetCellAtIndex(10)!).Y, 0.5f);
+
+        Host.MovePointer(Pixel(140, -600));
+        Host.Release();
+        Assert.Equal(-175, Middle(list.GetCellAtIndex(44)!).Y, 0.5f);
+
+        Host.Click(Pixel(140, 0));
+        Assert.Equal(0, Middle(list.GetCellAtIndex(22)!).Y, 0.5f);
+        Assert.Equal(0, Middle(list.m_ScrollBar.m_Handle).Y, 0.5f);
+    }
+
+    [Fact]
+    public void TheWheelMovesASidewaysListOnAndItsCellsFollow()
+    {
+        var list = NewPooledList(30, new StackLayout());
+        list.m_Direction = LoopScrollRect.Direction.kHorizontal;
+        list.RefillCells();
+
+        Host.MovePointer(Pixel(0, 0));
+        Host.TurnWheel(-10);
+
+        Assert.Equal(-100, Middle(list.GetCellAtIndex(8)!).X, 0.1f);
+        Assert.Null(list.GetCellAtIndex(0));
+    }
+
+    [Fact]
+    public void AGridWhoseConstraintDoesNotFitTheDirectionIsReported()
     {
         NewPooledList(5, new GridLayout { Constraint = GridConstraint.FixedRows });
         Host.Step();
@@ -104,7 +140,7 @@ public sealed class ScrollingTests : WidgetTest
     [InlineData(5, 0, 0.5f)]
     [InlineData(5, 50, 0.75f)]
     [InlineData(1, 50, 0.6f)]
-    public void The_length_of_a_flick_carries_the_snap_further(int stops, float pixelsLeft, float end)
+    public void TheLengthOfAFlickCarriesTheSnapFurther(int stops, float pixelsLeft, float end)
     {
         var view = NewWideView();
         var snap = view.Object.Add(
@@ -122,7 +158,7 @@ public sealed class ScrollingTests : WidgetTest
     [Theory]
     [InlineData(1.2f, 1)]
     [InlineData(0.5f, 0.5f)]
-    public void A_protected_view_is_put_back_within_its_ends(float position, float kept)
+    public void AProtectedViewIsPutBackWithinItsEnds(float position, float kept)
     {
         var view = NewWideView();
         view.Movement = ScrollMovement.Unrestricted;

@@ -14,7 +14,7 @@ namespace Ostrel.Tests;
 public sealed class SmallWidgetTests : WidgetTest
 {
     [Fact]
-    public void A_countdown_steps_at_once_reports_zero_once_and_is_armed_again_by_a_new_time()
+    public void ACountdownStepsAtOnceReportsZeroOnceAndIsArmedAgainByANewTime()
     {
         int reached = 0;
         var label = Put(new Label());
@@ -42,7 +42,7 @@ public sealed class SmallWidgetTests : WidgetTest
     }
 
     [Fact]
-    public void Bars_fill_their_images_one_after_the_other()
+    public void BarsFillTheirImagesOneAfterTheOther()
     {
         var bar = Put(new MultiStepProgressBar { m_AutoBiild = true });
         List<int> widths = [50, 30, 20];
@@ -59,7 +59,7 @@ public sealed class SmallWidgetTests : WidgetTest
     }
 
     [Fact]
-    public void A_progress_marker_may_go_beyond_its_ends()
+    public void AProgressMarkerMayGoBeyondItsEnds()
     {
         var marker = Box();
         Put(new ProgressPositionSetter { m_Target = marker, m_EndLocalPosition = new(100, 20, 0) }).progress = 1.5f;
@@ -73,7 +73,7 @@ public sealed class SmallWidgetTests : WidgetTest
     [InlineData(CameraSizeAdjuster.MatchMode.Height, 720, 1920, 9.6f)]
     [InlineData(CameraSizeAdjuster.MatchMode.Width, 1080, 1920, 9.6f)]
     [InlineData(CameraSizeAdjuster.MatchMode.Width, 360, 640, 6.4f)]
-    public void A_camera_is_sized_for_the_screen(CameraSizeAdjuster.MatchMode mode, int width, int height, float size)
+    public void ACameraIsSizedForTheScreen(CameraSizeAdjuster.MatchMode mode, int width, int height, float size)
     {
         Screen.Resize(width, height);
         var camera = new SceneObject("Camera").Add<Camera>();
@@ -87,7 +87,7 @@ public sealed class SmallWidgetTests : WidgetTest
     [InlineData(200, 300, 200, 100, 250)]
     [InlineData(-200, -300, 200, -100, -250)]
     [InlineData(20, 300, 500, 270, 250)]
-    public void A_popup_opens_at_the_pointer_towards_the_middle_unless_it_would_leave_on_the_left(
+    public void APopupOpensAtThePointerTowardsTheMiddleUnlessItWouldLeaveOnTheLeft(
         float x, float y, float width, float middleX, float middleY)
     {
         var adjuster = Stage.Object.Add(new PositionAdjuster { m_Root = Box(width, 100) });
@@ -101,7 +101,7 @@ public sealed class SmallWidgetTests : WidgetTest
     }
 
     [Fact]
-    public void An_element_spans_two_corners_and_another_takes_its_size()
+    public void AnElementSpansTwoCornersAndAnotherTakesItsSize()
     {
         var span = Put(new RectTransformModify());
         var frame = Put(new SizeAdjuster { m_Target = span.UIRect, m_Offset = new Vector2(10) });
@@ -117,7 +117,7 @@ public sealed class SmallWidgetTests : WidgetTest
     }
 
     [Fact]
-    public void A_centred_rectangle_holds_its_edges_and_follows_its_setters()
+    public void ACentredRectangleHoldsItsEdgesAndFollowsItsSetters()
     {
         var rect = new Rect2D(0, 0, 2, 2);
         Assert.Equal((true, false), (rect.IsInRect(1, 1), rect.IsInRect(1.01f, 0)));
@@ -127,7 +127,7 @@ public sealed class SmallWidgetTests : WidgetTest
     }
 
     [Fact]
-    public void An_icon_and_its_text_are_centred_together()
+    public void AnIconAndItsTextAreCentredTogether()
     {
         var icon = Put(new Image { Sprite = new Sprite(new Texture(40, 40)) });
         var text = Put(new Label { Text = "100" });
@@ -139,7 +139,7 @@ public sealed class SmallWidgetTests : WidgetTest
     }
 
     [Fact]
-    public void A_follower_keeps_its_offset_on_its_axes_and_looks_back()
+    public void AFollowerKeepsItsOffsetOnItsAxesAndLooksBack()
     {
         var target = new SceneObject("Target").Transform;
         var follower = new SceneObject("Follower").Add(
@@ -154,7 +154,7 @@ public sealed class SmallWidgetTests : WidgetTest
     }
 
     [Fact]
-    public void A_toggle_on_an_invisible_area_swaps_its_two_states()
+    public void AToggleOnAnInvisibleAreaSwapsItsTwoStates()
     {
         var (on, off) = (Box().Object, Box().Object);
         var area = Put(new RaycastArea());
@@ -168,7 +168,7 @@ public sealed class SmallWidgetTests : WidgetTest
     }
 
     [Fact]
-    public void An_object_switches_itself_off_after_its_delay_counted_from_its_latest_enabling()
+    public void AnObjectSwitchesItselfOffAfterItsDelayCountedFromItsLatestEnabling()
     {
         var (timed, lasting) = (Put(new AutoDisableBehaviour { delayTime = 1 }), Put(new AutoDisableBehaviour()));
         Host.Run(0.7f);
@@ -184,7 +184,7 @@ public sealed class SmallWidgetTests : WidgetTest
     [Theory]
     [InlineData("Resources/Own", "Own")]
     [InlineData("", "Usual")]
-    public void A_button_sounds_its_own_click_or_the_default_one_unless_that_is_switched_off(string sound, string heard)
+    public void AButtonSoundsItsOwnClickOrTheDefaultOneUnlessThatIsSwitchedOff(string sound, string heard)
     {
         foreach (string name in (string[])["Own", "Usual"])
             BuiltInResources.Register(name, () => new AudioClip(new float[100], sampleRate: 10) { Name = name });

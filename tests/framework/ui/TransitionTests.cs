@@ -31,7 +31,7 @@ public sealed class TransitionTests : WidgetTest
         .SetPrePanel(m_Previous).SetNeedClosePrePanel(true).SetNextPanelUIID(ProbeUI.Second).SetOpenParam(7);
 
     [Fact]
-    public void The_instant_transition_swaps_the_panels_and_leaves_no_loader_behind()
+    public void TheInstantTransitionSwapsThePanelsAndLeavesNoLoaderBehind()
     {
         Request.Open();
         RunUntil(() => IsOver);
@@ -47,7 +47,7 @@ public sealed class TransitionTests : WidgetTest
     [InlineData(-1, false)]
     [InlineData((int)ProbeUI.Third, true)]
     [InlineData((int)ProbeUI.Many, true)]
-    public void Without_a_next_panel_that_can_be_opened_the_transition_still_ends(int next, bool isReported)
+    public void WithoutANextPanelThatCanBeOpenedTheTransitionStillEnds(int next, bool isReported)
     {
         UIDataTable.AddPanelData(ProbeUI.Many, null, "NoSuchTemplate");
 
@@ -59,7 +59,7 @@ public sealed class TransitionTests : WidgetTest
     }
 
     [Fact]
-    public void A_transition_panel_without_a_request_closes_at_once()
+    public void ATransitionPanelWithoutARequestClosesAtOnce()
     {
         UI.OpenTopPanel(EngineUI.TransitionPanel, null, "no request");
         Host.Step();
@@ -70,7 +70,7 @@ public sealed class TransitionTests : WidgetTest
     [Theory]
     [InlineData(0)]
     [InlineData(0.3f)]
-    public void A_colour_fade_covers_the_screen_before_the_swap_and_uncovers_it_after_its_delay(float delay)
+    public void AColourFadeCoversTheScreenBeforeTheSwapAndUncoversItAfterItsDelay(float delay)
     {
         var fade = Open<ColorFadeTransition>(EngineUI.ColorFadeTransition, Request);
         fade.m_FadeOutDelayTime = delay;
@@ -91,7 +91,7 @@ public sealed class TransitionTests : WidgetTest
     }
 
     [Fact]
-    public void A_new_request_takes_the_place_of_one_that_is_running()
+    public void ANewRequestTakesThePlaceOfOneThatIsRunning()
     {
         Open<ColorFadeTransition>(EngineUI.ColorFadeTransition, Request);
         Host.Run(0.3f);
@@ -107,7 +107,7 @@ public sealed class TransitionTests : WidgetTest
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void Halves_that_run_together_start_when_both_panels_are_open_and_may_end_in_any_order(bool inEndsFirst)
+    public void HalvesThatRunTogetherStartWhenBothPanelsAreOpenAndMayEndInAnyOrder(bool inEndsFirst)
     {
         var action = new SimultaneousAction();
         Request.SetTransitionAction(action).Open();
@@ -125,7 +125,7 @@ public sealed class TransitionTests : WidgetTest
     }
 
     [Fact]
-    public void The_round_wipe_shuts_for_the_swap_opens_again_and_is_removed()
+    public void TheRoundWipeShutsForTheSwapOpensAgainAndIsRemoved()
     {
         var material = new Material();
         ResFactory.RegisterResCreate(FadeInOutAction.EffectTemplate, InternalRes.Allocate);
@@ -145,7 +145,7 @@ public sealed class TransitionTests : WidgetTest
     }
 
     [Fact]
-    public void A_wipe_without_its_template_is_reported_and_instant()
+    public void AWipeWithoutItsTemplateIsReportedAndInstant()
     {
         Request.SetTransitionAction(new FadeInOutAction()).Open();
         RunUntil(() => IsOver);

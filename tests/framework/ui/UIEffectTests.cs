@@ -13,7 +13,7 @@ namespace Ostrel.Tests;
 public sealed class UIEffectTests : WidgetTest
 {
     [Fact]
-    public void A_press_starts_a_swing_that_dies_down_and_reports_once()
+    public void APressStartsASwingThatDiesDownAndReportsOnce()
     {
         int finished = 0;
         var swing = Put(new Image()).Object.Add(new CircleRotateAnim { m_Target = Box(), m_RotateSpeed = 90 });
@@ -31,7 +31,7 @@ public sealed class UIEffectTests : WidgetTest
     }
 
     [Fact]
-    public void A_cloud_drifts_at_thirty_at_least_and_comes_in_again_from_either_edge()
+    public void ACloudDriftsAtThirtyAtLeastAndComesInAgainFromEitherEdge()
     {
         var cloud = Put(new CloudAnim { m_Rect = new Rect(-20, 0, 40, 30) }).Transform;
         HashSet<float> steps = [];
@@ -50,7 +50,7 @@ public sealed class UIEffectTests : WidgetTest
     }
 
     [Fact]
-    public void A_number_rolls_in_equal_steps_and_a_new_target_only_moves_its_end()
+    public void ANumberRollsInEqualStepsAndANewTargetOnlyMovesItsEnd()
     {
         var (number, label) = NewNumber();
 
@@ -66,7 +66,7 @@ public sealed class UIEffectTests : WidgetTest
     }
 
     [Fact]
-    public void A_roll_stands_still_in_a_pause_and_ends_in_a_frame_longer_than_itself()
+    public void ARollStandsStillInAPauseAndEndsInAFrameLongerThanItself()
     {
         var (number, label) = NewNumber();
         number.SetTargetValue(long.MaxValue, 0.05f);
@@ -82,7 +82,7 @@ public sealed class UIEffectTests : WidgetTest
     [InlineData(3, 2, 0.8f)]
     [InlineData(10, 1, 0.2f)]
     [InlineData(10, 9, 0.9f)]
-    public void Earlier_siblings_are_fainter(int siblings, int index, float alpha)
+    public void EarlierSiblingsAreFainter(int siblings, int index, float alpha)
     {
         var parent = Box();
         for (int i = 0; i < siblings; i++)
@@ -93,7 +93,7 @@ public sealed class UIEffectTests : WidgetTest
     }
 
     [Fact]
-    public void Masks_give_their_particles_their_own_bounds_although_the_material_was_shared()
+    public void MasksGiveTheirParticlesTheirOwnBoundsAlthoughTheMaterialWasShared()
     {
         var shared = new Material { Shader = ShaderKind.ParticleClip };
         var (left, right) = (MaskedAt(-100), MaskedAt(200));
@@ -111,7 +111,7 @@ public sealed class UIEffectTests : WidgetTest
     }
 
     [Fact]
-    public void Four_points_bend_a_picture_and_three_leave_it_alone()
+    public void FourPointsBendAPictureAndThreeLeaveItAlone()
     {
         Vector3[] points = [new(0, 0, 0), new(5, 20, 0), new(15, 20, 0), new(30, 0, 0)];
         var image = Put(new Image { Color = Color.Black });

@@ -11,7 +11,7 @@ namespace Ostrel.Tests;
 public sealed class UITweenTests : WidgetTest
 {
     [Fact]
-    public void Text_is_typed_unit_by_unit_and_an_empty_text_leaves_the_label_alone()
+    public void TextIsTypedUnitByUnitAndAnEmptyTextLeavesTheLabelAlone()
     {
         var label = Put(new Label { Text = "Before" });
         Assert.Null(TweenHelper.DoText(label, "", 0.05f));
@@ -31,7 +31,7 @@ public sealed class UITweenTests : WidgetTest
     [InlineData("wobble", 0.25f, 2.075f, 2)]
     [InlineData("spring", 1.5f, 2.2f, 2)]
     [InlineData("breath", 1.1f, 2.2f, 1.8f)]
-    public void A_scale_animation_works_from_the_scale_at_the_call(string kind, float moment, float peak, float end)
+    public void AScaleAnimationWorksFromTheScaleAtTheCall(string kind, float moment, float peak, float end)
     {
         var node = Box();
         node.LocalScale = new Vector3(2);
@@ -51,7 +51,7 @@ public sealed class UITweenTests : WidgetTest
     }
 
     [Fact]
-    public void A_sprite_grows_stays_and_shrinks_before_its_callback()
+    public void ASpriteGrowsStaysAndShrinksBeforeItsCallback()
     {
         var image = Put(new Image());
         bool? heard = null;
@@ -66,7 +66,7 @@ public sealed class UITweenTests : WidgetTest
     [Theory]
     [InlineData(true, 3)]
     [InlineData(false, 2)]
-    public void A_named_tween_completes_or_stops_the_one_before(bool complete, float scale)
+    public void ANamedTweenCompletesOrStopsTheOneBefore(bool complete, float scale)
     {
         var node = Box();
         BubbleAnim.playTweenToTarget(node, node.TweenScale(3, 1), "grow", complete);
@@ -80,7 +80,7 @@ public sealed class UITweenTests : WidgetTest
     }
 
     [Fact]
-    public void A_custom_turn_goes_the_long_way_round()
+    public void ACustomTurnGoesTheLongWayRound()
     {
         var node = Box();
         new TransformHandler(node).DoCustomRotate(300, 1);
@@ -92,7 +92,7 @@ public sealed class UITweenTests : WidgetTest
     [Theory]
     [InlineData(0, 50)]
     [InlineData(0.2f, 80)]
-    public void A_move_waits_for_the_delay_given_or_else_for_its_own_and_can_be_stopped(float delay, float reached)
+    public void AMoveWaitsForTheDelayGivenOrElseForItsOwnAndCanBeStopped(float delay, float reached)
     {
         var mover = Put(new PositionTweenBehaviour
         {
@@ -115,7 +115,7 @@ public sealed class UITweenTests : WidgetTest
     }
 
     [Fact]
-    public void Enabling_a_rotator_again_leaves_one_rotation()
+    public void EnablingARotatorAgainLeavesOneRotation()
     {
         var rotator = Put(new RotateForever { m_Duration = 4, clockwise = false });
         rotator.Enabled = false;
@@ -128,7 +128,7 @@ public sealed class UITweenTests : WidgetTest
     }
 
     [Fact]
-    public void A_card_folds_away_before_its_back_unfolds_and_the_next_flip_turns_it_back()
+    public void ACardFoldsAwayBeforeItsBackUnfoldsAndTheNextFlipTurnsItBack()
     {
         var (front, back) = (Box(), Box());
         var card = Put(new FlipAnim { m_FrontPage = front, m_BackPage = back });
@@ -145,7 +145,7 @@ public sealed class UITweenTests : WidgetTest
     }
 
     [Fact]
-    public void Stars_twinkle_until_one_flash_puts_them_out_and_a_loop_lights_them_again_and_again()
+    public void StarsTwinkleUntilOneFlashPutsThemOutAndALoopLightsThemAgainAndAgain()
     {
         var star = Put(new Image());
         var anim = star.Object.Add<StarAnim>();
@@ -165,7 +165,7 @@ public sealed class UITweenTests : WidgetTest
     [InlineData(0, true, 1)]
     [InlineData(5, false, 1)]
     [InlineData(5, true, 1.2f)]
-    public void A_count_pops_only_when_asked_and_from_above_zero(int before, bool animate, float scale)
+    public void ACountPopsOnlyWhenAskedAndFromAboveZero(int before, bool animate, float scale)
     {
         var counter = Put(new Label()).Object.Add<TextCountChanger>();
         counter.SetCount(before, animate);

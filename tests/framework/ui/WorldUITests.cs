@@ -13,7 +13,7 @@ public sealed class WorldUITests : WidgetTest
         new SceneObject("Main") { Tag = Camera.MainTag }.Add(new Camera { Orthographic = true, OrthographicSize = 64 });
 
     [Fact]
-    public void An_element_stands_over_its_point_with_each_offset_added_once()
+    public void AnElementStandsOverItsPointWithEachOffsetAddedOnce()
     {
         var element = Box();
         var marker = Put(new WorldUIBindPos { targetUI = element, followPosition = new Vector3(10, 20, 7) });
@@ -29,7 +29,7 @@ public sealed class WorldUITests : WidgetTest
     }
 
     [Fact]
-    public void An_element_follows_its_node_to_a_fifth_beyond_the_view_and_then_the_next_node()
+    public void AnElementFollowsItsNodeToAFifthBeyondTheViewAndThenTheNextNode()
     {
         var (element, first, second) = (Box(), new SceneObject("First").Transform, new SceneObject("Second").Transform);
         var marker = Put(new WorldUIBindTransform { targetUI = element, followTransform = first });
@@ -48,7 +48,7 @@ public sealed class WorldUITests : WidgetTest
     }
 
     [Fact]
-    public void A_destroyed_node_is_reported_once_for_each_attempt_to_place()
+    public void ADestroyedNodeIsReportedOnceForEachAttemptToPlace()
     {
         var node = new SceneObject("Node");
         var marker = Put(new WorldUIBindTransform { targetUI = Box(), followTransform = node.Transform });
@@ -64,7 +64,7 @@ public sealed class WorldUITests : WidgetTest
     }
 
     [Fact]
-    public void The_world_manager_finds_the_root_or_says_that_there_is_none()
+    public void TheWorldManagerFindsTheRootOrSaysThatThereIsNone()
     {
         Assert.Null(WorldMgr.S.worldRoot);
         Assert.Contains("Failed to Find WorldRoot!", Assert.Single(Logged(Severity.Error)));

@@ -4,9 +4,6 @@ using Tern;
 
 namespace Ostrel;
 
-/// <summary>Either an application (its identifier and platform) or one of its texts ("identifier.name").</summary>
-public sealed class TDAppConfig : TDKeyValueRow<TDAppConfig>;
-
 /// <summary>The applications that are promoted inside the game, with their texts.</summary>
 public sealed class TDAppConfigTable() : TDTable<TDAppConfigTable, string, TDAppConfig>("app_config", row => row.id)
 {

@@ -3,9 +3,6 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Ostrel;
 
-/// <summary>One value that the server may adjust.</summary>
-public sealed class TDRemoteConfig : TDKeyValueRow<TDRemoteConfig>;
-
 /// <summary>Values that the server may adjust. A query of a missing key warns and gives its default.</summary>
 public sealed class TDRemoteConfigTable()
     : TDTable<TDRemoteConfigTable, string, TDRemoteConfig>("remote_config", row => row.id)

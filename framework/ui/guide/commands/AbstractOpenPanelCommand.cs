@@ -19,15 +19,3 @@ public abstract class AbstractOpenPanelCommand : AbstractGuideCommand
 
     protected abstract void Open(int uiID);
 }
-
-/// <summary>Opens an ordinary panel.</summary>
-public sealed class OpenPanelCommand : AbstractOpenPanelCommand
-{
-    protected override void Open(int uiID) => UIMgr.S.OpenPanel(uiID);
-}
-
-/// <summary>Opens a top panel. An application must register it first.</summary>
-public sealed class OpenTopPanelCommand : AbstractOpenPanelCommand
-{
-    protected override void Open(int uiID) => UIMgr.S.OpenTopPanel(uiID);
-}

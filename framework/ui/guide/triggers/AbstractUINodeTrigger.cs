@@ -19,9 +19,3 @@ public abstract class AbstractUINodeTrigger(bool wantsNode) : AbstractEventTrigg
         Report();
     }
 }
-
-/// <summary>Ready while a node is found. Parameter: a finder.</summary>
-public sealed class UINodeVisibleTrigger() : AbstractUINodeTrigger(wantsNode: true);
-
-/// <summary>Ready while a node is not found. Parameter: a finder. An application must register it first.</summary>
-public sealed class UINodeInvisibleTrigger() : AbstractUINodeTrigger(wantsNode: false);

@@ -23,7 +23,7 @@ public abstract class AudioMgrContract<TMgr, TUnit> : ResourceTest
     protected string Three => NameOf("Three");
 
     [Fact]
-    public void A_sound_finishes_in_real_time_with_its_listener_and_event_and_its_id_then_means_nothing()
+    public void ASoundFinishesInRealTimeWithItsListenerAndEventAndItsIdThenMeansNothing()
     {
         GameTime.Scale = 0;
         EventSystem.S.Register(5, (_, args) => Heard.Add(((TUnit)args[0]!).audioName!));
@@ -39,7 +39,7 @@ public abstract class AudioMgrContract<TMgr, TUnit> : ResourceTest
     }
 
     [Fact]
-    public void A_pause_keeps_the_time_left_and_a_loop_then_reports_every_round_until_it_is_stopped()
+    public void APauseKeepsTheTimeLeftAndALoopThenReportsEveryRoundUntilItIsStopped()
     {
         int id = Mgr.PlaySound(Three, loop: true, m_Finished.Add);
         Host.Run(1);
@@ -60,7 +60,7 @@ public abstract class AudioMgrContract<TMgr, TUnit> : ResourceTest
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void Music_that_a_finish_listener_starts_plays_to_its_own_end(bool afterPause)
+    public void MusicThatAFinishListenerStartsPlaysToItsOwnEnd(bool afterPause)
     {
         int first = Mgr.PlayBg(One, loop: false, _ => Mgr.PlayBg(Three, loop: false, m_Finished.Add));
         Host.Run(0.5f);
@@ -76,7 +76,7 @@ public abstract class AudioMgrContract<TMgr, TUnit> : ResourceTest
     }
 
     [Fact]
-    public void The_same_music_plays_on_and_other_music_starts_at_full_volume()
+    public void TheSameMusicPlaysOnAndOtherMusicStartsAtFullVolume()
     {
         int id = Mgr.PlayBg(One);
         Mgr.SetVolume(id, 0.5f);
@@ -90,7 +90,7 @@ public abstract class AudioMgrContract<TMgr, TUnit> : ResourceTest
     }
 
     [Fact]
-    public void A_single_instance_sound_is_refused_replaced_or_played_over_itself_until_it_ends()
+    public void ASingleInstanceSoundIsRefusedReplacedOrPlayedOverItselfUntilItEnds()
     {
         int first = Mgr.PlaySoundSingleton(One, replace: false);
         Assert.Equal(-1, Mgr.PlaySoundSingleton(One, replace: false));
@@ -108,7 +108,7 @@ public abstract class AudioMgrContract<TMgr, TUnit> : ResourceTest
     }
 
     [Fact]
-    public void The_switches_are_stored_and_a_silenced_sound_still_finishes()
+    public void TheSwitchesAreStoredAndASilencedSoundStillFinishes()
     {
         Mgr.isSoundEnable = Mgr.isMusicEnable = false;
         Restart();
@@ -125,7 +125,7 @@ public abstract class AudioMgrContract<TMgr, TUnit> : ResourceTest
     }
 
     [Fact]
-    public void Five_idle_units_keep_their_sources_and_a_missing_clip_leaves_nothing_behind()
+    public void FiveIdleUnitsKeepTheirSourcesAndAMissingClipLeavesNothingBehind()
     {
         for (int i = 0; i < 7; i++)
             Mgr.PlaySound(One);

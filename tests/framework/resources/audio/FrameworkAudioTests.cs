@@ -5,7 +5,7 @@ namespace Ostrel.Tests;
 public sealed class FrameworkAudioTests : AudioMgrContract<AudioMgr, AudioMgr.AudioUnit>
 {
     [Fact]
-    public void A_change_of_music_keeps_a_bundle_that_both_pieces_share()
+    public void AChangeOfMusicKeepsABundleThatBothPiecesShare()
     {
         Install(new Bundle("music/all", "first", "second"));
         Mgr.PlayBg("first");

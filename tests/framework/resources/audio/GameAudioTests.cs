@@ -7,7 +7,7 @@ namespace Ostrel.Tests;
 public sealed class GameAudioTests : AudioMgrContract<Kestrow.AudioMgr, Kestrow.AudioMgr.AudioUnit>
 {
     [Fact]
-    public void The_sound_switch_reaches_the_frameworks_sounds_on_the_same_object_but_not_the_music()
+    public void TheSoundSwitchReachesTheFrameworksSoundsOnTheSameObjectButNotTheMusic()
     {
         int music = Mgr.PlayBg(Three);
         var click = AudioMgr.AudioUnit.GetAudioUnitByID(AudioMgr.S.PlaySound("Resources/Audio/One"))!.audioSource!;
@@ -20,7 +20,7 @@ public sealed class GameAudioTests : AudioMgrContract<Kestrow.AudioMgr, Kestrow.
     }
 
     [Fact]
-    public void Effects_play_only_while_the_saved_record_allows_sound()
+    public void EffectsPlayOnlyWhileTheSavedRecordAllowsSound()
     {
         BuiltIn("Audio/Boom", () => new AudioClip(new float[Mixer.SampleRate]));
         PlayerInfoMgr.Load();

@@ -8,7 +8,7 @@ namespace Ostrel.Tests;
 public sealed class ConfigTests : TableTest
 {
     [Fact]
-    public void The_shipped_settings_load_and_name_nothing_remote()
+    public void TheShippedSettingsLoadAndNameNothingRemote()
     {
         var config = AppConfig.S;
 
@@ -18,7 +18,7 @@ public sealed class ConfigTests : TableTest
     }
 
     [Fact]
-    public void The_test_mode_has_addresses_of_its_own_and_writes_never_reach_the_shipped_settings()
+    public void TheTestModeHasAddressesOfItsOwnAndWritesNeverReachTheShippedSettings()
     {
         AppConfig.S.websocketUri = "ws://live";
         AppConfig.S.appMode = APP_MODE.TestMode;
@@ -29,7 +29,7 @@ public sealed class ConfigTests : TableTest
     }
 
     [Fact]
-    public void The_log_level_applies_from_the_line_after_its_own()
+    public void TheLogLevelAppliesFromTheLineAfterItsOwn()
     {
         AppConfig.S.m_LogLevel = LogLevel.Warning;
         AppConfig.S.InitAppConfig();
@@ -39,7 +39,7 @@ public sealed class ConfigTests : TableTest
     }
 
     [Fact]
-    public void Missing_or_damaged_settings_give_way_to_the_default_ones()
+    public void MissingOrDamagedSettingsGiveWayToTheDefaultOnes()
     {
         string folder = Directory.CreateDirectory(DataPath + "/content/Resources/Config").FullName;
         foreach (string name in (string[])["DefaultProjectConfig", "DefaultAppConfig"])
@@ -58,7 +58,7 @@ public sealed class ConfigTests : TableTest
     }
 
     [Fact]
-    public void The_first_start_is_remembered_and_the_states_follow_their_sources()
+    public void TheFirstStartIsRememberedAndTheStatesFollowTheirSources()
     {
         Assert.True(ConfigMgr.S.isAppOnline);
         string firstOpen = Preferences.GetString(ConfigMgr.STARTTIMEKEY);

@@ -30,7 +30,7 @@ public sealed class DataFileTests : EngineTest
     ];
 
     [Fact]
-    public void The_file_is_named_by_a_hash_that_never_changes()
+    public void TheFileIsNamedByAHashThatNeverChanges()
     {
         Assert.Equal(-1258188529, StableHash.Of("Kestrow.Game.GameData"));
 
@@ -42,7 +42,7 @@ public sealed class DataFileTests : EngineTest
     }
 
     [Fact]
-    public void A_file_enciphered_by_openssl_loads()
+    public void AFileEncipheredByOpensslLoads()
     {
         File.WriteAllText(Saves.dataFilePath, MadeByOpenSsl);
         Saves.Load();
@@ -52,7 +52,7 @@ public sealed class DataFileTests : EngineTest
     }
 
     [Fact]
-    public void A_saved_record_is_one_enciphered_line_and_comes_back_after_a_restart()
+    public void ASavedRecordIsOneEncipheredLineAndComesBackAfterARestart()
     {
         Saves.Load();
         Saves.data.items.AddItemCount(7, 3);
@@ -72,7 +72,7 @@ public sealed class DataFileTests : EngineTest
 
     [Theory]
     [MemberData(nameof(DamagedFiles))]
-    public void A_damaged_record_is_logged_and_kept_and_the_player_starts_afresh(byte[] content)
+    public void ADamagedRecordIsLoggedAndKeptAndThePlayerStartsAfresh(byte[] content)
     {
         File.WriteAllBytes(Saves.dataFilePath, content);
         Saves.Load();
@@ -87,7 +87,7 @@ public sealed class DataFileTests : EngineTest
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void A_failed_write_leaves_the_old_record_whole_and_the_change_due(bool isDiskFull)
+    public void AFailedWriteLeavesTheOldRecordWholeAndTheChangeDue(bool isDiskFull)
     {
         Saves.Load();
         Saves.Save();
@@ -107,7 +107,7 @@ public sealed class DataFileTests : EngineTest
     }
 
     [Fact]
-    public void Only_changed_data_is_written_unless_the_save_is_forced()
+    public void OnlyChangedDataIsWrittenUnlessTheSaveIsForced()
     {
         Saves.Save(force: true);
         Assert.False(File.Exists(Saves.dataFilePath));
@@ -122,7 +122,7 @@ public sealed class DataFileTests : EngineTest
     }
 
     [Fact]
-    public void Automatic_saving_follows_the_pause_the_timer_and_the_quit_until_it_is_turned_off()
+    public void AutomaticSavingFollowsThePauseTheTimerAndTheQuitUntilItIsTurnedOff()
     {
         var saves = new Saves();
         Saves.Load();
@@ -146,7 +146,7 @@ public sealed class DataFileTests : EngineTest
     }
 
     [Fact]
-    public void The_json_helpers_report_bad_arguments_and_never_throw()
+    public void TheJsonHelpersReportBadArgumentsAndNeverThrow()
     {
         Assert.False(SerializeHelper.SerializeJson("", new Progress(), encry: false));
         Assert.False(SerializeHelper.SerializeJson(DataPath + "/a", null, encry: false));
@@ -164,7 +164,7 @@ public sealed class DataFileTests : EngineTest
     }
 
     [Fact]
-    public void Xml_reads_back_what_was_written()
+    public void XmlReadsBackWhatWasWritten()
     {
         Assert.True(SerializeHelper.SerializeXML(DataPath + "/a.xml", new List<string> { "<Zoë>" }));
         Assert.Equal(["<Zoë>"], SerializeHelper.DeserializeXML<List<string>>(DataPath + "/a.xml")!);

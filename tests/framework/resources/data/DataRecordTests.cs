@@ -7,7 +7,7 @@ namespace Ostrel.Tests;
 public sealed class DataRecordTests : EngineTest
 {
     [Fact]
-    public void The_record_is_stored_as_one_text_and_only_when_it_is_saved()
+    public void TheRecordIsStoredAsOneTextAndOnlyWhenItIsSaved()
     {
         DataRecord.S.AddInt("a", 2);
         DataRecord.S.SetBool("b", true);
@@ -24,15 +24,16 @@ public sealed class DataRecordTests : EngineTest
     }
 
     [Fact]
-    public void Malformed_pieces_do_not_cost_the_others()
+    public void MalformedPiecesDoNotCostTheOthers()
     {
         Preferences.SetString("DataRecord", "||a:1|junk|a:2||b:");
 
-        Assert.Equal((1, 0, 9), (DataRecord.S.GetInt("a"), DataRecord.S.GetInt("b", 9), DataRecord.S.GetInt("junk", 9)));
+        var record = DataRecord.S;
+        Assert.Equal((1, 0, 9), (record.GetInt("a"), record.GetInt("b", 9), record.GetInt("junk", 9)));
     }
 
     [Fact]
-    public void A_refresh_is_due_at_first_and_then_only_after_more_than_the_interval()
+    public void ARefreshIsDueAtFirstAndThenOnlyAfterMoreThanTheInterval()
     {
         var recorder = new DataRefreshTimeRecorder(300);
         Assert.True(recorder.needRefresh);

@@ -8,7 +8,7 @@ namespace Ostrel.Tests;
 public sealed class MaskedValueTests
 {
     [Fact]
-    public void Every_value_reads_back_and_a_default_one_is_zero()
+    public void EveryValueReadsBackAndADefaultOneIsZero()
     {
         int[] integers = [0, -1, int.MaxValue, int.MinValue, EIntConst.DATA_KEY];
         float[] floats = [0, -0.5f, float.MaxValue, float.PositiveInfinity, float.NaN];
@@ -21,7 +21,7 @@ public sealed class MaskedValueTests
     [Theory]
     [InlineData(0)]
     [InlineData(1)]
-    public void A_value_altered_in_memory_reads_as_zero(int word)
+    public void AValueAlteredInMemoryReadsAsZero(int word)
     {
         Span<EInt> integer = [100];
         Span<EFloat> real = [0.5f];
@@ -32,7 +32,7 @@ public sealed class MaskedValueTests
     }
 
     [Fact]
-    public void Files_hold_the_plain_numbers()
+    public void FilesHoldThePlainNumbers()
     {
         Assert.Equal("[42,0.5]", JsonSerializer.Serialize(new object[] { new EInt(42), new EFloat(0.5f) }));
         Assert.Equal(0.5f, JsonSerializer.Deserialize<EFloat>("0.5").GetValue());

@@ -15,7 +15,7 @@ public sealed class DownloadQueueTests : ResourceTest
     protected override void OnDispose() => m_Server.Dispose();
 
     [Fact]
-    public void The_newest_waiting_file_goes_first_an_abandoned_one_is_skipped_and_the_files_stay()
+    public void TheNewestWaitingFileGoesFirstAnAbandonedOneIsSkippedAndTheFilesStay()
     {
         Download("a", m_Server.Serve("/a", "A"));
         Download("b", m_Server.Serve("/b", "B"));
@@ -33,7 +33,7 @@ public sealed class DownloadQueueTests : ResourceTest
     [Theory]
     [InlineData(500, true, "")]
     [InlineData(200, false, "Raw Data Invalid.")]
-    public void An_error_or_refused_bytes_fail_and_leave_no_local_copy(int status, bool isValid, string error)
+    public void AnErrorOrRefusedBytesFailAndLeaveNoLocalCopy(int status, bool isValid, string error)
     {
         WriteFile(Local("a"), "old");
 
@@ -47,7 +47,7 @@ public sealed class DownloadQueueTests : ResourceTest
     }
 
     [Fact]
-    public void A_failed_write_leaves_nothing_that_would_override_the_shipped_file()
+    public void AFailedWriteLeavesNothingThatWouldOverrideTheShippedFile()
     {
         Directory.CreateDirectory(Local(""));
         Disk.FillFor(Local("a"));
@@ -61,7 +61,7 @@ public sealed class DownloadQueueTests : ResourceTest
     }
 
     [Fact]
-    public void A_stalled_download_times_out_after_eleven_seconds_without_harming_the_next()
+    public void AStalledDownloadTimesOutAfterElevenSecondsWithoutHarmingTheNext()
     {
         var answer = new TaskCompletionSource();
         Download("a", m_Server.Stall("/a"));
@@ -79,7 +79,7 @@ public sealed class DownloadQueueTests : ResourceTest
     }
 
     [Fact]
-    public void A_throwing_listener_does_not_stall_the_queue()
+    public void AThrowingListenerDoesNotStallTheQueue()
     {
         Download("a", m_Server.Serve("/a", "A")).LoadAsync(() => throw new InvalidOperationException());
         Download("b", m_Server.Serve("/b", "B"));

@@ -17,7 +17,7 @@ public sealed class FetchedResTests : ResourceTest
     protected override void OnDispose() => m_Server.Dispose();
 
     [Fact]
-    public void A_text_and_a_local_sound_load_and_what_is_missing_or_unreadable_fails()
+    public void ATextAndALocalSoundLoadAndWhatIsMissingOrUnreadableFails()
     {
         // A header for 8 kHz, 16 bits, one channel, and two samples.
         File.WriteAllBytes($"{DataPath}/a.wav", Convert.FromHexString(
@@ -34,7 +34,7 @@ public sealed class FetchedResTests : ResourceTest
     }
 
     [Fact]
-    public void Two_views_share_one_download_and_the_picture_goes_with_the_last_of_them()
+    public void TwoViewsShareOneDownloadAndThePictureGoesWithTheLastOfThem()
     {
         NetImageView first = View(), second = View();
         first.imageUrl = second.imageUrl = Picture(width: 3);
@@ -54,7 +54,7 @@ public sealed class FetchedResTests : ResourceTest
     [Theory]
     [InlineData(true, null)]
     [InlineData(false, 1)]
-    public void The_late_result_of_a_previous_address_is_ignored(bool hideWhenLoading, int? shownMeanwhile)
+    public void TheLateResultOfAPreviousAddressIsIgnored(bool hideWhenLoading, int? shownMeanwhile)
     {
         TaskCompletionSource late = new(), latest = new();
         NetImageView view = View(), other = View();
@@ -72,6 +72,21 @@ public sealed class FetchedResTests : ResourceTest
         PumpUntil(() => Shown(view) == 3);
 
         Assert.Equal(["shown 1", "shown 3"], Heard);
+    }
+
+    [Fact]
+    public void ARefreshTriesAFailedPictureAgain()
+    {
+        var view = View();
+        view.imageUrl = m_Server.Url("/4.png");
+        PumpUntil(() => Errors.Count == 1);
+        Picture(width: 4);
+
+        view.m_Refresh = true;
+        view.OnValidate();
+
+        PumpUntil(() => Shown(view) == 4);
+        Assert.False(view.m_Refresh);
     }
 
     private static NetImageView View() => UIRect.Create("View").Object.Add<RawImage>().Object.Add<NetImageView>();

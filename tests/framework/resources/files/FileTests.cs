@@ -11,7 +11,7 @@ public sealed class FileTests : ResourceTest
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void A_folder_and_an_archive_serve_alike_and_downloads_come_first(bool isArchive)
+    public void AFolderAndAnArchiveServeAlikeAndDownloadsComeFirst(bool isArchive)
     {
         string package = $"{DataPath}/package";
         string[] files = ["config/a.txt", "config/b.txt", "Resources/Texts/Hello.txt"];
@@ -38,7 +38,7 @@ public sealed class FileTests : ResourceTest
     }
 
     [Fact]
-    public void Without_a_package_the_downloads_are_still_read()
+    public void WithoutAPackageTheDownloadsAreStillRead()
     {
         WriteFile($"{DataPath}/Res/b.txt", "downloaded");
         Info = Info with { ContentPath = $"{DataPath}/absent" };
@@ -54,6 +54,6 @@ public sealed class FileTests : ResourceTest
     [InlineData("art/ui/coin.big.png", "coin.big")]
     [InlineData(".hidden", ".hidden")]
     [InlineData("/coin.png", "/coin")]
-    public void An_asset_is_named_by_its_bare_file_name(string path, string name) =>
+    public void AnAssetIsNamedByItsBareFileName(string path, string name) =>
         Assert.Equal(name, PathHelper.FullAssetPath2Name(path));
 }

@@ -9,7 +9,7 @@ namespace Ostrel.Tests;
 public sealed class ResourceHelperTests : ResourceTest
 {
     [Fact]
-    public void Adding_to_a_collection_before_any_lookup_keeps_its_stored_list()
+    public void AddingToACollectionBeforeAnyLookupKeepsItsStoredList()
     {
         var atlas = new SpritesData { spritesList = [SpriteNamed("stored")] };
         var meshes = new MeshHolder { meshList = [MeshNamed("stored")] };
@@ -25,7 +25,7 @@ public sealed class ResourceHelperTests : ResourceTest
     }
 
     [Fact]
-    public void Of_equal_names_the_last_sprite_and_the_first_mesh_are_found()
+    public void OfEqualNamesTheLastSpriteAndTheFirstMeshAreFound()
     {
         Sprite last = SpriteNamed("a");
         Mesh first = MeshNamed("a");
@@ -39,7 +39,7 @@ public sealed class ResourceHelperTests : ResourceTest
     }
 
     [Fact]
-    public void The_old_mesh_and_its_collection_stay_until_the_new_one_has_arrived()
+    public void TheOldMeshAndItsCollectionStayUntilTheNewOneHasArrived()
     {
         string hats = BuiltIn("Hats", () => new MeshHolder { meshList = [MeshNamed("cap"), MeshNamed("fez")] });
         string shoes = BuiltIn("Shoes", () => new MeshHolder { meshList = [MeshNamed("boot")] });
@@ -59,7 +59,7 @@ public sealed class ResourceHelperTests : ResourceTest
     }
 
     [Fact]
-    public void Loading_components_show_what_was_asked_last_and_hand_their_loaders_back()
+    public void LoadingComponentsShowWhatWasAskedLastAndHandTheirLoadersBack()
     {
         var host = UIRect.Create("Host").Object;
         var (image, renderer) = (host.Add<RawImage>(), host.Add<SpriteRenderer>());
@@ -81,7 +81,7 @@ public sealed class ResourceHelperTests : ResourceTest
     }
 
     [Fact]
-    public void The_memory_manager_shows_the_counters_and_warns_once_for_each_excursion()
+    public void TheMemoryManagerShowsTheCountersAndWarnsOnceForEachExcursion()
     {
         LoaderOf().LoadSync(BuiltIn("Text"));
         MemoryMgr.S.m_MaxMemoryUse = int.MaxValue;
@@ -93,6 +93,7 @@ public sealed class ResourceHelperTests : ResourceTest
         Host.Step();
 
         Assert.Equal(2, Errors.Count);
+        Assert.Equal((false, true), (MemoryMgr.s_isFreeMemory, MemoryMgr.s_isFreeHeapMemory));
         Assert.EndsWith("ResLoader:1, Res:1, AB:0", MemoryMgr.S.GetInChildren<Label>()!.Text);
     }
 

@@ -13,7 +13,7 @@ public sealed class DateTextTests : TableTest
     [InlineData(65, "1m", "1m5s", "1m5s", "01:05", "01:05")]
     [InlineData(3600, "1h", "1h0m", "1h0m0s", "01:00", "01:00:00")]
     [InlineData(86_405, "1d", "1d0h", "1d0h0m5s", "1:00", "24:00:05")]
-    public void Durations_start_at_their_largest_unit(
+    public void DurationsStartAtTheirLargestUnit(
         int seconds, string one, string two, string all, string shortClock, string clock)
     {
         Assert.Equal((one, two), (FormatMaxUnitDayOutOne(seconds), FormatMaxUnitDayOutTwo(seconds)));
@@ -22,7 +22,7 @@ public sealed class DateTextTests : TableTest
     }
 
     [Fact]
-    public void Days_are_named_from_today_and_highlights_wrap_the_numbers()
+    public void DaysAreNamedFromTodayAndHighlightsWrapTheNumbers()
     {
         Assert.Equal(("Tomorrow", "In three days"), (FormatDateDayNum(2), FormatDateDayNum(4)));
         Assert.Equal(("tentwo", "twoten"), (FormatCaseDayNum(12), FormatCaseDayNum(20)));
@@ -31,7 +31,7 @@ public sealed class DateTextTests : TableTest
     }
 
     [Fact]
-    public void A_new_day_is_reported_once()
+    public void ANewDayIsReportedOnce()
     {
         Assert.Equal((999999, 0), (CustomExtensions.CheckIsNewDay("day"), CustomExtensions.CheckIsNewDay("day")));
         Host.StepBy(2 * 86_400);

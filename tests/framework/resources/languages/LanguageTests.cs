@@ -18,7 +18,7 @@ public sealed class LanguageTests : TableTest
     [InlineData("zh-TW", 41, "tw")]
     [InlineData("sw-KE", 10, "en")]
     [InlineData("", 10, "en")]
-    public void The_language_of_the_device_is_chosen_at_the_start(string culture, int number, string prefix)
+    public void TheLanguageOfTheDeviceIsChosenAtTheStart(string culture, int number, string prefix)
     {
         Info = Info with { Culture = new CultureInfo(culture) };
         Restart();
@@ -29,7 +29,7 @@ public sealed class LanguageTests : TableTest
     }
 
     [Fact]
-    public void A_switch_reloads_the_texts_and_labels_once_and_holds_at_the_next_start()
+    public void ASwitchReloadsTheTextsAndLabelsOnceAndHoldsAtTheNextStart()
     {
         Download("language_fr", Table("key|value", "MoneyTip|Pas assez"));
         I18Mgr.S.Init();
@@ -51,7 +51,7 @@ public sealed class LanguageTests : TableTest
     }
 
     [Fact]
-    public void Texts_are_read_by_position_and_a_missing_key_stands_for_itself()
+    public void TextsAreReadByPositionAndAMissingKeyStandsForItself()
     {
         TDLanguageTable.Parse(Table("any|name", @"two|Line1\nLine2", "bare", "coins|{0} coins", "broken|{1} coins"));
 
@@ -69,7 +69,7 @@ public sealed class LanguageTests : TableTest
     [InlineData(TransTxtPostType.Capital1st, "", "")]
     [InlineData(TransTxtPostType.Capital1stAny, "hello", "Hello")]
     [InlineData(TransTxtPostType.Capital1stAny, "élan", "élan")]
-    public void A_label_changes_the_letter_case_as_it_is_told(TransTxtPostType type, string text, string shown)
+    public void ALabelChangesTheLetterCaseAsItIsTold(TransTxtPostType type, string text, string shown)
     {
         TDLanguageTable.Parse(Table("key|value", "word|" + text));
 
@@ -77,7 +77,7 @@ public sealed class LanguageTests : TableTest
     }
 
     [Fact]
-    public void The_cloud_is_asked_for_the_language_and_then_once_for_the_base_table()
+    public void TheCloudIsAskedForTheLanguageAndThenOnceForTheBaseTable()
     {
         var cloud = new Cloud();
         TDLanguageTable.cloud = cloud;
@@ -101,7 +101,7 @@ public sealed class LanguageTests : TableTest
     [InlineData("key\tvalue\n")]
     [InlineData("key\tvalue\nstring\tstring\nkey\tvalue\n")]
     [InlineData("<html>\n\t<body>\n\t\tSign in to this network\n\t</body>\n</html>\n")]
-    public void An_empty_or_malformed_cloud_answer_leaves_the_texts(string answer)
+    public void AnEmptyOrMalformedCloudAnswerLeavesTheTexts(string answer)
     {
         TDLanguageTable.Parse(Table("key|value", "word|kept"));
         TDLanguageTable.OnGetCloudTextSuccess(answer);

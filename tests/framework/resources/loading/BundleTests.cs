@@ -11,7 +11,7 @@ public sealed class BundleTests : ResourceTest
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void An_asset_loads_after_its_bundle_and_what_that_needs_and_goes_with_them(bool overFrames)
+    public void AnAssetLoadsAfterItsBundleAndWhatThatNeedsAndGoesWithThem(bool overFrames)
     {
         Install(new("ui/base"), new("ui/shop", "Price") { Needs = ["ui/base"] });
         var loader = LoaderOf("Price", "ui/shop", "ui/base");
@@ -33,7 +33,7 @@ public sealed class BundleTests : ResourceTest
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void A_missing_or_damaged_bundle_fails_over_frames_and_so_does_all_that_needs_it(bool isDamaged)
+    public void AMissingOrDamagedBundleFailsOverFramesAndSoDoesAllThatNeedsIt(bool isDamaged)
     {
         Install(new("ui/base") { HasFile = false }, new("ui/shop", "price") { Needs = ["ui/base"] });
         if (isDamaged)
@@ -48,7 +48,7 @@ public sealed class BundleTests : ResourceTest
     }
 
     [Fact]
-    public void Bundles_that_need_each_other_load()
+    public void BundlesThatNeedEachOtherLoad()
     {
         Install(new("ui/a", "price") { Needs = ["ui/b"] }, new("ui/b") { Needs = ["ui/a"] });
         var loader = LoaderOf("price");
@@ -59,7 +59,7 @@ public sealed class BundleTests : ResourceTest
     }
 
     [Fact]
-    public void The_ui_strategy_loads_a_whole_bundle_whose_assets_can_outlive_it()
+    public void TheUiStrategyLoadsAWholeBundleWhoseAssetsCanOutliveIt()
     {
         Install(new Bundle("ui/shop", "price", "title"));
         var loader = ResLoader.Allocate("UI", UILoaderStrategy.S);
@@ -73,7 +73,7 @@ public sealed class BundleTests : ResourceTest
     }
 
     [Fact]
-    public void A_bundle_scene_opens_with_its_bundle_loaded_and_then_lets_go_of_it()
+    public void ABundleSceneOpensWithItsBundleLoadedAndThenLetsGoOfIt()
     {
         Install(new Bundle("maps/fair", "Fair") { Kind = eResType.kABScene });
         Scenes.Register("Fair", () => Heard.Add($"built with {AssetBundleRes.s_ActiveCount}"));
@@ -86,7 +86,7 @@ public sealed class BundleTests : ResourceTest
     }
 
     [Fact]
-    public void A_scene_that_is_unlisted_lacks_its_bundle_or_throws_reports_failure()
+    public void ASceneThatIsUnlistedLacksItsBundleOrThrowsReportsFailure()
     {
         Install(new Bundle("maps/fair", "Fair") { Kind = eResType.kABScene, HasFile = false });
         Scenes.Register("Fair", () => { });

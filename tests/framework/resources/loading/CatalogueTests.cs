@@ -14,7 +14,7 @@ public sealed class CatalogueTests : ResourceTest
     private const string FileName = "asset_bindle_config.bin";
 
     [Fact]
-    public void The_game_starts_cleanly_without_a_catalogue()
+    public void TheGameStartsCleanlyWithoutACatalogue()
     {
         ResMgr.S.InitResMgr();
 
@@ -23,7 +23,7 @@ public sealed class CatalogueTests : ResourceTest
     }
 
     [Fact]
-    public void A_saved_catalogue_reads_back_and_only_the_chosen_language_is_active()
+    public void ASavedCatalogueReadsBackAndOnlyTheChosenLanguageIsActive()
     {
         Install(
             new("ui/shop", "Price") { Needs = ["ui/a", "ui/b"], Md5 = "f00d", Built = long.MaxValue },
@@ -45,7 +45,7 @@ public sealed class CatalogueTests : ResourceTest
     [InlineData(-1, "ui/first")]
     [InlineData(0, "ui/second")]
     [InlineData(1, "ui/second")]
-    public void A_package_replaces_one_of_its_key_unless_it_is_older(int secondsLater, string winner)
+    public void APackageReplacesOneOfItsKeyUnlessItIsOlder(int secondsLater, string winner)
     {
         Export($"{DataPath}/1/", new Bundle("ui/first"));
         if (secondsLater < 0)
@@ -63,7 +63,7 @@ public sealed class CatalogueTests : ResourceTest
     [Theory]
     [InlineData("Ostrel.AssetDataPackage+", "System.AssetDataPackage+")]
     [InlineData("Ostrel.ABUnit", "System.IO.Foe")]
-    public void A_catalogue_that_names_another_class_is_refused_and_the_others_still_load(string expected, string other)
+    public void ACatalogueThatNamesAnotherClassIsRefusedAndTheOthersStillLoad(string expected, string other)
     {
         Export(DownloadedBundles, new("bad/a"), new("good/a"));
         string path = $"{DownloadedBundles}bad/{FileName}";
@@ -77,7 +77,7 @@ public sealed class CatalogueTests : ResourceTest
     }
 
     [Fact]
-    public void A_new_installation_deletes_the_downloads_that_it_overtakes_once_and_loads_from_its_archive()
+    public void ANewInstallationDeletesTheDownloadsThatItOvertakesOnceAndLoadsFromItsArchive()
     {
         Export(
             DownloadedBundles, new("ui/stale", "price") { Md5 = "old" }, new("ui/same"), new("ui/newer") { Built = 9 });

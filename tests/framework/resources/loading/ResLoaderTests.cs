@@ -12,7 +12,7 @@ public sealed class ResLoaderTests : ResourceTest
     public ResLoaderTests() => ResFactory.RegisterResCreate("Manual:", ManualRes.Allocate);
 
     [Fact]
-    public void Loaders_share_one_resource_which_is_swept_after_the_last_lets_go()
+    public void LoadersShareOneResourceWhichIsSweptAfterTheLastLetsGo()
     {
         string name = BuiltIn("Texts/Hello");
         ResLoader first = LoaderOf(name, name), second = LoaderOf();
@@ -36,7 +36,7 @@ public sealed class ResLoaderTests : ResourceTest
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void A_missing_or_throwing_built_in_resource_fails_alone_and_can_be_tried_again(bool overFrames)
+    public void AMissingOrThrowingBuiltInResourceFailsAloneAndCanBeTriedAgain(bool overFrames)
     {
         string broken = BuiltIn("Broken", () => throw new FormatException());
         var loader = LoaderOf("Resources/Absent", broken, BuiltIn("Fine"));
@@ -54,7 +54,7 @@ public sealed class ResLoaderTests : ResourceTest
     }
 
     [Fact]
-    public void Names_that_nothing_serves_are_refused_and_a_later_creator_wins_its_prefix()
+    public void NamesThatNothingServesAreRefusedAndALaterCreatorWinsItsPrefix()
     {
         var loader = LoaderOf();
         Assert.False(loader.Add2Load(""));
@@ -66,7 +66,7 @@ public sealed class ResLoaderTests : ResourceTest
     }
 
     [Fact]
-    public void Progress_counts_running_loads_and_reads_one_only_when_none_is_left()
+    public void ProgressCountsRunningLoadsAndReadsOneOnlyWhenNoneIsLeft()
     {
         var loader = LoaderOf("Manual:a", "Manual:b", "Manual:c", "Manual:d");
         loader.LoadAsync(HearDone);
@@ -86,7 +86,7 @@ public sealed class ResLoaderTests : ResourceTest
     }
 
     [Fact]
-    public void A_released_load_counts_as_finished_but_releasing_the_last_one_drops_the_listener()
+    public void AReleasedLoadCountsAsFinishedButReleasingTheLastOneDropsTheListener()
     {
         var loader = LoaderOf("Manual:a", "Manual:b");
         loader.LoadAsync(HearDone);
@@ -104,7 +104,7 @@ public sealed class ResLoaderTests : ResourceTest
     }
 
     [Fact]
-    public void Releasing_a_running_dependency_fails_its_dependent_and_completes_the_loader()
+    public void ReleasingARunningDependencyFailsItsDependentAndCompletesTheLoader()
     {
         Manual("top").Needs = ["Manual:base"];
         var loader = LoaderOf("Manual:top");
@@ -117,7 +117,7 @@ public sealed class ResLoaderTests : ResourceTest
     }
 
     [Fact]
-    public void A_loader_completes_though_a_dependency_has_no_creator_or_a_resource_refuses_to_start()
+    public void ALoaderCompletesThoughADependencyHasNoCreatorOrAResourceRefusesToStart()
     {
         Manual("top").Needs = ["unknown"];
 
@@ -127,7 +127,7 @@ public sealed class ResLoaderTests : ResourceTest
     }
 
     [Fact]
-    public void A_completion_listener_that_tries_a_failed_resource_again_hears_the_second_result()
+    public void ACompletionListenerThatTriesAFailedResourceAgainHearsTheSecondResult()
     {
         LoaderOf("Manual:a").LoadAsync(() => LoaderOf("Manual:a").LoadAsync(HearDone));
 
@@ -138,7 +138,7 @@ public sealed class ResLoaderTests : ResourceTest
     }
 
     [Fact]
-    public void Eight_tasks_run_at_once_and_the_rest_start_in_posting_order()
+    public void EightTasksRunAtOnceAndTheRestStartInPostingOrder()
     {
         List<HeldTask> tasks = [.. Enumerable.Range(0, 10).Select(_ => new HeldTask())];
         tasks.ForEach(ResMgr.S.PostIEnumeratorTask);
@@ -151,7 +151,7 @@ public sealed class ResLoaderTests : ResourceTest
     }
 
     [Fact]
-    public void Throwing_listeners_do_not_use_up_the_task_slots_and_a_dropped_task_loads_nothing()
+    public void ThrowingListenersDoNotUseUpTheTaskSlotsAndADroppedTaskLoadsNothing()
     {
         var throwing = LoaderOf();
         for (int i = 0; i < 8; i++)

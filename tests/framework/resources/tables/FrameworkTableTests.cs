@@ -15,7 +15,7 @@ public sealed class FrameworkTableTests : TableTest
     }
 
     [Fact]
-    public void Constants_are_reached_by_the_member_that_their_key_names()
+    public void ConstantsAreReachedByTheMemberThatTheirKeyNames()
     {
         TDConstTable.Parse(Table("Id|Key|Value", "1|TITLE|Run", "1|SPEED|2.5", "2|OTHER|9"));
         TDConstTable.InitArrays(typeof(Constant));
@@ -28,7 +28,7 @@ public sealed class FrameworkTableTests : TableTest
     }
 
     [Fact]
-    public void Promoted_applications_leave_out_other_platforms_and_this_one_and_follow_the_language()
+    public void PromotedApplicationsLeaveOutOtherPlatformsAndThisOneAndFollowTheLanguage()
     {
         TDAppConfigTable.Parse(Table(
             "Id|Value", "a.b|Android", "c.d|iOS", $"{App.Identifier}|Universal", "a.b.name|Spiel", "a.b.name_en|Game"));
@@ -43,7 +43,7 @@ public sealed class FrameworkTableTests : TableTest
     }
 
     [Fact]
-    public void Remote_lists_keep_their_empty_pieces()
+    public void RemoteListsKeepTheirEmptyPieces()
     {
         TDRemoteConfigTable.Parse(Table("Id|Value", "steps|1#2##3", "none|"));
 
@@ -53,7 +53,7 @@ public sealed class FrameworkTableTests : TableTest
     }
 
     [Fact]
-    public void Products_are_found_by_their_store_key()
+    public void ProductsAreFoundByTheirStoreKey()
     {
         TDPurchaseTable.Parse(Table("Id|AndroidKey|Price|PurchaseState", "small|k1|99|0", "large|k2|499|2"));
 
@@ -63,7 +63,7 @@ public sealed class FrameworkTableTests : TableTest
     }
 
     [Fact]
-    public void An_impossible_birthday_is_logged_and_costs_no_row()
+    public void AnImpossibleBirthdayIsLoggedAndCostsNoRow()
     {
         TDAdConfigTable.Parse(Table(
             "Id|AdPlatform|AdType|Birthday", "a| MAX |1|2010_2_30", "b|max|2|2010_6_15_8", "c|other|2|2010_6"));
@@ -76,7 +76,7 @@ public sealed class FrameworkTableTests : TableTest
     }
 
     [Fact]
-    public void A_guide_gets_its_steps_in_table_order()
+    public void AGuideGetsItsStepsInTableOrder()
     {
         TDGuideStepTable.Parse(Table("Id|GuideID", "1|1", "2|2", "3|1", "4|2"));
 

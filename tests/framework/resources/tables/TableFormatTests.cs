@@ -10,7 +10,7 @@ namespace Ostrel.Tests;
 public sealed class TableFormatTests : TableTest
 {
     [Fact]
-    public void Columns_are_found_by_name_and_absent_ones_keep_their_start_value()
+    public void ColumnsAreFoundByNameAndAbsentOnesKeepTheirStartValue()
     {
         TDGuideStepTable.Parse(Table("KeyFrame|Remark|Id|Trigger|Trigger", "TRUE|x|4| first |second"));
 
@@ -21,7 +21,7 @@ public sealed class TableFormatTests : TableTest
     }
 
     [Fact]
-    public void Only_a_line_feed_ends_a_line()
+    public void OnlyALineFeedEndsALine()
     {
         string text = "\uFEFF" + TableText("Id|Value", "a|one\rtwo").Replace("\n", "\r\n") + "b\tunfinished";
         TDRemoteConfigTable.Parse(Encoding.UTF8.GetBytes(text));
@@ -32,7 +32,7 @@ public sealed class TableFormatTests : TableTest
     [Theory]
     [InlineData("")]
     [InlineData("b")]
-    public void A_short_row_ends_the_parse_and_the_rows_before_it_stay(string shortRow)
+    public void AShortRowEndsTheParseAndTheRowsBeforeItStay(string shortRow)
     {
         Assert.Throws<FormatException>(() => TDRemoteConfigTable.Parse(Table("Id|Value", "a|1", shortRow, "c|3")));
 
@@ -44,7 +44,7 @@ public sealed class TableFormatTests : TableTest
     [InlineData(null)]
     [InlineData("Id\tValue\nstring\tstring\n")]
     [InlineData("Id\tValue\nstring\tstring\nId\na\t1\n")]
-    public void A_missing_file_or_broken_header_empties_the_table(string? text)
+    public void AMissingFileOrBrokenHeaderEmptiesTheTable(string? text)
     {
         TDRemoteConfigTable.Parse(Table("Id|Value", "a|1"));
 
@@ -54,7 +54,7 @@ public sealed class TableFormatTests : TableTest
     }
 
     [Fact]
-    public void The_first_row_of_a_key_wins()
+    public void TheFirstRowOfAKeyWins()
     {
         TDAdConfigTable.Parse(Table("Id|Ecpm", "a|1", "a|2"));
 
@@ -63,7 +63,7 @@ public sealed class TableFormatTests : TableTest
     }
 
     [Fact]
-    public void A_missing_key_is_an_error_for_numbers_and_a_warning_for_texts()
+    public void AMissingKeyIsAnErrorForNumbersAndAWarningForTexts()
     {
         Assert.Null(TDGuideTable.GetData(9));
         Assert.Null(TDPurchaseTable.GetData("{gem}"));
@@ -74,7 +74,7 @@ public sealed class TableFormatTests : TableTest
     }
 
     [Fact]
-    public void The_cursor_converts_each_cell_as_it_is_asked_to()
+    public void TheCursorConvertsEachCellAsItIsAskedTo()
     {
         var reader = new DataStreamReader(Table("A|B|C|D|E|F", "1.5|1e2|1,5|2|-1|3,4"));
 

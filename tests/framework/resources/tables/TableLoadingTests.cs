@@ -19,7 +19,7 @@ public sealed class TableLoadingTests : TableTest
     ];
 
     [Fact]
-    public void The_shipped_tables_read_cleanly()
+    public void TheShippedTablesReadCleanly()
     {
         TDTableMetaData[] tables =
         [
@@ -35,7 +35,7 @@ public sealed class TableLoadingTests : TableTest
     }
 
     [Fact]
-    public void A_batch_parses_on_another_thread_and_calls_back_on_the_main_one()
+    public void ABatchParsesOnAnotherThreadAndCallsBackOnTheMainOne()
     {
         Thread? parser = null, caller = null;
         TableConfig.preLoadTableArray = [new(_ => parser = Thread.CurrentThread, "const")];
@@ -48,7 +48,7 @@ public sealed class TableLoadingTests : TableTest
     }
 
     [Fact]
-    public void A_missing_table_does_not_stop_its_batch()
+    public void AMissingTableDoesNotStopItsBatch()
     {
         Download("remote_config", Table("Id|Value", "speed|3"));
         Read(new(TDGuideTable.Parse, "absent"), new(null, "ignored"), TDRemoteConfigTable.metaData);
@@ -60,7 +60,7 @@ public sealed class TableLoadingTests : TableTest
 
     [Theory]
     [MemberData(nameof(DamagedTables))]
-    public void A_damaged_table_is_named_in_the_log_and_the_batch_goes_on(byte[] content)
+    public void ADamagedTableIsNamedInTheLogAndTheBatchGoesOn(byte[] content)
     {
         Download("guide", content);
         Read(TDGuideTable.metaData, TDConstTable.metaData);
@@ -70,7 +70,7 @@ public sealed class TableLoadingTests : TableTest
     }
 
     [Fact]
-    public void A_lookup_during_a_parse_still_sees_the_old_rows()
+    public void ALookupDuringAParseStillSeesTheOldRows()
     {
         TDAdConfigTable.Parse(Table("Id", "old"));
         string[]? seenMeanwhile = null;
