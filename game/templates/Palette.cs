@@ -3,7 +3,9 @@ using Tern;
 
 namespace Kestrow.Templates;
 
-/// <summary>The colours of the fair. Models take theirs from here, lighter or darker, so that they belong together.</summary>
+/// <summary>
+/// The colours of the fair. Models take theirs from here, lighter or darker, so that they belong together.
+/// </summary>
 public static class Palette
 {
     public static readonly Color Red = Color.Hex(0xFF4D5A);
@@ -42,7 +44,8 @@ public static class Palette
     public static IReadOnlyList<Color> Lanes { get; } = [Red, Yellow, Blue];
 
     /// <summary>The pale colours of the lanes' floors.</summary>
-    public static IReadOnlyList<Color> LaneFloors { get; } = [Color.Hex(0xFFC4C2), Color.Hex(0xFFEEB0), Color.Hex(0xBADFFF)];
+    public static IReadOnlyList<Color> LaneFloors { get; } =
+        [Color.Hex(0xFFC4C2), Color.Hex(0xFFEEB0), Color.Hex(0xBADFFF)];
 
     /// <summary>For bunting, confetti and whatever else comes in every colour.</summary>
     public static IReadOnlyList<Color> Festive { get; } = [Red, Yellow, Blue, Green, Pink, Orange, Purple];

@@ -21,8 +21,9 @@ public static class BlobShadow
         .DrawnWithin(DrawDistance);
 
     /// <summary>For many shadows in one mesh, to be drawn with <see cref="Materials.Veil"/>.</summary>
-    public static MeshBuilder AddShadow(this MeshBuilder shapes, Placement at, float radius) => shapes.Group(at, blob => blob
-        .Disc(Palette.Shadow, Placement.At(0, Lift, 0), radius * CoreShare, Segments)
-        .Disc(Paint.Fade(Palette.Shadow.WithAlpha(0), Palette.Shadow), Placement.At(0, Lift, 0), radius, Segments,
-            radius * CoreShare));
+    public static MeshBuilder AddShadow(this MeshBuilder shapes, Placement at, float radius) =>
+        shapes.Group(at, blob => blob
+            .Disc(Palette.Shadow, Placement.At(0, Lift, 0), radius * CoreShare, Segments)
+            .Disc(Paint.Fade(Palette.Shadow.WithAlpha(0), Palette.Shadow), Placement.At(0, Lift, 0), radius, Segments,
+                radius * CoreShare));
 }

@@ -27,9 +27,14 @@ public static class ModelTree
 
         /// <summary>Adds a child that draws a mesh, as soft plastic unless a material is given.</summary>
         public MeshRenderer AddModel(string name, Mesh mesh, Material? material = null, Placement at = default) =>
-            parent.AddChild(name, at).Object.Add(new MeshRenderer { Mesh = mesh, Material = material ?? Materials.Toy() });
+            parent.AddChild(name, at).Object.Add(new MeshRenderer
+            {
+                Mesh = mesh,
+                Material = material ?? Materials.Toy(),
+            });
 
-        public MeshRenderer AddModel(string name, MeshBuilder shapes, Material? material = null, Placement at = default) =>
+        public MeshRenderer AddModel(
+            string name, MeshBuilder shapes, Material? material = null, Placement at = default) =>
             parent.AddModel(name, shapes.ToMesh(name), material, at);
     }
 }

@@ -43,14 +43,16 @@ public static class MissileTemplates
         return body;
     }
 
-    public static SceneObject Lob(Transform hand, int item) => InHand(hand, CommonData.HitItem, radius: 0.22f, HeldItems.Lob(item)).Object;
+    public static SceneObject Lob(Transform hand, int item) =>
+        InHand(hand, CommonData.HitItem, radius: 0.22f, HeldItems.Lob(item)).Object;
 
     /// <summary>Its knot is its origin, and four pumps make it four times this size.</summary>
     public static SceneObject RiseBalloon()
     {
         const float Radius = 0.28f;
         var root = new SceneObject("RiseBall");
-        BalloonModel.Build(root.Transform, Color.White, Radius, 0, Vector3.Up * (BalloonModel.KnotDepth * Radius), sways: false);
+        BalloonModel.Build(root.Transform, Color.White, Radius, 0, Vector3.Up * (BalloonModel.KnotDepth * Radius),
+            sways: false);
         return root;
     }
 

@@ -46,10 +46,10 @@ public static class RaceCameras
     {
         CameraState.Finish => (new(0, 4.5f, FinishModel.PodiumZ - 12), new(0, 2.3f, FinishModel.PodiumZ), 60),
         CameraState.Shoot => (new(0, 4.2f, -7.2f), new(0, 2.2f, 6), 54),
-        CameraState.Arrow => (new(4.1f, 4.7f, -6.8f), new(0, 2.1f, 3.2f), 58),
+        CameraState.Arrow => (new(3.2f, 5, -7.4f), new(0, 2, 2.6f), 58),
         CameraState.Golf => (new(1.6f, 5.4f, -6.8f), new(0, 0.2f, 2.6f), 58),
         CameraState.Pair => (new(0, 3.9f, -8.5f), new(0, 2.5f, 7), 56),
-        CameraState.Hammer => (new(0, 10, -2.2f), new(0, 0.3f, 1.1f), 58),
+        CameraState.Hammer => (new(0, 10, -4.2f), new(0, 0.3f, 1.2f), 58),
         _ => (new(0, 7.4f, -11.8f), new(0, 1.2f, 4), 62),
     };
 }

@@ -22,7 +22,8 @@ public static class RaceLayers
         CollisionMatrix.CollideOnlyWith(Line, 1 << Racer);
 
         // These are only ever found by rays.
-        foreach (string layer in new[] { CommonData.TrampolineItem, CommonData.TrampolineGround, CommonData.HammerToItem })
+        string[] rayTargets = [CommonData.TrampolineItem, CommonData.TrampolineGround, CommonData.HammerToItem];
+        foreach (string layer in rayTargets)
             CollisionMatrix.CollideOnlyWith(Layers.Define(layer), 0);
     }
 }

@@ -19,7 +19,8 @@ public static class RaceScene
     private const string Root = "Race/Root";
 
     /// <summary>The pop effects by lane.</summary>
-    public static List<ParticleEmitter> Pops => [.. Enum.GetValues<ColorType>().Select(lane => BuiltInResources.Require<ParticleEmitter>(PopOf(lane)))];
+    public static List<ParticleEmitter> Pops =>
+        [.. Enum.GetValues<ColorType>().Select(lane => BuiltInResources.Require<ParticleEmitter>(PopOf(lane)))];
 
     public static void Register()
     {
@@ -58,7 +59,8 @@ public static class RaceScene
         var course = new SceneObject("Course");
         course.Add(new ObsMgr
         {
-            allObs = [.. Enum.GetValues<Station>().Select(station => BuiltInResources.Require<ObsBase>(StationTemplates.PathOf(station)))],
+            allObs = [.. Enum.GetValues<Station>()
+                .Select(station => BuiltInResources.Require<ObsBase>(StationTemplates.PathOf(station)))],
             endObs = Place<ObsFinish>(Finish, course.Transform),
         });
 
@@ -81,7 +83,11 @@ public static class RaceScene
         var finish = new SceneObject("Finish");
         var model = FinishModel.Build(finish.Transform);
         (model.Tape.Object.Tag, model.Tape.Object.Layer) = (CommonData.FinishLine, RaceLayers.Line);
-        model.Tape.Object.Add(new BoxCollider { IsTrigger = true, Size = new Vector3(2 * TrackModel.HalfWidth, 0.4f, 0.1f) });
+        model.Tape.Object.Add(new BoxCollider
+        {
+            IsTrigger = true,
+            Size = new Vector3(2 * TrackModel.HalfWidth, 0.4f, 0.1f),
+        });
         finish.Add(new ObsFinish { finishPoints = [.. model.Points], vfx = model.Confetti });
         return finish;
     }

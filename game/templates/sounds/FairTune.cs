@@ -15,7 +15,8 @@ public static class FairTune
     private const int Octave = 12;
 
     // The chords as MIDI notes, root first.
-    private static readonly int[] C = [60, 64, 67], Dm = [62, 65, 69], Em = [64, 67, 59], F = [65, 69, 60], G = [55, 59, 62], Am = [57, 60, 64];
+    private static readonly int[] C = [60, 64, 67], Dm = [62, 65, 69], Em = [64, 67, 59];
+    private static readonly int[] F = [65, 69, 60], G = [55, 59, 62], Am = [57, 60, 64];
 
     /// <summary>Each bar's chord, and its melody in eighths.</summary>
     private static readonly (int[] Chord, int[] Melody)[] s_Score =
@@ -72,10 +73,12 @@ public static class FairTune
     }
 
     private static float Marimba(float t, float hertz) =>
-        Sine(hertz * t) * Decay(t, 6.5f) + 0.22f * Sine(2 * hertz * t) * Decay(t, 10) + 0.25f * Sine(4 * hertz * t) * Decay(t, 32);
+        Sine(hertz * t) * Decay(t, 6.5f) + 0.22f * Sine(2 * hertz * t) * Decay(t, 10)
+            + 0.25f * Sine(4 * hertz * t) * Decay(t, 32);
 
     private static float Organ(float t, float hertz) =>
         (Sine(hertz * t) + 0.5f * Sine(2 * hertz * t) + 0.25f * Sine(3 * hertz * t)) * Decay(t, 7);
 
-    private static float Bass(float t, float hertz) => Sine(hertz * t + 0.22f * Sine(hertz * t) * Decay(t, 9)) * Decay(t, 4);
+    private static float Bass(float t, float hertz) =>
+        Sine(hertz * t + 0.22f * Sine(hertz * t) * Decay(t, 9)) * Decay(t, 4);
 }

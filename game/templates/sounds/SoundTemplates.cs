@@ -19,7 +19,8 @@ public static class SoundTemplates
         Add(Define.SOUND_DEFAULT_SOUND, Click);
     }
 
-    private static void Add(string name, Func<AudioClip> create) => BuiltInResources.Register(AudioMgr.Folder + name, create);
+    private static void Add(string name, Func<AudioClip> create) =>
+        BuiltInResources.Register(AudioMgr.Folder + name, create);
 
     // A crack of noise over a falling thump.
     private static AudioClip Pop()

@@ -3,7 +3,9 @@ using Tern.Audio;
 
 namespace Kestrow.Templates;
 
-/// <summary>A buffer to play notes into. What rings past its end comes in at its start, so it loops without a seam.</summary>
+/// <summary>
+/// A buffer to play notes into. What rings past its end comes in at its start, so it loops without a seam.
+/// </summary>
 public sealed class Synth(int sampleCount)
 {
     private const float EdgeSeconds = 0.002f;

@@ -31,12 +31,18 @@ public static class GolfStation
     {
         const float From = StationSite.LineZ + 0.8f, To = HoleZ + 1.4f;
         var color = StationSite.ColorOf(lane);
-        site.Mat(Paint.Bands(Palette.Grass, Palette.Green), x, (From + To) / 2, new Vector2(2.9f, To - From), cellsZ: 9);
-        site.Props.Disc(Palette.Ink, At(x + 0.95f, 2 * TrackModel.PaintHeight, HoleZ), 0.3f, 10).AddFlag(color, At(x + 0.95f, 0, HoleZ).Scaled(2.2f));
+        site.Mat(Paint.Bands(Palette.Grass, Palette.Green), x, (From + To) / 2, new Vector2(2.9f, To - From),
+            cellsZ: 9);
+        site.Props.Disc(Palette.Ink, At(x + 0.95f, 2 * TrackModel.PaintHeight, HoleZ), 0.3f, 10)
+            .AddFlag(color, At(x + 0.95f, 0, HoleZ).Scaled(2.2f));
         return [.. Enumerable.Range(0, Balls).Select(i =>
         {
             var at = new Vector3(x, Radius * BalloonModel.KnotDepth, FirstZ + i * Spacing);
-            return site.Balloon(color, at, Radius, stringLength: 0).Add(new GolfBall { colorType = lane, isEnd = i == Balls - 1 });
+            return site.Balloon(color, at, Radius, stringLength: 0).Add(new GolfBall
+            {
+                colorType = lane,
+                isEnd = i == Balls - 1,
+            });
         })];
     }
 }

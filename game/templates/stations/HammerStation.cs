@@ -17,12 +17,14 @@ public static class HammerStation
 
     public static SceneObject Build()
     {
-        var site = new StationSite(Station.Hammer, cells: 5, Palette.Gold);
-        site.ReadyLine(CommonData.HammerBalloonReadyLine, Emblems.Item(HeldItems.Mallet(), middle: 0.85f, scale: 0.95f));
+        var site = new StationSite(Station.Hammer, cells: 5, Palette.Steel);
+        site.ReadyLine(CommonData.HammerBalloonReadyLine,
+            Emblems.Item(HeldItems.Mallet(), middle: 0.85f, scale: 0.95f));
         var mole = new MeshBuilder().Ellipsoid(Palette.Red, At(0, 0.45f, 0), new Vector3(Radius, 0.72f, Radius), 14)
             .Sphere(Palette.Pink, At(0, 0.62f, -Radius), 0.13f, 6)
             .Mirrored(side => side
-                .Sphere(Palette.White, At(0.2f, 0.86f, -0.38f), 0.16f, 8).Sphere(Palette.Ink, At(0.2f, 0.92f, -0.5f), 0.07f, 6)
+                .Sphere(Palette.White, At(0.2f, 0.86f, -0.38f), 0.16f, 8)
+                .Sphere(Palette.Ink, At(0.2f, 0.92f, -0.5f), 0.07f, 6)
                 .Sphere(Palette.Red, At(0.45f, 1, 0), 0.17f, 6))
             .ToMesh();
 
@@ -34,7 +36,12 @@ public static class HammerStation
                 target.Object.Add(new HammerToItem { isLast = i == Targets - 1 });
                 var body = target.AddModel("Mole", mole, BalloonModel.Material(Color.White)).DrawnWithin(100).Object;
                 body.Layer = Layers.Define(CommonData.HammerToItem);
-                body.Add(new BoxCollider { IsTrigger = true, Center = Vector3.Up * 0.5f, Size = new Vector3(1.2f, 1.2f, 1.3f) });
+                body.Add(new BoxCollider
+                {
+                    IsTrigger = true,
+                    Center = Vector3.Up * 0.5f,
+                    Size = new Vector3(1.2f, 1.2f, 1.3f),
+                });
                 site.Props.Group(target.Position, hole => hole
                     .Torus(Paint.Stripes(Palette.Gold, Palette.White), default, 0.85f, 0.14f, 14, 4)
                     .Disc(Palette.DarkWood, At(0, TrackModel.PaintHeight, 0), 0.85f, 14));

@@ -43,11 +43,17 @@ public static class HitStation
                     colorType = lane,
                     isLast = i == Balloons - 1,
                     vfxs = RaceScene.Pops,
-                    model = target.Transform.AddModel(ModelName, mesh, BalloonModel.Material(StationSite.ColorOf(lane)), At(0, Height, 0)).DrawnWithin(110),
-                    animator = target.Add(new Animator { Enabled = false, Controller = Wobble.Of(ModelName, HitBalloonItem.IsHit) }),
+                    model = target.Transform.AddModel(ModelName, mesh, BalloonModel.Material(StationSite.ColorOf(lane)),
+                        At(0, Height, 0)).DrawnWithin(110),
+                    animator = target.Add(new Animator
+                    {
+                        Enabled = false,
+                        Controller = Wobble.Of(ModelName, HitBalloonItem.IsHit),
+                    }),
                 });
                 site.Props.Disc(Palette.Navy, At(x, TrackModel.PaintHeight, target.Transform.Position.Z), 0.3f, 10);
-                BlobShadow.Build(target.Transform.Children[0], 0.9f, Vector3.Down * (Height - 0.06f)).DrawnWithin(StationSite.ShadowDistance);
+                BlobShadow.Build(target.Transform.Children[0], 0.9f, Vector3.Down * (Height - 0.06f))
+                    .DrawnWithin(StationSite.ShadowDistance);
             }
         }
         return site.Finish(new ObsHitBalloon());

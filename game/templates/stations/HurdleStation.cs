@@ -36,9 +36,11 @@ public static class HurdleStation
 
     private static Mesh Frame(Color color) => new MeshBuilder()
         .Tube(Paint.Bands(color.Darker(0.1f), Palette.White), At(0, BarHeight - 0.06f, 0),
-            [new(-1.25f, 0, 0), new(-0.75f, 0, 0), new(-0.25f, 0, 0), new(0.25f, 0, 0), new(0.75f, 0, 0), new(1.25f, 0, 0)], 0.13f)
+            [new(-1.25f, 0, 0), new(-0.75f, 0, 0), new(-0.25f, 0, 0), new(0.25f, 0, 0), new(0.75f, 0, 0),
+                new(1.25f, 0, 0)], 0.13f)
         .Mirrored(side => side
-            .Box(Palette.Navy, At(1.25f, 0.38f, 0), new Vector3(0.16f, 0.76f, 0.2f)).Box(Palette.Navy, At(1.25f, 0.05f, 0), new Vector3(0.18f, 0.1f, 0.7f)))
+            .Box(Palette.Navy, At(1.25f, 0.38f, 0), new Vector3(0.16f, 0.76f, 0.2f))
+            .Box(Palette.Navy, At(1.25f, 0.05f, 0), new Vector3(0.18f, 0.1f, 0.7f)))
         .ToMesh();
 
     private static void AddHurdle(StationSite site, ColorType lane, Mesh frame, Vector3 at)
@@ -49,7 +51,12 @@ public static class HurdleStation
         var hurdle = site.Root.AddChild("Hurdle", at);
         var bar = hurdle.AddModel("Bar", frame).DrawnWithin(90).Object;
         (bar.Tag, bar.Layer) = (CommonData.HurdleItem, Layers.Define(CommonData.HurdleItem));
-        bar.Add(new BoxCollider { IsTrigger = true, Center = Vector3.Up * BarHeight / 2, Size = new Vector3(2.4f, BarHeight, 0.08f) });
+        bar.Add(new BoxCollider
+        {
+            IsTrigger = true,
+            Center = Vector3.Up * BarHeight / 2,
+            Size = new Vector3(2.4f, BarHeight, 0.08f),
+        });
         hurdle.Object.Add(new HurdleItem { _hurdleBall = ball.Add(new HurdleBall { _colorType = lane }) });
     }
 }

@@ -21,7 +21,10 @@ public static class JumpGridStation
         var model = BalloonModel.Build(ball, Color.White, Radius, stringLength: 0, sways: false);
         ball.Object.Active = false;
 
-        var grid = new ObsJumpBalloon { ball = ball.Object.Add(new JumpBallItem { model = model, vfxs = RaceScene.Pops }) };
+        var grid = new ObsJumpBalloon
+        {
+            ball = ball.Object.Add(new JumpBallItem { model = model, vfxs = RaceScene.Pops }),
+        };
         foreach (var (lane, x) in StationSite.AllLanes)
         {
             grid.gridPoint1.Add(site.Root.AddChild("Start", At(x, 0.5f, FirstZ)));
@@ -30,7 +33,8 @@ public static class JumpGridStation
             {
                 var tile = At(x - i % 2 * grid._xInterval, 0, FirstZ + i / 2 * ObsJumpBalloon.Spacing);
                 site.Props.Cylinder(Palette.White, tile, 0.6f, 0.04f, 10)
-                    .Disc(StationSite.ColorOf(lane).Lighter(0.35f), tile with { Position = tile.Position + Vector3.Up * 0.025f }, 0.46f, 10);
+                    .Disc(StationSite.ColorOf(lane).Lighter(0.35f),
+                        tile with { Position = tile.Position + Vector3.Up * 0.025f }, 0.46f, 10);
             }
         }
         return site.Finish(grid);

@@ -19,7 +19,7 @@ public static class PokeStation
     public static SceneObject Build()
     {
         var site = new StationSite(Station.Poke, cells: 9, Palette.Pink);
-        site.ReadyLine(CommonData.PokeReadyLineTag, Emblems.Item(HeldItems.Poker(0), middle: 0.48f, scale: 1.4f), z: 1.5f);
+        site.ReadyLine(CommonData.PokeReadyLineTag, Emblems.Burst, z: 1.5f);
 
         // Computer racers choose at their second ready line.
         site.Line(CommonData.PokeReadyLineTag, 7);
@@ -37,7 +37,8 @@ public static class PokeStation
         var ball = site.Root.AddChild("Ball", at).Object;
         (ball.Tag, ball.Layer) = (CommonData.Ball, Layers.Define(CommonData.Ball));
         ball.Add(new SphereCollider { Radius = Radius, Center = Vector3.Down * 0.25f, IsTrigger = true });
-        var model = ball.Transform.AddModel(ModelName, BalloonModel.InflatingMesh(Radius, 1.6f * Radius)).DrawnWithin(110);
+        var model = ball.Transform.AddModel(ModelName, BalloonModel.InflatingMesh(Radius, 1.6f * Radius))
+            .DrawnWithin(110);
         ball.Add(new Animator { Controller = Wobble.Of(ModelName, BallItem.IsQ) });
         ball.Add(new BallItem { colorType = lane, model = model, vfxs = RaceScene.Pops });
         site.Props.Disc(Palette.White, At(at with { Y = TrackModel.PaintHeight }), 0.95f, 14, innerRadius: 0.75f);

@@ -4,7 +4,9 @@ using static Tern.Graphics.Placement;
 
 namespace Kestrow.Templates;
 
-/// <summary>The cliff, close enough behind the line for the balloon's drift of 3 to carry a racer over its edge.</summary>
+/// <summary>
+/// The cliff, close enough behind the line for the balloon's drift of 3 to carry a racer over its edge.
+/// </summary>
 public static class RiseStation
 {
     private const float CliffZ = StationSite.StandZ + 2.3f;

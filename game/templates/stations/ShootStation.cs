@@ -13,6 +13,9 @@ namespace Kestrow.Templates;
 public static class ShootStation
 {
     private const float BoothZ = StationSite.StandZ + 6.3f;
+    private const float PostZ = BoothZ + 0.7f;
+    private const float Height = 5.4f;
+    private const float SillHeight = 1.2f;
     private const float Radius = 0.5f;
 
     /// <summary>
@@ -21,7 +24,8 @@ public static class ShootStation
     /// </summary>
     private const float Hang = 0.33f;
 
-    private static readonly Vector2[] s_Places = [new(-0.8f, 2.1f), new(0.8f, 2.3f), new(-0.7f, 3.9f), new(0.75f, 4.1f)];
+    private static readonly Vector2[] s_Places =
+        [new(-0.8f, 2.1f), new(0.8f, 2.3f), new(-0.7f, 3.9f), new(0.75f, 4.1f)];
 
     public static SceneObject Build()
     {
@@ -29,8 +33,10 @@ public static class ShootStation
         site.ReadyLine(CommonData.ShootBallReadyLine, sign => sign.AddBullsEye(Palette.Red, default, 0.85f));
         var lanes = StationSite.EachLane((lane, x) => Booth(site, lane, x));
         for (int post = 0; post <= Lanes.Count; post++)
-            site.Props.AddCandyPole(Palette.Orange, At((post - 1.5f) * Lanes.Width, 0, BoothZ + 0.7f), 0.13f, 5.4f, 8, 6);
-        site.Curtain(BoothZ + 0.8f, [new(-TrackModel.HalfWidth, 1.2f), new(TrackModel.HalfWidth, 1.2f), new(TrackModel.HalfWidth, 5.4f), new(-TrackModel.HalfWidth, 5.4f)]);
+            site.Props.AddCandyPole(Palette.Orange, At((post - 1.5f) * Lanes.Width, 0, PostZ), 0.13f, Height, 8, 6);
+        const float Edge = TrackModel.HalfWidth;
+        site.Curtain(PostZ + 0.1f,
+            [new(-Edge, SillHeight), new(Edge, SillHeight), new(Edge, Height), new(-Edge, Height)]);
         site.Caption("Tap the yellow balloons!", new Vector3(0, 6.1f, BoothZ));
         return site.Finish(new ObsShootBalloon { shootBall0 = lanes[0], shootBall1 = lanes[1], shootBall2 = lanes[2] });
     }
@@ -38,12 +44,18 @@ public static class ShootStation
     private static List<ShootBalloonItem> Booth(StationSite site, ColorType lane, float x)
     {
         var color = StationSite.ColorOf(lane);
-        site.Props.AddBunting(new Vector3(x - Lanes.Width / 2, 5.4f, BoothZ + 0.7f), new Vector3(x + Lanes.Width / 2, 5.4f, BoothZ + 0.7f), 5, sag: 0.3f);
+        site.Props.AddBunting(new(x - Lanes.Width / 2, Height, PostZ), new(x + Lanes.Width / 2, Height, PostZ), 5,
+            sag: 0.3f);
         return [.. s_Places.Select(place =>
         {
             var target = site.Root.AddChild("Target", At(x + place.X, place.Y + Hang, BoothZ)).Object;
             target.Tag = CommonData.Ball;
-            target.Add(new CapsuleCollider { Radius = 1.2f * Radius, Height = 2.8f * Radius, Center = Vector3.Down * Hang });
+            target.Add(new CapsuleCollider
+            {
+                Radius = 1.2f * Radius,
+                Height = 2.8f * Radius,
+                Center = Vector3.Down * Hang,
+            });
             var model = BalloonModel.Build(target.Transform, color, Radius, 0.45f, Vector3.Down * Hang);
             return target.Add(new ShootBalloonItem { colorType = lane, model = model, vfxs = RaceScene.Pops });
         })];

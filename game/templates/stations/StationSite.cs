@@ -39,7 +39,8 @@ public sealed class StationSite(Station station, int cells, Color color)
     public static IEnumerable<(ColorType Lane, float X)> AllLanes =>
         Enum.GetValues<ColorType>().Select(lane => (lane, Lanes.X((int)lane)));
 
-    public static T[] EachLane<T>(Func<ColorType, float, T> build) => [.. AllLanes.Select(lane => build(lane.Lane, lane.X))];
+    public static T[] EachLane<T>(Func<ColorType, float, T> build) =>
+        [.. AllLanes.Select(lane => build(lane.Lane, lane.X))];
 
     public static Color ColorOf(ColorType lane) => Palette.Lanes[(int)lane];
 
@@ -59,7 +60,9 @@ public sealed class StationSite(Station station, int cells, Color color)
         line.Add(new BoxCollider { IsTrigger = true, Size = new Vector3(2 * TrackModel.HalfWidth, height, 0.1f) });
     }
 
-    /// <summary>An object at a balloon's middle, with the balloon as its child and a trigger of the same size.</summary>
+    /// <summary>
+    /// An object at a balloon's middle, with the balloon as its child and a trigger of the same size.
+    /// </summary>
     public SceneObject Balloon(Color color, Vector3 at, float radius, float stringLength = 0.9f)
     {
         var target = Root.AddChild("Target", at);
@@ -68,9 +71,12 @@ public sealed class StationSite(Station station, int cells, Color color)
         return target.Object;
     }
 
-    /// <summary>A dark gauze across the track, against which targets stand out and through which runners still show.</summary>
+    /// <summary>
+    /// A dark gauze across the track, against which targets stand out and through which runners still show.
+    /// </summary>
     public void Curtain(float z, ReadOnlySpan<Vector2> outline) => Root
-        .AddModel("Curtain", new MeshBuilder().Polygon(Palette.Navy.WithAlpha(0.66f), default, outline), Materials.Veil(), At(0, 0, z))
+        .AddModel("Curtain", new MeshBuilder().Polygon(Palette.Navy.WithAlpha(0.66f), default, outline),
+            Materials.Veil(), At(0, 0, z))
         .DrawnWithin(PropDistance);
 
     /// <summary>Words in the air, for a station that has no controls to explain it.</summary>

@@ -25,5 +25,6 @@ public static class StationTemplates
         Add(Station.Hammer, HammerStation.Build);
     }
 
-    private static void Add(Station station, Func<SceneObject> build) => BuiltInResources.Register(PathOf(station), build);
+    private static void Add(Station station, Func<SceneObject> build) =>
+        BuiltInResources.Register(PathOf(station), build);
 }

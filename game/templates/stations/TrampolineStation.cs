@@ -7,7 +7,9 @@ using static Tern.Graphics.Placement;
 
 namespace Kestrow.Templates;
 
-/// <summary>Four trampolines in every lane, across a paddling pool. From anywhere on one, some hop reaches the next.</summary>
+/// <summary>
+/// Four trampolines in every lane, across a paddling pool. From anywhere on one, some hop reaches the next.
+/// </summary>
 public static class TrampolineStation
 {
     private const int Pads = 4;
@@ -53,13 +55,19 @@ public static class TrampolineStation
 
         var pad = site.Root.AddChild("Pad", at);
         pad.Object.Layer = Layers.Define(CommonData.TrampolineItem);
-        pad.Object.Add(new BoxCollider { IsTrigger = true, Center = Vector3.Up * Top / 2, Size = new Vector3(2 * Radius, Top, 2 * Radius) });
+        pad.Object.Add(new BoxCollider
+        {
+            IsTrigger = true,
+            Center = Vector3.Up * Top / 2,
+            Size = new Vector3(2 * Radius, Top, 2 * Radius),
+        });
         pad.Object.Add(new TrampolineItem
         {
             colorType = lane,
             isLast = isLast,
             restartPoint = pad.AddChild("Restart", At(0, Top, 0)),
-            ball = BalloonModel.Build(pad, color, 0.36f, stringLength: 0, At(0, Top + 0.36f * BalloonModel.KnotDepth, 0)).Object,
+            ball = BalloonModel.Build(pad, color, 0.36f, stringLength: 0,
+                At(0, Top + 0.36f * BalloonModel.KnotDepth, 0)).Object,
         });
     }
 }

@@ -32,7 +32,8 @@ public sealed class FrameMeter
         return frames;
     }
 
-    private void Begin() => (m_Allocated, m_Started) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
+    private void Begin() =>
+        (m_Allocated, m_Started) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
 
     private void Draw()
     {
