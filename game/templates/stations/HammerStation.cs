@@ -17,7 +17,7 @@ public static class HammerStation
 
     public static SceneObject Build()
     {
-        var site = new StationSite(Station.Hammer, cells: 5, Palette.Steel);
+        var site = new StationSite(Station.Hammer, cells: 5, Palette.Wood);
         site.ReadyLine(CommonData.HammerBalloonReadyLine,
             Emblems.Item(HeldItems.Mallet(), middle: 0.85f, scale: 0.95f));
         var mole = new MeshBuilder().Ellipsoid(Palette.Red, At(0, 0.45f, 0), new Vector3(Radius, 0.72f, Radius), 14)

@@ -2,6 +2,7 @@ using System.Linq;
 using System.Text;
 using Kestrow.Playtest;
 using Tern;
+using Tern.Graphics;
 using Xunit;
 
 namespace Kestrow.Game.Tests;
@@ -34,6 +35,20 @@ public sealed class ShopTests : GameTest
 
         Assert.Equal((pages > 1, false), Arrows);
         Assert.Equal(Enumerable.Range(rows - onLastPage, onLastPage), Skins.Select(cell => cell.Row.id));
+    }
+
+    [Fact]
+    public void TheRaceIsNotDrawnBehindTheShopAndComesBackAfterIt()
+    {
+        Game.Start();
+        var camera = Camera.Main!;
+        int seen = camera.CullingMask;
+
+        m_Shop = Game.OpenShop();
+        Assert.Equal(0, camera.CullingMask);
+
+        Game.Click(m_Shop._close);
+        Assert.Equal(seen, camera.CullingMask);
     }
 
     [Theory]
