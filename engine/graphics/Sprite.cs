@@ -36,6 +36,9 @@ public class Sprite : Asset
     /// <summary>The margins that a sliced image does not stretch, in canvas units: left, bottom, right, top.</summary>
     public Vector4 Border { get; init; }
 
+    /// <summary>The point that a sprite renderer puts on its object, in sizes from the bottom left.</summary>
+    public Vector2 Pivot { get; init; } = new(0.5f);
+
     /// <summary><see cref="Rect"/> in texture coordinates.</summary>
     public virtual Rect Uv => new(
         Rect.X / Texture.Width, Rect.Y / Texture.Height, Rect.Width / Texture.Width, Rect.Height / Texture.Height);

@@ -1,3 +1,4 @@
+using System;
 using Ostrel;
 using Tern;
 using Tern.Input;
@@ -48,15 +49,16 @@ public sealed class GameplayMgr : TMonoSingleton<GameplayMgr>
         StartNetworkCheck();
     }
 
-    /// <summary>Logs how long the player was away, then stamps the record once or starts doing so every minute.</summary>
+    /// <summary>Logs how long the player was away, then stamps the record: once, or every minute.</summary>
     public void CheckTimeReward(bool isPauseCheck)
     {
         var record = PlayerInfoMgr.data;
+        string now = CustomExtensions.GetTimeStamp();
         if (record.lastPlayTimeString is not (null or "" or "0"))
-            Log.i((GameData.Stamp(CustomExtensions.GetTimeStamp()) - GameData.Stamp(record.lastPlayTimeString)) / 1000);
+            Log.i((GameData.Stamp(now) - GameData.Stamp(record.lastPlayTimeString)) / TimeSpan.MillisecondsPerSecond);
 
         if (isPauseCheck)
-            record.SetLastPlayTime(CustomExtensions.GetTimeStamp());
+            record.SetLastPlayTime(now);
         else
             StartTimeRecord();
     }
@@ -110,13 +112,15 @@ public sealed class GameplayMgr : TMonoSingleton<GameplayMgr>
         PlayerInfoMgr.Save();
     }
 
-    private void StartNetworkCheck() => Timer.S.Post2Really(_ =>
+    private void StartNetworkCheck() => Timer.S.Post2Really(CheckNetwork, NetworkCheckSeconds, Endless);
+
+    private void CheckNetwork(int count)
     {
         if (m_IsNetworkPanelOpen || CheckisOnline())
             return;
         m_IsNetworkPanelOpen = true;
         UIMgr.S.OpenTopPanel(UIID.CheckNetworkPanel, null);
-    }, NetworkCheckSeconds, Endless);
+    }
 
     private void StartTimeRecord()
     {

@@ -36,9 +36,11 @@ public sealed class ContentTests : GameTest
     public void EveryRegisteredPanelHasItsTemplate()
     {
         IConvertible[] ids = [.. Enum.GetValues<UIID>(), .. Enum.GetValues<EngineUI>(), .. Enum.GetValues<SDKUI>()];
-        var paths = ids.Select(id => UIDataTable.Get(id)?.fullPath).OfType<string>().Select(InternalRes.Name2Path).ToList();
+        var paths = ids.Select(id => UIDataTable.Get(id)?.fullPath).OfType<string>()
+            .Select(InternalRes.Name2Path).ToList();
         Assert.Contains("UI/Panels/GamePanel/ShopPanel/ShopPanel", paths);
-        Assert.DoesNotContain(paths, path => BuiltInResources.Load<AbstractPanel>(path) == null && !path.Contains("Guide/") && !path.Contains("AdDisplayer"));
+        Assert.DoesNotContain(
+            paths, path => BuiltInResources.Load<AbstractPanel>(path) == null && !path.Contains("AdDisplayer"));
     }
 
     [Fact]
@@ -67,7 +69,8 @@ public sealed class ContentTests : GameTest
     [Fact]
     public void TheLevelsIntroduceEveryStationEarlyAndRiseAtMostOnce()
     {
-        var levels = TDLevelTable.dataList.Select(level => level.data.Split('_').Select(Enum.Parse<Station>).ToList()).ToList();
+        var levels = TDLevelTable.dataList
+            .Select(level => level.data.Split('_').Select(Enum.Parse<Station>).ToList()).ToList();
         Assert.Equal(30, levels.Count);
         Assert.Equal(Enum.GetValues<Station>(), levels.Take(12).SelectMany(level => level).Distinct().Order());
         Assert.All(levels, level => Assert.InRange(level.Count(station => station == Station.Rise), 0, 1));
@@ -76,15 +79,21 @@ public sealed class ContentTests : GameTest
 
     private static IEnumerable<string> UnsetReferences(Component component)
     {
-        var nullability = new NullabilityInfoContext();
+        const BindingFlags OwnFields =
+            BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
         for (var type = component.GetType(); type != null; type = type.BaseType)
         {
-            foreach (var field in type.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
+            foreach (var field in type.GetFields(OwnFields))
             {
-                if (field.IsDefined(typeof(WiredAttribute)) && nullability.Create(field).ReadState != NullabilityState.Nullable
-                    && field.GetValue(component) is var value && (value is null or ICollection { Count: 0 } || (value as IList)?.Contains(null) == true))
+                if (IsRequired(field) && IsUnset(field.GetValue(component)))
                     yield return $"{component.Object.Path}: {type.Name}.{field.Name}";
             }
         }
     }
+
+    private static bool IsRequired(FieldInfo field) => field.IsDefined(typeof(WiredAttribute))
+        && new NullabilityInfoContext().Create(field).ReadState != NullabilityState.Nullable;
+
+    private static bool IsUnset(object? value) =>
+        value is null or ICollection { Count: 0 } || (value is IList list && list.Contains(null));
 }

@@ -45,7 +45,8 @@ public sealed class JourneyTests : GameTest
         Assert.Equal((4, 0), (Record.CurLevel, Record.playerMoney));
         Assert.Equal([0, 2], Record.UnlockSkinIds);
         Assert.Equal("Clothes_02", Worn(PlayerCtrl.I.model));
-        Assert.Equal(Skins.All[2].Color, PlayerCtrl.I.model.Find(Wardrobe.BodyName)!.Require<Renderer>().Material!.Color);
+        var body = PlayerCtrl.I.model.Find(Wardrobe.BodyName)!.Require<Renderer>();
+        Assert.Equal(Skins.All[2].Color, body.Material!.Color);
         Assert.True(Play(Skill.Good).HumanWon);
         Game.Run(2);
         Assert.Same(Dances.All[1], PlayerCtrl.I._animator.Clip);

@@ -48,6 +48,31 @@ public sealed class RecordTests : GameTest
         Assert.NotEqual(fresh, File.ReadAllBytes(RecordPath));
     }
 
+    [Fact]
+    public void AnUnchangedRecordIsNotWrittenAndAnOlderStampIsNoChange()
+    {
+        Store("""{"lastPlayTimeString":"2000"}""");
+        Game.Start();
+        File.Delete(RecordPath);
+        Record.SetLastPlayTime("1999");
+        Assert.False(Record.CostMoney(1));
+        App.SetFocused(false);
+        Assert.False(File.Exists(RecordPath));
+    }
+
+    [Fact]
+    public void TheTimeRecordStampsAndSavesEveryMinute()
+    {
+        Game.Start();
+        GameplayMgr.S.CheckTimeReward(isPauseCheck: false);
+        long first = GameData.Stamp(Record.lastPlayTimeString);
+        File.Delete(RecordPath);
+
+        Host.StepBy(61);
+        Assert.InRange(GameData.Stamp(Record.lastPlayTimeString) - first, 60_000, 62_000);
+        Assert.True(File.Exists(RecordPath));
+    }
+
     [Theory]
     [InlineData("", 0)]
     [InlineData("x_77__8", 1)]

@@ -1,6 +1,6 @@
 namespace Kestrow.Game;
 
-/// <summary>The game's events on the global event bus. The "Open" and "Show" events carry a bool: show or hide.</summary>
+/// <summary>The game's events on the global bus. The "Open" and "Show" ones carry a bool: show or hide.</summary>
 public enum EventID
 {
     OnPanelClose = 0,

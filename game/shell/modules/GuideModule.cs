@@ -2,7 +2,7 @@ using Ostrel;
 
 namespace Kestrow.Game;
 
-/// <summary>The game's end of the tutorial guide. Nothing starts it: the stations explain themselves with hints.</summary>
+/// <summary>The game's end of the tutorial guide. Nothing starts it: the stations have their own hints.</summary>
 public class GuideModule : AbstractModule
 {
     /// <summary>Starts the guides of the loaded guide tables, if the application's settings allow it.</summary>

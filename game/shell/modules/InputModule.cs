@@ -15,7 +15,8 @@ public sealed class InputModule : AbstractModule
         m_KeyCodeTracker.LateUpdate();
     }
 
-    public static void OnSceneLoadResult(string sceneName, bool result) => Log.i("SceneLoad:{0} {1}", sceneName, result);
+    public static void OnSceneLoadResult(string sceneName, bool result) =>
+        Log.i("SceneLoad:{0} {1}", sceneName, result);
 
     protected override void OnComAwake()
     {

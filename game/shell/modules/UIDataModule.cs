@@ -47,6 +47,7 @@ public sealed class UIDataModule : AbstractModule
         Add(UIID.CheckNetworkPanel, "GamePanel/CheckNetworkPanel/CheckNetworkPanel");
     }
 
-    private static void Add<T>(T id, string template, bool singleton = true, int cacheCount = 0) where T : IConvertible =>
+    private static void Add<T>(T id, string template, bool singleton = true, int cacheCount = 0)
+        where T : IConvertible =>
         UIDataTable.AddPanelData(id, null, template, singleton, cacheCount);
 }

@@ -46,7 +46,7 @@ public sealed class SceneLogicMgr : TMonoSingleton<SceneLogicMgr>
         logic.OnSceneLoaded(args);
     }
 
-    /// <summary>Replaces the loaded scenes, whatever <paramref name="additive"/> says. Ignored during a change.</summary>
+    /// <summary>Replaces the loaded scenes, whatever <paramref name="additive"/> says. Not during a change.</summary>
     public void ChangeScene(SceneEnum type, bool additive = false, params object[] args)
     {
         if (m_Loading)
@@ -55,6 +55,7 @@ public sealed class SceneLogicMgr : TMonoSingleton<SceneLogicMgr>
         UIMgr.S.OpenTopPanel(UIID.LoadingPanel, _ => StartRoutine(LoadScene(type, additive: false, args)));
     }
 
+    /// <summary>A scene that cannot be loaded has been logged by the engine, and its logic does not run.</summary>
     public IEnumerator LoadScene(SceneEnum type, bool additive, object[] args)
     {
         yield return Wait.Seconds(SecondsBeforeLoad);
@@ -75,6 +76,9 @@ public sealed class SceneLogicMgr : TMonoSingleton<SceneLogicMgr>
                 load.AllowActivation = true;
             yield return Wait.EndOfFrame;
         }
+
+        if (!load.Succeeded)
+            yield break;
 
         Scenes.Active = Scenes.Find(name)!;
         m_Loading = false;

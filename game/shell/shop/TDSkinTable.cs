@@ -2,7 +2,5 @@ using Ostrel;
 
 namespace Kestrow.Game;
 
-/// <summary>A runner's skin.</summary>
-public sealed class TDSkin : TDShopRow<TDSkin>;
-
+/// <summary>The skins that the shop sells, by id.</summary>
 public sealed class TDSkinTable() : TDTable<TDSkinTable, int, TDSkin>("Skin", row => row.id, LogLevel.Warning);

@@ -2,7 +2,5 @@ using Ostrel;
 
 namespace Kestrow.Game;
 
-/// <summary>A victory dance.</summary>
-public sealed class TDWinAct : TDShopRow<TDWinAct>;
-
+/// <summary>The victory dances that the shop sells, by id.</summary>
 public sealed class TDWinActTable() : TDTable<TDWinActTable, int, TDWinAct>("WinAct", row => row.id, LogLevel.Warning);

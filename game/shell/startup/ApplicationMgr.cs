@@ -5,6 +5,7 @@ using Tern.Tweening;
 namespace Kestrow.Game;
 
 /// <summary>Sets the engine and the services up, then starts the game.</summary>
+[TMonoSingleton("[App]/ApplicationMgr")]
 public sealed class ApplicationMgr : AbstractApplicationMgr<ApplicationMgr>
 {
     private const int FrameRate = 60;

@@ -5,6 +5,7 @@ using Tern;
 namespace Kestrow.Game;
 
 /// <summary>The game's root actor. It shows the logo while the start process runs, then starts the gameplay.</summary>
+[TMonoSingleton("[Game]/GameMgr")]
 public sealed class GameMgr : AbstractModuleMgr, ISingleton
 {
     /// <summary>The logo's time is up, and the start process has ended.</summary>

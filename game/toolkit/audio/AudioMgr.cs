@@ -9,6 +9,7 @@ public sealed class AudioMgr : AbstractAudioMgr<AudioMgr, AudioMgr.AudioUnit>
 {
     public const string Folder = "Audio/";
 
+    /// <summary>One playing sound, whose clip is loaded at once.</summary>
     public sealed class AudioUnit : AbstractAudioUnit<AudioUnit>
     {
         protected override void LoadClip(string name) => Play(BuiltInResources.Load(Folder + name));

@@ -10,6 +10,8 @@ public static class ColorGradientHelper
     {
         float position = Math.Max(precent, 0) * (colors.Length - 1);
         int segment = (int)position;
-        return segment < colors.Length - 1 ? Color.Lerp(colors[segment], colors[segment + 1], position - segment) : colors[^1];
+        return segment < colors.Length - 1
+            ? Color.Lerp(colors[segment], colors[segment + 1], position - segment)
+            : colors[^1];
     }
 }

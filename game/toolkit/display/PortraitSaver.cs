@@ -1,5 +1,6 @@
 using System;
 using System.IO;
+using System.Numerics;
 using Ostrel;
 using Tern;
 using Tern.Graphics;
@@ -26,7 +27,7 @@ public static class PortraitSaver
     }
 
     /// <summary>A still of what was last drawn into the texture.</summary>
-    public static Sprite GetSprite(RenderTexture renderTexture) => new(renderTexture.ReadPixels());
+    public static Sprite GetSprite(RenderTexture renderTexture) => SpriteOf(renderTexture.ReadPixels());
 
     /// <summary>Writes the sprite's whole texture and destroys it, so the sprite is of no use afterwards.</summary>
     public static void SaveSprite(Sprite sprite, string fileName) => WriteAndDestroy(sprite.Texture, fileName);
@@ -42,7 +43,9 @@ public static class PortraitSaver
 
     /// <summary>Null when the file is missing or is no picture.</summary>
     public static Sprite? LoadTexture2Sprite(string fileName) =>
-        GetImageByte(fileName) is { } file && Texture.Decode(file) is { } texture ? new Sprite(texture) : null;
+        GetImageByte(fileName) is { } file && Texture.Decode(file) is { } texture ? SpriteOf(texture) : null;
+
+    private static Sprite SpriteOf(Texture texture) => new(texture) { Pivot = Vector2.Zero };
 
     private static void WriteAndDestroy(Texture texture, string fileName)
     {

@@ -108,7 +108,7 @@ public sealed class Fsm<T> : FsmBase, IFsm<T> where T : class
 
     public void ChangeStateAsync<TState>() where TState : FsmState<T> => ChangeStateAsync(typeof(TState));
 
-    /// <summary>The strict form of <see cref="ChangeState(Type)"/>: just as immediate, but every failure is thrown.</summary>
+    /// <summary>The strict form of <see cref="ChangeState(Type)"/>: as immediate, but it throws every failure.</summary>
     public void ChangeStateAsync(Type stateType)
     {
         if (CurrentState == null)

@@ -15,7 +15,7 @@ public abstract class FsmState<T> where T : class
     /// <summary>Every frame while this is the current state.</summary>
     public virtual void OnUpdate(IFsm<T> fsm) { }
 
-    /// <summary><paramref name="isShutdown"/> is true when the state is left because the machine is destroyed.</summary>
+    /// <summary><paramref name="isShutdown"/> is true when the machine is being destroyed.</summary>
     public virtual void OnExit(IFsm<T> fsm, bool isShutdown) { }
 
     /// <summary>Once, when the machine is destroyed.</summary>

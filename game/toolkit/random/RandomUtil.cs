@@ -16,7 +16,7 @@ public static class RandomUtil
 
     public static T GetRandom<T>(IEnumerable<T> coll) => GetFromCollSame(coll, 1)[0];
 
-    /// <summary>Uniform picks. Without repeats (<paramref name="isSame"/> false) there are at most as many as elements.</summary>
+    /// <summary>Uniform picks. Unless <paramref name="isSame"/> allows repeats, they end with the elements.</summary>
     public static T[] GetRandom<T>(IEnumerable<T>? coll, int count, bool isSame)
     {
         if (coll == null || count <= 0)
@@ -43,7 +43,7 @@ public static class RandomUtil
         return picks;
     }
 
-    /// <summary>The first running total above a draw. A draw equal to the grand total belongs to the last key.</summary>
+    /// <summary>The first running total above a draw. The grand total itself belongs to the last key.</summary>
     internal static int IndexOfDraw(List<float> threshold, float draw) =>
         threshold.FindIndex(total => total > draw) is >= 0 and var index ? index : threshold.Count - 1;
 

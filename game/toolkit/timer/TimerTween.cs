@@ -37,7 +37,8 @@ public sealed class TimerTween(long id, float delayTime, bool isRepeat, SceneObj
         return this;
     }
 
-    /// <summary>Drops the wait unfired once the object is destroyed or, with <paramref name="isDisableUse"/>, inactive.</summary>
+    /// <summary>Drops the wait unfired once the object is destroyed.</summary>
+    /// <param name="isDisableUse">Also drops it once the object is inactive.</param>
     public TimerTween BindTarget(SceneObject? tar, bool isDisableUse = false)
     {
         target = tar;

@@ -4,7 +4,7 @@ using Tern.UI;
 
 namespace Kestrow;
 
-/// <summary>Sets one axis of a transform, returning the vector that was written, and finds descendants by name.</summary>
+/// <summary>Sets one axis of a transform, returning what was written, and finds descendants by name.</summary>
 public static class TransformExtensions
 {
     public static UIRect? rectTransform(this Component script) => script.Transform as UIRect;
@@ -35,7 +35,7 @@ public static class TransformExtensions
         public Vector3 SetLocalScaleY(float y) => t.LocalScale = t.LocalScale with { Y = y };
         public Vector3 SetLocalScaleZ(float z) => t.LocalScale = t.LocalScale with { Z = z };
 
-        /// <summary>The component of the first descendant with exactly this name or path. The flags have no effect.</summary>
+        /// <summary>The component of the first descendant of exactly this name or path. The flags do nothing.</summary>
         public T? FindWithSubString<T>(string name, bool fullMatch = false, bool ignoreCase = false) where T : class =>
             FindFunc(t, name)?.Get<T>();
     }

@@ -45,7 +45,8 @@ public static partial class Util
             return false;
         var half = s_HalfView ??= new Vector2((float)Screen.Width / Screen.Height, 1) * camera.OrthographicSize;
         var centre = camera.Transform.Position.XY;
-        return Vector2.LessThanOrEqualAll(b.Min.XY, centre + half) && Vector2.GreaterThanOrEqualAll(b.Max.XY, centre - half);
+        return Vector2.LessThanOrEqualAll(b.Min.XY, centre + half)
+            && Vector2.GreaterThanOrEqualAll(b.Max.XY, centre - half);
     }
 
     public static bool IsInMainCamera(SceneObject? go) => IsInMainCamera(GetBounds(go));
@@ -77,8 +78,8 @@ public static partial class Util
 
     private static bool Collect(SceneObject? root, List<SceneObject> found, Func<SceneObject, bool> matches)
     {
-        if (root != null)
-            found.AddRange(root.GetAllInChildren<Transform>(includeInactive: true).Select(t => t.Object).Where(matches));
+        var tree = root?.GetAllInChildren<Transform>(includeInactive: true) ?? [];
+        found.AddRange(tree.Select(node => node.Object).Where(matches));
         return false;
     }
 }

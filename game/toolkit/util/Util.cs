@@ -60,7 +60,8 @@ public static partial class Util
     public static bool IsIntersect(Vector2 p_outer, float r_outer, Vector2 p_inner, float r_inner) =>
         r_outer <= Vector2.Distance(p_outer, p_inner) + r_inner;
 
-    public static T? GetRandomElement<T>(IReadOnlyList<T> arr) => arr.Count > 0 ? arr[Rng.Range(0, arr.Count)] : default;
+    public static T? GetRandomElement<T>(IReadOnlyList<T> arr) =>
+        arr.Count > 0 ? arr[Rng.Range(0, arr.Count)] : default;
 
     /// <summary>Leaves <paramref name="item"/> alone when there is nothing to draw.</summary>
     public static void GetRandomElement<T>(IReadOnlyList<T> arr, ref T item)

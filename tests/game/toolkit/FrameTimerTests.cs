@@ -57,5 +57,20 @@ public sealed class FrameTimerTests : EngineTest
         Assert.Equal(1, m_Fired);
     }
 
+    [Fact]
+    public void AWaitStartedAfterACallbackHasStoppedAllSurvivesUnderTheReusedId()
+    {
+        Timer.S.DoWait(0).OnComplete(() =>
+        {
+            Timer.S.StopAll();
+            Timer.S.DoWait(0.25f).OnComplete(Fire);
+        });
+        Timer.S.DoWait(0).OnComplete(Fire);
+        Host.Step();
+        Assert.Equal(0, m_Fired);
+        Host.Step(8);
+        Assert.Equal(1, m_Fired);
+    }
+
     private void Fire() => m_Fired++;
 }

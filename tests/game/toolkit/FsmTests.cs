@@ -72,6 +72,24 @@ public sealed class FsmTests : EngineTest
         Assert.Throws<FsmException>(() => fsm.SetData("", 1));
     }
 
+    [Fact]
+    public void NamedDataIsTypedReplaceableAndGoesWithTheMachine()
+    {
+        var fsm = Create();
+        Assert.Equal((false, false, 0), (fsm.HasData("laps"), fsm.RemoveData("laps"), fsm.GetData<int>("laps")));
+        fsm.SetData("laps", 1);
+        fsm.SetData("laps", 2);
+        Assert.Equal((2, false), (fsm.GetData<int>("laps"), fsm.HasData("Laps")));
+        Assert.Throws<InvalidCastException>(() => fsm.GetData<string>("laps"));
+
+        fsm.Start<Walk>();
+        fsm.ChangeStateNextFrame<Rest>();
+        FsmMgr.S.DestroyFsm("hero");
+        Host.Step();
+        Assert.False(fsm.HasData("laps"));
+        Assert.Equal(["Ci"], Logged(Severity.Error));
+    }
+
     private Fsm<List<string>> Create(params Noting[] more) =>
         FsmMgr.S.CreateFsm("hero", m_Calls, [new Walk(), new Rest(), .. more]);
 

@@ -1,5 +1,6 @@
 using System.IO;
 using System.Linq;
+using System.Numerics;
 using Kestrow.Testing;
 using Tern;
 using Tern.Graphics;
@@ -22,6 +23,8 @@ public sealed class PortraitSaverTests : EngineTest
 
         var sprite = PortraitSaver.LoadTexture2Sprite(name)!;
         Assert.Equal((new Rect(0, 0, 200, 100), s_Red), (sprite.Rect, sprite.Texture.GetPixel(0, 0)));
+        var bounds = new SceneObject("Frame").Add(new SpriteRenderer { Sprite = sprite }).Bounds;
+        Assert.Equal((Vector3.Zero, new Vector3(2, 1, 0)), (bounds.Min, bounds.Max));
 
         PortraitSaver.Delete(name);
         PortraitSaver.Delete(name);

@@ -32,20 +32,3 @@ public abstract class AbstractWordsCommand(UIID panelID) : AbstractGuideCommand
     /// <summary>Where in the stack the panel opens; null for not at all.</summary>
     protected virtual PanelType? GetPanelType(object?[] pv) => PanelType.Top;
 }
-
-/// <summary>Shows a character's words, on top of all panels.</summary>
-public sealed class CharaWordsCommand() : AbstractWordsCommand(UIID.GuideWordsPanel);
-
-/// <summary>Shows the player's own words. A fifth parameter says where: "Top" or "Bottom".</summary>
-public sealed class MyGuideWordsCommand() : AbstractWordsCommand(UIID.MyGuideWordsPanel)
-{
-    private const int PlaceIndex = 4;
-
-    protected override PanelType? GetPanelType(object?[] pv) =>
-        (pv.Length > PlaceIndex ? pv.TextAt(PlaceIndex) : "Top") switch
-        {
-            "Top" => PanelType.Top,
-            "Bottom" => PanelType.Bottom,
-            _ => null,
-        };
-}

@@ -26,9 +26,3 @@ public abstract class AbstractOneShotTrigger(EventID awaited) : AbstractEventTri
         Report();
     }
 }
-
-/// <summary>Ready once a guide property has been completed.</summary>
-public sealed class GuidePropertyCompleteTrigger() : AbstractOneShotTrigger(EventID.OnGuidePropertyComplete);
-
-/// <summary>Ready once a button has been unlocked.</summary>
-public sealed class CheckBtnEnableTrigger() : AbstractOneShotTrigger(EventID.UnLockPicBtn);

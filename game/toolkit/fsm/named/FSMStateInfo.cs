@@ -1,6 +1,4 @@
 namespace Duskwright.Game;
 
-public delegate void FSMStateEventDg();
-
 /// <summary>The callbacks of one state of an <see cref="FSM"/>.</summary>
 public sealed record FSMStateInfo(FSMStateEventDg? enter, FSMStateEventDg? update, FSMStateEventDg? exit);

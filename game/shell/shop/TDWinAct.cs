@@ -1,0 +1,4 @@
+namespace Kestrow.Game;
+
+/// <summary>A victory dance.</summary>
+public sealed class TDWinAct : TDShopRow<TDWinAct>;
