@@ -36,7 +36,7 @@ public class Sprite : Asset
     /// <summary>The margins that a sliced image does not stretch, in canvas units: left, bottom, right, top.</summary>
     public Vector4 Border { get; init; }
 
-    /// <summary>The point that a sprite renderer puts on its object, in sizes from the bottom left.</summary>
+    /// <summary>Where a sprite renderer holds it, from (0, 0) at the bottom left to (1, 1).</summary>
     public Vector2 Pivot { get; init; } = new(0.5f);
 
     /// <summary><see cref="Rect"/> in texture coordinates.</summary>

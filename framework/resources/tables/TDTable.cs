@@ -68,6 +68,9 @@ public abstract class TDTable<TSelf, TKey, TRow>(
     /// <summary>Adds one row, unless its key is taken: the first row of a key wins.</summary>
     public static void OnAddRow(TRow memberInstance) => s_Current.Add(memberInstance);
 
+    /// <summary>Does nothing: a row finishes itself in <see cref="TDRow{TSelf}.Reset"/>.</summary>
+    public static void CompleteRowAdd(TRow row) { }
+
     /// <summary>The row of a key. A missing key is logged.</summary>
     public static TRow? GetData(TKey key)
     {

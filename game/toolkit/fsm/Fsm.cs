@@ -108,7 +108,7 @@ public sealed class Fsm<T> : FsmBase, IFsm<T> where T : class
 
     public void ChangeStateAsync<TState>() where TState : FsmState<T> => ChangeStateAsync(typeof(TState));
 
-    /// <summary>The strict form of <see cref="ChangeState(Type)"/>: as immediate, but it throws every failure.</summary>
+    /// <summary>The strict form of <see cref="ChangeState(Type)"/>: immediate too, but it throws failures.</summary>
     public void ChangeStateAsync(Type stateType)
     {
         if (CurrentState == null)

@@ -1,7 +1,6 @@
 using System.IO;
 using System.Linq;
 using Kestrow.Testing;
-using Tern;
 using Xunit;
 
 namespace Kestrow.Game.Tests;
