@@ -35,15 +35,17 @@ public static class RemoteConfExtensions
             .Send(answer => OnAnswer(answer, responseCallback));
     }
 
-    private static void OnAnswer(WebRequest answer, Action<string> responseCallback)
+    internal static void OnAnswer(WebRequest answer, Action<string> responseCallback)
     {
         try
         {
             if (ValueOf(answer) is { Length: > 0 } value)
                 responseCallback(value);
         }
-        catch (Exception exception) when (exception is HttpRequestException or JsonException)
+        catch (Exception exception)
         {
+            if (exception is not (HttpRequestException or JsonException))
+                GameConsole.Swallow(exception);
             GameConsole.Error($"remote conf :{exception.StackTrace}");
         }
     }

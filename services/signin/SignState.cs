@@ -71,10 +71,10 @@ public sealed class SignState
         Check();
     }
 
-    /// <summary>Stores <see cref="signAbleIndex"/> as the day that was signed today.</summary>
+    /// <summary>Stores today as signed, with the day that is open or else the one that was signed last.</summary>
     public void Save()
     {
-        Preferences.SetInt(m_LastSignDayIndexKey, signAbleIndex);
+        Preferences.SetInt(m_LastSignDayIndexKey, isSignAble ? signAbleIndex : lastSignIndex);
         StoreToday();
     }
 

@@ -9,7 +9,7 @@ public sealed class WindowManager
 {
     public Display getDefaultDisplay() => new();
 
-    /// <summary>The view's size and density. A density that the host does not know counts as the standard one.</summary>
+    /// <summary>The view's size and density. An unknown density counts as the standard one.</summary>
     public sealed class Display
     {
         public void getMetrics(DisplayMetrics metrics)

@@ -1,9 +1,11 @@
+using System;
 using System.Collections.Generic;
 using System.Linq;
 using System.Text;
 using System.Threading.Tasks;
 using Kestrow.Testing;
 using Tern;
+using Tern.Net;
 using Xunit;
 
 namespace Ostrel.Services.Tests;
@@ -65,6 +67,31 @@ public sealed class KeyValueFetchTests : EngineTest
 
         Assert.StartsWith(error, Assert.Single(Logged(Severity.Error)));
         Assert.Empty(m_Values);
+    }
+
+    [Theory]
+    [InlineData("""{"data":{"v":""},"success":true}""")]
+    [InlineData("""{"data":{"v":"42"},"success":false}""")]
+    [InlineData("null")]
+    public void AnAnswerWithoutAValueIsPassedOverInSilence(string body)
+    {
+        m_Server.Serve(Path, body);
+        using var answer = WebRequest.Get(m_Server.Url() + Path);
+        PumpUntil(() => answer.IsDone);
+
+        RemoteConfExtensions.OnAnswer(answer, m_Values.Add);
+        Assert.Empty(m_Values.Concat(Logged(Severity.Error)));
+    }
+
+    [Fact]
+    public void ACallbackThatThrowsIsLoggedLikeAnUnusableAnswer()
+    {
+        m_Server.Serve(Path, Found);
+        CustomExtensions.FetchRemoteConfParams(
+            "app", "key", _ => throw new InvalidOperationException(), "channel", m_Server.Url());
+        PumpUntil(() => TakeExceptions().Count > 0);
+
+        Assert.StartsWith("remote conf :", Assert.Single(Logged(Severity.Error)));
     }
 
     protected override void OnDispose() => m_Server.Dispose();

@@ -40,6 +40,15 @@ public sealed class SignInTests : EngineTest
     }
 
     [Fact]
+    public void SavingAfterASignInKeepsTheRun()
+    {
+        Week.Sign();
+        Week.Save();
+        Restart(() => Host.Clock.Advance(TimeSpan.FromDays(1)));
+        Assert.Equal(1, Week.signAbleIndex);
+    }
+
+    [Fact]
     public void ANewDayOpensTheNextSignInAndSaysSo()
     {
         var bus = new BusRecorder(EngineEventID.OnSignStateChange);
