@@ -19,7 +19,8 @@ internal sealed unsafe class ShaderProgram : IDisposable
         if (m_Shader.Id == 0 || m_Shader.Id == Rlgl.GetShaderIdDefault())
             throw new DisplayException($"the graphics driver rejects the shader {fragmentFile}");
 
-        m_Locations = Array.ConvertAll(Enum.GetNames<Uniform>(), name => Raylib.GetShaderLocation(m_Shader, "u" + name));
+        m_Locations = Array.ConvertAll(
+            Enum.GetNames<Uniform>(), name => Raylib.GetShaderLocation(m_Shader, "u" + name));
         m_Values = new Vector4[m_Locations.Length];
     }
 

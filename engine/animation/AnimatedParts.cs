@@ -30,7 +30,9 @@ internal sealed class AnimatedParts
         return parts;
     }
 
-    /// <summary>Writes only what has changed, so that a channel which no clip moves stays free for other code.</summary>
+    /// <summary>
+    /// Writes only what has changed, so that a channel which no clip moves stays free for other code.
+    /// </summary>
     public void Apply(Pose pose, Pose shown, AnimatorController controller)
     {
         for (int i = 0; i < m_Joints.Length; i++)

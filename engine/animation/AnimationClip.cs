@@ -1,8 +1,5 @@
 namespace Tern.Animation;
 
-/// <summary>Writes what differs from rest at a time in seconds. The animator is there for its parameters.</summary>
-public delegate void PoseSampler(Pose pose, float time, Animator animator);
-
 /// <summary>A motion as a function of time. One that does not loop holds its last pose.</summary>
 public sealed record AnimationClip(string Name, float Length, bool Loops, PoseSampler Sample)
 {

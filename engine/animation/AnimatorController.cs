@@ -8,7 +8,12 @@ namespace Tern.Animation;
 /// <code>
 /// var wobble = new AnimationClip("Wobble", 0.5f, Loops: true, (pose, time, _) =>
 ///     pose.Joints[0].Scale = Vector3.One * (1 + 0.1f * float.SinPi(time * 4)));
-/// new AnimatorController { Joints = ["Ball"], Clips = [rest, wobble], Choose = a => a.GetBool(IsHit) ? wobble : rest };
+/// new AnimatorController
+/// {
+///     Joints = ["Ball"],
+///     Clips = [rest, wobble],
+///     Choose = animator => animator.GetBool(IsHit) ? wobble : rest,
+/// };
 /// </code>
 /// </example>
 public sealed class AnimatorController : Asset

@@ -3,21 +3,6 @@ using System.Collections.Generic;
 
 namespace Tern.Animation;
 
-/// <summary>How a value travels to a key from the one before.</summary>
-public enum KeyPace
-{
-    /// <summary>Starts and arrives gently.</summary>
-    Smooth,
-
-    /// <summary>Arrives at full speed, like a blow.</summary>
-    Strike,
-
-    /// <summary>Starts at full speed, like a jump.</summary>
-    Spring,
-
-    Even,
-}
-
 /// <summary>Values at rising times. Before the first key and after the last, their values hold.</summary>
 public sealed class Keyframes<T>(T first, Func<T, T, float, T> lerp)
 {

@@ -2,7 +2,9 @@ using System;
 
 namespace Tern.Graphics;
 
-/// <summary>Gives the camera on its object the view of the live <see cref="VirtualCamera"/>, blending from the one before.</summary>
+/// <summary>
+/// Gives the camera on its object the view of the live <see cref="VirtualCamera"/>, blending from the one before.
+/// </summary>
 public sealed class CameraDirector : Component
 {
     private VirtualCamera? m_Live;
@@ -12,7 +14,9 @@ public sealed class CameraDirector : Component
 
     public float BlendSeconds { get; set; } = 0.6f;
 
-    /// <summary>The shape that the views were framed for. A narrower screen sees more height instead of less width.</summary>
+    /// <summary>
+    /// The shape that the views were framed for. A narrower screen sees more height instead of less width.
+    /// </summary>
     public float FramedAspect { get; set; } = 9f / 16;
 
     protected override void OnLateUpdate()
@@ -30,7 +34,8 @@ public sealed class CameraDirector : Component
         Transform.Position = m_Shown.Eye;
         Transform.Face(m_Shown.Focus);
         var camera = Require<Camera>();
-        float halfHeight = MathF.Tan(m_Shown.FieldOfView / 2 * Maths.DegToRad) * float.Max(FramedAspect / camera.Aspect, 1);
+        float widening = float.Max(FramedAspect / camera.Aspect, 1);
+        float halfHeight = MathF.Tan(m_Shown.FieldOfView / 2 * Maths.DegToRad) * widening;
         camera.FieldOfView = 2 * MathF.Atan(halfHeight) * Maths.RadToDeg;
     }
 }

@@ -59,7 +59,8 @@ public sealed class CameraShaker : Component
         Show(offset, euler);
     }
 
-    private void Show(Vector3 offset, Vector3 euler) => (Transform.LocalPosition, Transform.LocalEuler) = (offset, euler);
+    private void Show(Vector3 offset, Vector3 euler) =>
+        (Transform.LocalPosition, Transform.LocalEuler) = (offset, euler);
 
     private Shake Add(float magnitude, float roughness, float fadeIn, float? fadeOutAtPeak)
     {

@@ -45,6 +45,8 @@ public sealed class VirtualCamera : Component
     internal readonly record struct Shot(Vector3 Eye, Vector3 Focus, float FieldOfView)
     {
         public static Shot Lerp(Shot from, Shot to, float t) => new(
-            Vector3.Lerp(from.Eye, to.Eye, t), Vector3.Lerp(from.Focus, to.Focus, t), float.Lerp(from.FieldOfView, to.FieldOfView, t));
+            Vector3.Lerp(from.Eye, to.Eye, t),
+            Vector3.Lerp(from.Focus, to.Focus, t),
+            float.Lerp(from.FieldOfView, to.FieldOfView, t));
     }
 }

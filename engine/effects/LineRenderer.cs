@@ -23,7 +23,7 @@ public sealed class LineRenderer : Renderer
             var bounds = Bounds.Around(Points.Count > 0 ? Points[0] : Transform.Position, Vector3.Zero);
             foreach (var point in Points)
                 bounds = bounds.Including(point);
-            return Bounds.Around(bounds.Center, bounds.Size + new Vector3(Width));
+            return bounds.Grown(Width / 2);
         }
     }
 

@@ -5,7 +5,9 @@ using System.Runtime.InteropServices;
 
 namespace Tern.Graphics;
 
-/// <summary>Emits particles into the world and draws them all at once. Playing and stopping include its descendants.</summary>
+/// <summary>
+/// Emits particles into the world and draws them all at once. Playing and stopping include its descendants.
+/// </summary>
 public sealed class ParticleEmitter : Renderer
 {
     private const int RingSegments = 28;
@@ -14,6 +16,7 @@ public sealed class ParticleEmitter : Renderer
     private const float RingInside = 0.86f;
     private const float SparkWaist = 0.25f;
     private const float TumbleRate = 9;
+    private const float ShortestFade = 0.001f;
     private const float PrewarmStep = 0.05f;
 
     private static readonly Geometry s_Geometry = new();
@@ -40,7 +43,9 @@ public sealed class ParticleEmitter : Renderer
 
     public bool PlayOnEnable { get; set; }
 
-    /// <summary>Destroys the object once it has played and all particles, also those of its descendants, are gone.</summary>
+    /// <summary>
+    /// Destroys the object once it has played and all particles, also those of its descendants, are gone.
+    /// </summary>
     public bool RemoveWhenDone { get; set; }
 
     public bool IsPlaying => m_IsInRound || m_Particles.Count > 0;
@@ -49,12 +54,12 @@ public sealed class ParticleEmitter : Renderer
 
     public override Bounds Bounds => m_Bounds;
 
-    public void Play() => GetAllInChildren<ParticleEmitter>(includeInactive: true).ForEach(emitter => emitter.Begin());
+    public void Play() => WithDescendants(emitter => emitter.Begin());
 
     /// <summary>Ends the emission; the particles live out their lives.</summary>
-    public void Stop() => GetAllInChildren<ParticleEmitter>(includeInactive: true).ForEach(emitter => emitter.m_IsInRound = false);
+    public void Stop() => WithDescendants(emitter => emitter.m_IsInRound = false);
 
-    public void Clear() => GetAllInChildren<ParticleEmitter>(includeInactive: true).ForEach(emitter => emitter.m_Particles.Clear());
+    public void Clear() => WithDescendants(emitter => emitter.m_Particles.Clear());
 
     protected override void OnEnable()
     {
@@ -85,7 +90,8 @@ public sealed class ParticleEmitter : Renderer
         {
             float age = particle.Age / particle.Lifetime;
             float size = particle.Size * float.Lerp(1, Style.Growth, 1 - (1 - age) * (1 - age));
-            var color = particle.Color.WithAlpha(particle.Color.A * Maths.Clamp01((1 - age) / float.Max(Style.Fade, 0.001f)));
+            float opacity = Maths.Clamp01((1 - age) / float.Max(Style.Fade, ShortestFade));
+            var color = particle.Color.WithAlpha(particle.Color.A * opacity);
             if (Style.Shape == ParticleShape.Shred)
                 AddShred(particle, size, color);
             else
@@ -105,7 +111,8 @@ public sealed class ParticleEmitter : Renderer
         return node.Get<ParticleEmitter>() is { IsRunning: true, IsPlaying: true };
     }
 
-    private static float Between((float Min, float Max) range) => float.Lerp(range.Min, range.Max, s_Random.NextSingle());
+    private static float Between((float Min, float Max) range) =>
+        float.Lerp(range.Min, range.Max, s_Random.NextSingle());
 
     private static Vector3 Direction(float spreadDegrees)
     {
@@ -124,6 +131,9 @@ public sealed class ParticleEmitter : Renderer
             new Vertex(at - along - across, default, color), new Vertex(at - along + across, default, color),
             new Vertex(at + along + across, default, color), new Vertex(at + along - across, default, color));
     }
+
+    private void WithDescendants(Action<ParticleEmitter> act) =>
+        GetAllInChildren<ParticleEmitter>(includeInactive: true).ForEach(act);
 
     private void AddRound(Vector3 at, Vector3 right, Vector3 up, PackedColor color)
     {
@@ -172,7 +182,7 @@ public sealed class ParticleEmitter : Renderer
             bounds = bounds.Including(particle.Position);
         }
         m_Particles.RemoveAll(static particle => particle.Age >= particle.Lifetime);
-        m_Bounds = Bounds.Around(bounds.Center, bounds.Size + new Vector3(2 * Style.Size.Max * float.Max(Style.Growth, 1)));
+        m_Bounds = bounds.Grown(Style.Size.Max * float.Max(Style.Growth, 1));
     }
 
     private void RunRound(float seconds)

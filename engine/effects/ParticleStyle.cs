@@ -3,18 +3,6 @@ using System.Numerics;
 
 namespace Tern.Graphics;
 
-/// <summary>What a particle looks like.</summary>
-public enum ParticleShape
-{
-    /// <summary>A scrap that tumbles in space.</summary>
-    Shred,
-
-    // These face the camera.
-    Dot,
-    Ring,
-    Spark,
-}
-
 /// <summary>How an emitter's particles are born, move and fade. Each pair is a range to draw from.</summary>
 public sealed record ParticleStyle
 {

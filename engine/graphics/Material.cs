@@ -21,7 +21,9 @@ public sealed class Material : Asset
 
     public Vector2 TextureOffset { get; set; }
 
-    /// <summary>The strength of the sun's highlight, 0 to 1. Surfaces without gloss and rim are cheaper to draw.</summary>
+    /// <summary>
+    /// The strength of the sun's highlight, 0 to 1. Surfaces without gloss and rim are cheaper to draw.
+    /// </summary>
     public float Gloss { get; set; }
 
     /// <summary>The strength of the sky's light along the outline, 0 to 1.</summary>

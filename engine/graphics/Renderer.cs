@@ -10,7 +10,9 @@ public abstract class Renderer : Component, IDrawSource
     /// <summary>Blended things and canvases draw in rising order; within one order, the farthest first.</summary>
     public int SortingOrder { get; set; }
 
-    /// <summary>Not drawn by a camera that is further than this from its bounds: for what is a speck from afar.</summary>
+    /// <summary>
+    /// Not drawn by a camera that is further than this from its bounds: for what is a speck from afar.
+    /// </summary>
     public float DrawDistance { get; set; } = float.PositiveInfinity;
 
     /// <summary>A box in world space around all that is drawn.</summary>

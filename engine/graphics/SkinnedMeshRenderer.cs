@@ -20,9 +20,7 @@ public sealed class SkinnedMeshRenderer : Renderer
     [Copied]
     public Mesh? Mesh { get; private set; }
 
-    public override Bounds Bounds => Mesh is null
-        ? default
-        : Bounds.Around(Mesh.Bounds.Center, Mesh.Bounds.Size + new Vector3(2 * Reach)).Transformed(Transform.LocalToWorld);
+    public override Bounds Bounds => Mesh?.Bounds.Grown(Reach).Transformed(Transform.LocalToWorld) ?? default;
 
     /// <summary>Ties a mesh to joints as they stand now; its <see cref="Mesh.JointWeights"/> count into them.</summary>
     public void Bind(Mesh mesh, params Transform[] joints)

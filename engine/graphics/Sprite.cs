@@ -30,7 +30,9 @@ public class Sprite : Asset
     /// <summary>The part of the texture, in pixels from its bottom left.</summary>
     public virtual Rect Rect { get; }
 
-    /// <summary>The natural size in canvas units. A picture painted finer than that stays sharp when enlarged.</summary>
+    /// <summary>
+    /// The natural size in canvas units. A picture painted finer than that stays sharp when enlarged.
+    /// </summary>
     public Vector2 Size { get; init; }
 
     /// <summary>The margins that a sliced image does not stretch, in canvas units: left, bottom, right, top.</summary>

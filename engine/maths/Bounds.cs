@@ -18,6 +18,9 @@ public record struct Bounds(Vector3 Min, Vector3 Max)
 
     public readonly Bounds Including(Bounds other) => new(Vector3.Min(Min, other.Min), Vector3.Max(Max, other.Max));
 
+    /// <summary>Larger by a margin on every side.</summary>
+    public readonly Bounds Grown(float margin) => new(Min - new Vector3(margin), Max + new Vector3(margin));
+
     public readonly bool Overlaps(Bounds other) =>
         Vector3.LessThanOrEqualAll(Min, other.Max) && Vector3.LessThanOrEqualAll(other.Min, Max);
 

@@ -17,7 +17,10 @@ public record struct Color(float R, float G, float B, float A = 1)
     public static Color FromBytes(byte r, byte g, byte b, byte a = 255) => new(r / 255f, g / 255f, b / 255f, a / 255f);
 
     public static Color Lerp(Color from, Color to, float t) => new(
-        float.Lerp(from.R, to.R, t), float.Lerp(from.G, to.G, t), float.Lerp(from.B, to.B, t), float.Lerp(from.A, to.A, t));
+        float.Lerp(from.R, to.R, t),
+        float.Lerp(from.G, to.G, t),
+        float.Lerp(from.B, to.B, t),
+        float.Lerp(from.A, to.A, t));
 
     public static Color operator *(Color a, Color b) => new(a.R * b.R, a.G * b.G, a.B * b.B, a.A * b.A);
 

@@ -14,7 +14,8 @@ public static class Maths
     public static float LerpClamped(float from, float to, float t) => float.Lerp(from, to, Clamp01(t));
 
     /// <summary>Where a value lies between two others, from 0 to 1.</summary>
-    public static float Fraction(float from, float to, float value) => from == to ? 0 : Clamp01((value - from) / (to - from));
+    public static float Fraction(float from, float to, float value) =>
+        from == to ? 0 : Clamp01((value - from) / (to - from));
 
     /// <summary>Eases [0, 1] in and out.</summary>
     public static float Smooth(float t)

@@ -42,5 +42,6 @@ public static class QuaternionExtensions
     }
 
     // Rounding noise just below zero must read as 0, not as 359.99.
-    private static float ToDegrees(float radians) => MathF.Abs(radians) < 1e-6f ? 0 : Maths.Wrap(radians * Maths.RadToDeg, 360);
+    private static float ToDegrees(float radians) =>
+        MathF.Abs(radians) < 1e-6f ? 0 : Maths.Wrap(radians * Maths.RadToDeg, 360);
 }

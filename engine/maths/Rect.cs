@@ -19,7 +19,8 @@ public record struct Rect(float X, float Y, float Width, float Height)
 
     public static Rect FromCorners(Vector2 min, Vector2 max) => new(min, max - min);
 
-    public readonly bool Contains(Vector2 point) => point.X >= X && point.X < X + Width && point.Y >= Y && point.Y < Y + Height;
+    public readonly bool Contains(Vector2 point) =>
+        point.X >= X && point.X < X + Width && point.Y >= Y && point.Y < Y + Height;
 
     public readonly bool Overlaps(Rect other) =>
         other.X < X + Width && X < other.X + other.Width && other.Y < Y + Height && Y < other.Y + other.Height;

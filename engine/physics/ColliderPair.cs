@@ -16,6 +16,8 @@ internal readonly struct ColliderPair
 
     public bool IsTrigger { get; }
 
-    /// <summary>Names the pair from step to step. It becomes another pair when a collider turns into a trigger.</summary>
+    /// <summary>
+    /// Names the pair from step to step. It becomes another pair when a collider turns into a trigger.
+    /// </summary>
     public long Key { get; }
 }

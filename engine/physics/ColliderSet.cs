@@ -110,8 +110,7 @@ internal sealed class ColliderSet
     {
         float arm = Vector3.Distance(bounds.Center, body.Position) + bounds.Extents.Length();
         float speed = body.Velocity.Length() + body.AngularVelocity.Length() * arm;
-        var growth = new Vector3(speed * deltaTime + ReachMargin);
-        return new Bounds(bounds.Min - growth, bounds.Max + growth);
+        return bounds.Grown(speed * deltaTime + ReachMargin);
     }
 
     private void SetOwner(Collider collider, RigidBody? body)

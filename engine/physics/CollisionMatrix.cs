@@ -2,7 +2,9 @@ using System;
 
 namespace Tern.Physics;
 
-/// <summary>Which layers notice each other, in collisions and triggers alike. At first all do. Rays do not ask.</summary>
+/// <summary>
+/// Which layers notice each other, in collisions and triggers alike. At first all do. Rays do not ask.
+/// </summary>
 public static class CollisionMatrix
 {
     private static readonly int[] s_Ignored = new int[Layers.Count];

@@ -5,7 +5,9 @@ namespace Tern.Physics;
 /// <summary>Compares a step's contacts with those of the step before, and delivers the callbacks.</summary>
 internal sealed class ContactTracker
 {
-    /// <summary>Solids that have touched stay in contact across a gap this wide, so that resting does not flicker.</summary>
+    /// <summary>
+    /// Solids that have touched stay in contact across a gap this wide, so that resting does not flicker.
+    /// </summary>
     private const float KeptGap = 0.05f;
 
     private readonly Dictionary<long, Contact> m_Open = [];

@@ -119,7 +119,8 @@ public sealed class PhysicsWorld
         Colliders.Refresh();
         foreach (ColliderPair pair in m_NearPairs)
         {
-            if (pair.IsTrigger && pair.A.Volume.Crossed(pair.B.Volume, TravelOf(pair.A) - TravelOf(pair.B), out float at))
+            Vector3 way = TravelOf(pair.A) - TravelOf(pair.B);
+            if (pair.IsTrigger && pair.A.Volume.Crossed(pair.B.Volume, way, out float at))
                 m_Contacts.Report(new Contact(pair, at));
         }
 

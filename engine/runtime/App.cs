@@ -19,7 +19,8 @@ public static partial class App
         ReachabilityProbe = null;
     });
 
-    public static AppInfo Info => s_Info ?? throw new InvalidOperationException("The application has not been started.");
+    public static AppInfo Info =>
+        s_Info ?? throw new InvalidOperationException("The application has not been started.");
 
     public static string DataPath => Info.DataPath;
 
@@ -52,8 +53,8 @@ public static partial class App
     public static void Start(AppInfo info)
     {
         s_Info = info;
-        CultureInfo.DefaultThreadCurrentCulture = CultureInfo.DefaultThreadCurrentUICulture = CultureInfo.InvariantCulture;
-        CultureInfo.CurrentCulture = CultureInfo.CurrentUICulture = CultureInfo.InvariantCulture;
+        CultureInfo.CurrentCulture = CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
+        CultureInfo.CurrentUICulture = CultureInfo.DefaultThreadCurrentUICulture = CultureInfo.InvariantCulture;
         GameConsole.Open();
     }
 

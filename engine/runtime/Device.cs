@@ -28,7 +28,7 @@ public static class Device
                 return stored.ToString("N");
             File.WriteAllText(path, fresh);
         }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        catch (Exception exception) when (SafeFile.IsFileError(exception))
         {
             App.ReportUnwritableData(exception);
         }

@@ -11,7 +11,9 @@ namespace Tern;
 /// <summary>One frame of the engine, in the order that callers can rely on.</summary>
 public static class FrameLoop
 {
-    /// <summary>Runs a frame that took <paramref name="realDelta"/> seconds. A host without a window does not draw.</summary>
+    /// <summary>
+    /// Runs a frame that took <paramref name="realDelta"/> seconds. A host without a window does not draw.
+    /// </summary>
     public static void Step(float realDelta, Action? draw = null)
     {
         GameTime.BeginFrame(realDelta);

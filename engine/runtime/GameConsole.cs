@@ -61,12 +61,12 @@ public static class GameConsole
         try
         {
             Directory.CreateDirectory(App.DataPath);
-            var file = new FileStream(
-                Path.Combine(App.DataPath, FileName), FileMode.Create, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0);
+            string path = Path.Combine(App.DataPath, FileName);
+            var file = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0);
             lock (s_Lock)
                 s_File = new StreamWriter(file) { AutoFlush = true };
         }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        catch (Exception exception) when (SafeFile.IsFileError(exception))
         {
             App.ReportUnwritableData(exception);
         }

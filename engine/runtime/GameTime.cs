@@ -8,7 +8,9 @@ public static class GameTime
     /// <summary>The length of a physics step.</summary>
     public const float FixedDelta = 0.02f;
 
-    /// <summary>The longest frame that scaled time knows: after a stall the game slows down instead of jumping.</summary>
+    /// <summary>
+    /// The longest frame that scaled time knows: after a stall the game slows down instead of jumping.
+    /// </summary>
     public const float MaxDelta = 0.1f;
 
     private static float s_FrameDelta;

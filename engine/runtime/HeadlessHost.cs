@@ -43,7 +43,9 @@ public sealed partial class HeadlessHost : IDisposable
 
     public void Run(float seconds) => Step((int)MathF.Round(seconds / FrameSeconds));
 
-    /// <summary>Steps until a condition holds; false when it still does not after a limit on the manual clock.</summary>
+    /// <summary>
+    /// Steps until a condition holds; false when it still does not after a limit on the manual clock.
+    /// </summary>
     public bool RunUntil(Func<bool> condition, float limitSeconds = 30)
     {
         double end = GameTime.ExactUnscaled + limitSeconds;

@@ -17,7 +17,9 @@ public static class StaticState
             s_Resets.Add(reset);
     }
 
-    /// <summary>Returns the process to its state before the first start. Call it after <see cref="App.Shutdown"/>.</summary>
+    /// <summary>
+    /// Returns the process to its state before the first start. Call it after <see cref="App.Shutdown"/>.
+    /// </summary>
     public static void Reset()
     {
         Action[] resets;

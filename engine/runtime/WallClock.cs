@@ -2,7 +2,9 @@ using System;
 
 namespace Tern;
 
-/// <summary>The calendar clock. Use it in place of <see cref="DateTime.Now"/>, so that tests can set the date.</summary>
+/// <summary>
+/// The calendar clock. Use it in place of <see cref="DateTime.Now"/>, so that tests can set the date.
+/// </summary>
 public static class WallClock
 {
     static WallClock() => StaticState.OnReset(() => Provider = TimeProvider.System);

@@ -47,7 +47,8 @@ public abstract partial class Component : EngineObject
 
     public T? GetInParents<T>() where T : class => Object.GetInParents<T>();
 
-    public T? GetInChildren<T>(bool includeInactive = false) where T : class => Object.GetInChildren<T>(includeInactive);
+    public T? GetInChildren<T>(bool includeInactive = false) where T : class =>
+        Object.GetInChildren<T>(includeInactive);
 
     public List<T> GetAllInChildren<T>(bool includeInactive = false) where T : class =>
         Object.GetAllInChildren<T>(includeInactive);

@@ -185,7 +185,8 @@ public sealed class SceneObject : EngineObject
     }
 
     /// <summary>Copies this tree and returns the copy of one of its parts.</summary>
-    internal T CopyPart<T>(T part, Transform? parent, (Vector3 Position, Quaternion Rotation)? pose) where T : EngineObject
+    internal T CopyPart<T>(T part, Transform? parent, (Vector3 Position, Quaternion Rotation)? pose)
+        where T : EngineObject
     {
         var copy = TreeCopier.Copy(this, out var copier);
         copy.Name += "(Clone)";

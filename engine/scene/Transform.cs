@@ -20,7 +20,9 @@ public class Transform : Component
     private Quaternion m_WorldRotation;
     private Vector3 m_WorldScale;
 
-    /// <summary>Raised by the first change of the world pose since it was last read. Must not touch the scene.</summary>
+    /// <summary>
+    /// Raised by the first change of the world pose since it was last read. Must not touch the scene.
+    /// </summary>
     internal event Action? Moved;
 
     public Transform? Parent { get; private set; }
@@ -91,7 +93,8 @@ public class Transform : Component
             Refresh();
             return m_WorldRotation;
         }
-        set => LocalRotation = Quaternion.Normalize(Parent == null ? value : Quaternion.Conjugate(Parent.Rotation) * value);
+        set => LocalRotation =
+            Quaternion.Normalize(Parent == null ? value : Quaternion.Conjugate(Parent.Rotation) * value);
     }
 
     public Vector3 Euler
@@ -100,7 +103,9 @@ public class Transform : Component
         set => Rotation = Quaternion.FromEuler(value);
     }
 
-    /// <summary>The product of the scales down to here; exact unless a rotated child sits under an uneven scale.</summary>
+    /// <summary>
+    /// The product of the scales down to here; exact unless a rotated child sits under an uneven scale.
+    /// </summary>
     public Vector3 WorldScale
     {
         get
@@ -154,7 +159,8 @@ public class Transform : Component
     /// <summary>Points the forward axis at a place in the world, keeping the top up.</summary>
     public void Face(Vector3 target) => Rotation = Quaternion.Facing(target - Position);
 
-    public void SetParent(Transform? parent, bool keepWorldPose = true) => Reparent(parent, Object.Scene, keepWorldPose);
+    public void SetParent(Transform? parent, bool keepWorldPose = true) =>
+        Reparent(parent, Object.Scene, keepWorldPose);
 
     public void MoveToFirstSibling() => SiblingIndex = 0;
 
@@ -199,7 +205,7 @@ public class Transform : Component
         if (IsDestroyed || (parent == Parent && scene == Object.Scene))
             return;
         if (parent != null && parent.IsUnder(this))
-            throw new ArgumentException($"{Name} cannot become a child of itself or of its descendant.", nameof(parent));
+            throw new ArgumentException($"{Name} cannot go under itself or its own descendant.", nameof(parent));
 
         var (position, rotation, scale) = (Position, Rotation, WorldScale);
         Unlink();

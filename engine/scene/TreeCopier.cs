@@ -114,7 +114,10 @@ internal sealed class TreeCopier
         if (type == typeof(EngineObject) || type == typeof(object))
             return [];
         if (!s_CopiedFields.TryGetValue(type, out var fields))
-            s_CopiedFields[type] = fields = [.. CopiedFields(type.BaseType!), .. type.GetFields(Declared).Where(IsCopied)];
+        {
+            fields = [.. CopiedFields(type.BaseType!), .. type.GetFields(Declared).Where(IsCopied)];
+            s_CopiedFields[type] = fields;
+        }
         return fields;
     }
 
@@ -129,6 +132,6 @@ internal sealed class TreeCopier
         if (!field.Name.EndsWith(">k__BackingField", StringComparison.Ordinal))
             return false;
         var property = field.DeclaringType!.GetProperty(field.Name[1..field.Name.LastIndexOf('>')], Declared);
-        return property != null && (property.SetMethod is { IsPublic: true } || property.IsDefined(typeof(CopiedAttribute)));
+        return property?.SetMethod is { IsPublic: true } || property?.IsDefined(typeof(CopiedAttribute)) == true;
     }
 }

@@ -19,11 +19,7 @@ public static class SafeFile
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-            using (var file = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0))
-            {
-                file.Write(content);
-                file.Flush(flushToDisk: true);
-            }
+            WriteToDisk(temporary, content);
             File.Move(temporary, path, overwrite: true);
         }
         catch when (File.Exists(temporary))
@@ -46,6 +42,13 @@ public static class SafeFile
         {
             GameConsole.Warning($"{path} is damaged, and no copy could be kept: {exception.Message}");
         }
+    }
+
+    private static void WriteToDisk(string path, ReadOnlySpan<byte> content)
+    {
+        using var file = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0);
+        file.Write(content);
+        file.Flush(flushToDisk: true);
     }
 
     private static void CopyOrMove(string from, string to)

@@ -1,6 +1,8 @@
 namespace Tern.Tweening;
 
-/// <summary>The standard easing curves. After <see cref="Linear"/> each family has an in, out and in-out form.</summary>
+/// <summary>
+/// The standard easing curves. After <see cref="Linear"/> each family has an in, out and in-out form.
+/// </summary>
 public enum Ease
 {
     Linear,

@@ -76,7 +76,9 @@ public abstract class Tween
         return this;
     }
 
-    /// <summary>Plays <paramref name="count"/> times in all (each way counts as one), endlessly when negative.</summary>
+    /// <summary>
+    /// Plays <paramref name="count"/> times in all (each way counts as one), endlessly when negative.
+    /// </summary>
     public Tween WithLoops(int count, LoopMode mode = LoopMode.Restart)
     {
         m_Loops = count < 0 ? Endless : Math.Max(count, 1);
@@ -84,7 +86,9 @@ public abstract class Tween
         return this;
     }
 
-    /// <summary>Ties the tween to an object: it is killed by that object and ends when that object is destroyed.</summary>
+    /// <summary>
+    /// Ties the tween to an object: it is killed by that object and ends when that object is destroyed.
+    /// </summary>
     public Tween WithTarget(object? target)
     {
         Target = target;

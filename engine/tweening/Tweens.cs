@@ -27,7 +27,8 @@ public static class Tweens
     public static Tween Wait(float seconds, object? target = null) =>
         Value(static () => 0f, static _ => { }, 1f, seconds, target);
 
-    public static Tween Value(Func<float> read, Action<float> write, float end, float duration, object? target = null) =>
+    public static Tween Value(
+        Func<float> read, Action<float> write, float end, float duration, object? target = null) =>
         Curve(read, write, (start, t) => t == 1f ? end : start + (end - start) * t, duration, target);
 
     /// <summary>Tweens a whole number, rounding to the nearest.</summary>
@@ -42,7 +43,8 @@ public static class Tweens
         Func<Vector3> read, Action<Vector3> write, Vector3 end, float duration, object? target = null) =>
         Curve(read, write, (start, t) => t == 1f ? end : start + (end - start) * t, duration, target);
 
-    public static Tween Value(Func<Color> read, Action<Color> write, Color end, float duration, object? target = null) =>
+    public static Tween Value(
+        Func<Color> read, Action<Color> write, Color end, float duration, object? target = null) =>
         Curve(read, write, (start, t) => t == 1f ? end : Color.Lerp(start, end, t), duration, target);
 
     /// <summary>Tweens any value: <paramref name="curve"/> maps the start value and the eased progress to it.</summary>

@@ -18,7 +18,9 @@ public sealed class Canvas : Component
     /// <summary>How far in front of its camera the canvas stands.</summary>
     public float PlaneDistance { get; set => Change(ref field, value); } = 100;
 
-    /// <summary>Higher orders lie on top. In a nested canvas it counts only with <see cref="OverrideSorting"/>.</summary>
+    /// <summary>
+    /// Higher orders lie on top. In a nested canvas it counts only with <see cref="OverrideSorting"/>.
+    /// </summary>
     public int SortingOrder { get; set; }
 
     public bool OverrideSorting { get; set; }
@@ -40,7 +42,9 @@ public sealed class Canvas : Component
         _ => null,
     };
 
-    /// <summary>Creates a root canvas that takes input and fills the screen, as an overlay or before a camera.</summary>
+    /// <summary>
+    /// Creates a root canvas that takes input and fills the screen, as an overlay or before a camera.
+    /// </summary>
     public static Canvas CreateRoot(string name, Transform? parent = null, Camera? camera = null)
     {
         var root = UIRect.Create(name, parent).Object;

@@ -3,7 +3,9 @@ using Tern.Graphics;
 
 namespace Tern.UI;
 
-/// <summary>A graphic with all that it inherits from above. Drawing and hits share it, so they cannot disagree.</summary>
+/// <summary>
+/// A graphic with all that it inherits from above. Drawing and hits share it, so they cannot disagree.
+/// </summary>
 internal readonly record struct CanvasEntry(Graphic Graphic, CanvasEntry.Inherited State)
 {
     /// <summary>Appends the live graphics of a root canvas in hierarchy order.</summary>
@@ -45,7 +47,8 @@ internal readonly record struct CanvasEntry(Graphic Graphic, CanvasEntry.Inherit
         public Inherited Through(Component component) => component switch
         {
             // A canvas with an order of its own has been lifted out, also out of the masks around it.
-            Canvas { OverrideSorting: true } lifted => this with { Canvas = lifted, Order = lifted.SortingOrder, Clip = null },
+            Canvas { OverrideSorting: true } lifted =>
+                this with { Canvas = lifted, Order = lifted.SortingOrder, Clip = null },
             Canvas canvas => this with { Canvas = canvas },
             CanvasGroup group => this with
             {

@@ -5,7 +5,9 @@ using Tern.Graphics;
 
 namespace Tern.UI;
 
-/// <summary>Adds the canvases to the draw list. Without a window it never runs, so nothing is built or rasterised.</summary>
+/// <summary>
+/// Adds the canvases to the draw list. Without a window it never runs, so nothing is built or rasterised.
+/// </summary>
 internal sealed class CanvasPainter : IDrawSource
 {
     private static CanvasPainter? s_Registered;

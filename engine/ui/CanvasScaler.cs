@@ -3,7 +3,9 @@ using System.Numerics;
 
 namespace Tern.UI;
 
-/// <summary>Scales the root canvas on its object, so that a layout made for one resolution suits every screen.</summary>
+/// <summary>
+/// Scales the root canvas on its object, so that a layout made for one resolution suits every screen.
+/// </summary>
 public sealed class CanvasScaler : Component
 {
     public Vector2 ReferenceResolution { get; set => Change(ref field, value); } = new(720, 1280);

@@ -36,6 +36,8 @@ public abstract class Graphic : Component
         return texture;
     }
 
-    /// <summary>Adds coloured triangles in the element's own space, for every drawn frame. A null texture is white.</summary>
+    /// <summary>
+    /// Adds coloured triangles in the element's own space, for every drawn frame. A null texture is white.
+    /// </summary>
     protected abstract Texture? OnBuild(Geometry geometry, float pixelsPerUnit);
 }

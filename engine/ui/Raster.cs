@@ -13,7 +13,9 @@ internal readonly record struct Raster(Texture Texture, Rect Area)
     // Elements seldom sit on whole pixels, and a texture of exactly the screen's density blurs in between.
     private const float Oversampling = 1.4f;
 
-    /// <summary>The density to paint at. It rises in steps, so resizing the window or an element rarely repaints.</summary>
+    /// <summary>
+    /// The density to paint at. It rises in steps, so resizing the window or an element rarely repaints.
+    /// </summary>
     public static float DensityFor(float pixelsPerUnit) =>
         MathF.Pow(2, MathF.Ceiling(2 * MathF.Log2(Math.Max(pixelsPerUnit, 0.01f) * Oversampling)) / 2);
 

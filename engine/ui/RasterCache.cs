@@ -29,7 +29,8 @@ internal sealed class RasterCache<TKey>(long budget) where TKey : notnull
         m_Bytes = 0;
     }
 
-    private static long BytesOf(Raster raster) => (long)raster.Texture.Width * raster.Texture.Height * Texture.BytesPerPixel;
+    private static long BytesOf(Raster raster) =>
+        (long)raster.Texture.Width * raster.Texture.Height * Texture.BytesPerPixel;
 
     private void Add(in TKey key, Raster raster)
     {

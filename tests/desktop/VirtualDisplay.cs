@@ -30,7 +30,7 @@ public sealed class VirtualDisplay : IDisposable
     /// <summary>The colour that the display shows at a pixel from its top left.</summary>
     public Color PixelAt(int x, int y)
     {
-        // The server keeps its screen in an XWD file: a header, a colour map, then rows of blue, green, red and a spare.
+        // The screen is an XWD file: a header, a colour map, then rows of blue, green, red and a spare byte.
         const int HeaderSize = 0, BytesPerRow = 48, MapEntries = 76, BytesPerEntry = 12;
         byte[] screen = File.ReadAllBytes(Path.Combine(m_Server.Folder, "Xvfb_screen0"));
         int Field(int offset) => BinaryPrimitives.ReadInt32BigEndian(screen.AsSpan(offset));

@@ -67,7 +67,8 @@ public sealed class WindowTests : IDisposable
         program.Signal(signal);
 
         Assert.Equal(["focused False", "paused True", "quit"], program.ReadToExit(expectedCode: 0));
-        Assert.Contains(ButtonScene.LastWords, File.ReadAllText(Path.Combine(program.DataFolder, Preferences.FileName)));
+        string preferences = File.ReadAllText(Path.Combine(program.DataFolder, Preferences.FileName));
+        Assert.Contains(ButtonScene.LastWords, preferences);
     }
 
     [Fact]

@@ -79,7 +79,9 @@ public abstract class EngineTest : IDisposable
         Host.RunUntil(condition, limitSeconds),
         $"Still waiting after {limitSeconds} s. {m_Exceptions.FirstOrDefault()}");
 
-    /// <summary>Steps frames of no length until another thread or a loopback server has made a condition true.</summary>
+    /// <summary>
+    /// Steps frames of no length until another thread or a loopback server has made a condition true.
+    /// </summary>
     protected void PumpUntil(Func<bool> condition)
     {
         var watchdog = Stopwatch.StartNew();

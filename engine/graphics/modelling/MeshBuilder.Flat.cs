@@ -69,7 +69,9 @@ public sealed partial class MeshBuilder
         return this;
     }
 
-    /// <summary>An outline in the x-y plane, which may be concave, made thick along z. Blunt corners shade smooth.</summary>
+    /// <summary>
+    /// An outline in the x-y plane, which may be concave, made thick along z. Blunt corners shade smooth.
+    /// </summary>
     public MeshBuilder Extrude(Color color, Placement at, ReadOnlySpan<Vector2> outline, float depth,
         Color? sideColor = null)
     {
@@ -97,7 +99,7 @@ public sealed partial class MeshBuilder
 
     private static Vector3 EdgeNormal(ReadOnlySpan<Vector2> outline, int edge)
     {
-        Vector2 along = UnitOrZero(outline[(edge + 1) % outline.Length] - outline[edge % outline.Length]);
+        Vector2 along = (outline[(edge + 1) % outline.Length] - outline[edge % outline.Length]).Normalized;
         return along == Vector2.Zero ? Vector3.UnitZ : new Vector3(along.Y, -along.X, 0);
     }
 

@@ -23,19 +23,20 @@ public sealed partial class MeshBuilder
     {
         var end = new Vector2(0, MathF.Max(0, height / 2 - radius));
         int rings = Math.Max(2, segments / 4);
-        return Revolve(paint, at, [.. Curve(-end, radius, -90, 0, rings), .. Curve(end, radius, 0, 90, rings)], segments);
+        ProfilePoint[] profile = [.. Curve(-end, radius, -90, 0, rings), .. Curve(end, radius, 0, 90, rings)];
+        return Revolve(paint, at, profile, segments);
     }
 
     /// <summary>A capsule whose ends are centred on two points.</summary>
-    public MeshBuilder Capsule(Paint paint, Vector3 from, Vector3 to, float radius, int segments = 10) => Capsule(
-        paint, Placement.At((from + to) / 2).Along(to - from), radius, Vector3.Distance(from, to) + 2 * radius, segments);
+    public MeshBuilder Capsule(Paint paint, Vector3 from, Vector3 to, float radius, int segments = 10) =>
+        Capsule(paint, Between(from, to), radius, Vector3.Distance(from, to) + 2 * radius, segments);
 
     public MeshBuilder Cylinder(Paint paint, Placement at, float radius, float height, int segments = 12) =>
         Taper(paint, at, radius, radius, height, segments);
 
     /// <summary>A cylinder from one point to another.</summary>
     public MeshBuilder Rod(Paint paint, Vector3 from, Vector3 to, float radius, int segments = 8) =>
-        Cylinder(paint, Placement.At((from + to) / 2).Along(to - from), radius, Vector3.Distance(from, to), segments);
+        Cylinder(paint, Between(from, to), radius, Vector3.Distance(from, to), segments);
 
     /// <summary>A cylinder whose two edges are rounded off.</summary>
     public MeshBuilder RoundedCylinder(Paint paint, Placement at, float radius, float height, float rounding,
@@ -83,8 +84,8 @@ public sealed partial class MeshBuilder
         var points = new ProfilePoint[profile.Length];
         for (int i = 0; i < profile.Length; i++)
         {
-            Vector2 along = UnitOrZero(profile[i] - profile[Math.Max(i - 1, 0)])
-                + UnitOrZero(profile[Math.Min(i + 1, profile.Length - 1)] - profile[i]);
+            Vector2 along = (profile[i] - profile[Math.Max(i - 1, 0)]).Normalized
+                + (profile[Math.Min(i + 1, profile.Length - 1)] - profile[i]).Normalized;
             bool isBluntPole = profile[i].X == 0 && MathF.Abs(along.X) > MathF.Abs(along.Y);
             Vector2 normal = new(isBluntPole ? 0 : along.Y, -along.X);
             points[i] = new ProfilePoint(profile[i], normal == Vector2.Zero ? Vector2.UnitX : normal);
@@ -129,7 +130,7 @@ public sealed partial class MeshBuilder
         return this;
     }
 
-    private static Vector2 UnitOrZero(Vector2 v) => v.LengthSquared() > 1e-12f ? Vector2.Normalize(v) : Vector2.Zero;
+    private static Placement Between(Vector3 from, Vector3 to) => Placement.At((from + to) / 2).Along(to - from);
 
     private static ProfilePoint[] Curve(Vector2 centre, float radius, float fromDegrees, float toDegrees, int steps) =>
         Array.ConvertAll(Outline.Arc(Vector2.Zero, Vector2.One, fromDegrees, toDegrees, steps),

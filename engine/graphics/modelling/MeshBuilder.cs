@@ -39,7 +39,9 @@ public sealed partial class MeshBuilder
     public MeshBuilder Mirrored(Action<MeshBuilder> build) =>
         Group(default, build).Group(new Placement().Scaled(-1, 1, 1), build);
 
-    /// <summary>Adds the shapes <paramref name="count"/> times, evenly turned about y; the callback gets the number.</summary>
+    /// <summary>
+    /// Adds the shapes <paramref name="count"/> times, evenly turned about y; the callback gets the number.
+    /// </summary>
     public MeshBuilder Around(int count, Action<MeshBuilder, int> build)
     {
         for (int i = 0; i < count; i++)
@@ -47,7 +49,9 @@ public sealed partial class MeshBuilder
         return this;
     }
 
-    /// <summary>Ties the shapes that follow to joints, chosen for each vertex by its place in the finished mesh.</summary>
+    /// <summary>
+    /// Ties the shapes that follow to joints, chosen for each vertex by its place in the finished mesh.
+    /// </summary>
     public MeshBuilder Bind(Func<Vector3, JointWeight> binding)
     {
         m_Binding = binding;
@@ -71,7 +75,9 @@ public sealed partial class MeshBuilder
         JointWeights = m_Binding is null ? null : [.. m_Weights],
     };
 
-    /// <summary>This builder's shapes as another form of a mesh that was built by the same calls with other measures.</summary>
+    /// <summary>
+    /// This builder's shapes as another form of a mesh that was built by the same calls with other measures.
+    /// </summary>
     public BlendShape ToBlendShape(string name, Mesh plain)
     {
         if (plain.Positions.Length != m_Positions.Count)
@@ -123,7 +129,9 @@ public sealed partial class MeshBuilder
         AddTriangle(a, c, d);
     }
 
-    /// <summary>Covers a grid of points, ring after ring, with facets. Two rings in one place make a crisp edge.</summary>
+    /// <summary>
+    /// Covers a grid of points, ring after ring, with facets. Two rings in one place make a crisp edge.
+    /// </summary>
     private void AddSurface(Paint paint, (Vector3 Position, Vector3 Normal)[,] grid)
     {
         (int rings, int columns) = (grid.GetLength(0), grid.GetLength(1));

@@ -3,12 +3,15 @@ using System.Numerics;
 
 namespace Tern.Graphics;
 
-/// <summary>Paints a model into an outlined picture without a graphics device, so that an icon is the very model.</summary>
+/// <summary>
+/// Paints a model into an outlined picture without a graphics device, so that an icon is the very model.
+/// </summary>
 public sealed class ModelPortrait
 {
     private const int OutlineDirections = 12;
     private const float OutlineShare = 0.017f;
     private const float Ambient = 0.74f;
+    private const float FullLight = 1.08f;
 
     private static readonly Vector3 s_ToLight = new Vector3(-0.35f, 0.6f, -0.7f).Normalized;
 
@@ -46,7 +49,8 @@ public sealed class ModelPortrait
         {
             float facing = Vector3.Dot(Vector3.TransformNormal(mesh.Normals[i], toPixels).Normalized, s_ToLight);
             var color = (tint * (mesh.Colors?[i] ?? Color.White)).ToVector4().AsVector3();
-            corners[i] = (Vector3.Transform(mesh.Positions[i], toPixels), color * float.Lerp(Ambient, 1.08f, Maths.Clamp01(facing)));
+            float light = Maths.LerpClamped(Ambient, FullLight, facing);
+            corners[i] = (Vector3.Transform(mesh.Positions[i], toPixels), color * light);
         }
         for (int i = 0; i < mesh.Indices.Length; i += 3)
             Fill(corners[mesh.Indices[i]], corners[mesh.Indices[i + 1]], corners[mesh.Indices[i + 2]]);
@@ -66,15 +70,19 @@ public sealed class ModelPortrait
             for (int x = (int)min.X; x <= max.X; x++)
             {
                 var fromA = new Vector2(x + 0.5f, y + 0.5f) - a.At.XY;
-                float v = Cross(fromA, (c.At - a.At).XY) / area, w = Cross((b.At - a.At).XY, fromA) / area, u = 1 - v - w;
+                float v = Cross(fromA, (c.At - a.At).XY) / area;
+                float w = Cross((b.At - a.At).XY, fromA) / area;
+                float u = 1 - v - w;
                 float depth = u * a.At.Z + v * b.At.Z + w * c.At.Z;
-                if (u >= 0 && v >= 0 && w >= 0 && depth < m_Depth[y * m_Size + x])
-                    (m_Depth[y * m_Size + x], m_Colors[y * m_Size + x]) = (depth, u * a.Color + v * b.Color + w * c.Color);
+                int pixel = y * m_Size + x;
+                if (u >= 0 && v >= 0 && w >= 0 && depth < m_Depth[pixel])
+                    (m_Depth[pixel], m_Colors[pixel]) = (depth, u * a.Color + v * b.Color + w * c.Color);
             }
         }
     }
 
-    private bool Covers(int x, int y) => (uint)x < m_Size && (uint)y < m_Size && float.IsFinite(m_Depth[y * m_Size + x]);
+    private bool Covers(int x, int y) =>
+        (uint)x < m_Size && (uint)y < m_Size && float.IsFinite(m_Depth[y * m_Size + x]);
 
     private Texture Finish(Color outline)
     {

@@ -2,7 +2,9 @@ using System;
 
 namespace Tern.Graphics;
 
-/// <summary>The colour of a shape: plain (a <see cref="Color"/> converts by itself), or a pattern of its facets.</summary>
+/// <summary>
+/// The colour of a shape: plain (a <see cref="Color"/> converts by itself), or a pattern of its facets.
+/// </summary>
 public sealed class Paint
 {
     private readonly Color[] m_Colors;
@@ -29,7 +31,9 @@ public sealed class Paint
 
     public static Paint Chequer(params Color[] colors) => new(colors, 1, 1);
 
-    /// <summary>Blends from the first ring to the last: bottom to top, start to end, or a disc's rim to its middle.</summary>
+    /// <summary>
+    /// Blends from the first ring to the last: bottom to top, start to end, or a disc's rim to its middle.
+    /// </summary>
     public static Paint Fade(Color from, Color to) => new([from, to], 0, 0, fades: true);
 
     internal Color At(int segment, int band, float along) => m_Fades

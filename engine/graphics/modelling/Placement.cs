@@ -36,11 +36,8 @@ public readonly record struct Placement
     public static Placement At(Vector3 position) => new() { Position = position };
 
     /// <summary>Turns by Euler angles in degrees, after any earlier turn.</summary>
-    public Placement Turned(float x, float y, float z) => this with
-    {
-        Rotation = Quaternion.CreateFromYawPitchRoll(
-            float.DegreesToRadians(y), float.DegreesToRadians(x), float.DegreesToRadians(z)) * Rotation,
-    };
+    public Placement Turned(float x, float y, float z) =>
+        this with { Rotation = Quaternion.FromEuler(x, y, z) * Rotation };
 
     /// <summary>Turns the shape's own y axis to a direction, the shortest way.</summary>
     public Placement Along(Vector3 direction)

@@ -81,7 +81,9 @@ public sealed class AnimatedElement : Component
             Show();
     }
 
-    /// <summary>Plays the show animation, also when already shown: a cached panel comes back as it first came.</summary>
+    /// <summary>
+    /// Plays the show animation, also when already shown: a cached panel comes back as it first came.
+    /// </summary>
     public void Show(bool instant = false)
     {
         EnsureInitialized();

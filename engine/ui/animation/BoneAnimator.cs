@@ -51,10 +51,10 @@ public sealed class BoneAnimator : Component
     }
 
     private Bone[] FindBones() =>
-    [
-        .. Clips.SelectMany(clip => clip.Bones).Distinct().Select(path => new Bone(
-            path, Transform.Find(path) as UIRect ?? throw new InvalidOperationException($"{Object.Path} has no bone \"{path}\"."))),
-    ];
+        [.. Clips.SelectMany(clip => clip.Bones).Distinct().Select(path => new Bone(path, RectAt(path)))];
+
+    private UIRect RectAt(string path) =>
+        Transform.Find(path) as UIRect ?? throw new InvalidOperationException($"{Object.Path} has no bone \"{path}\".");
 
     private sealed class Bone(string path, UIRect rect)
     {

@@ -2,7 +2,9 @@ using System.Numerics;
 
 namespace Tern.UI;
 
-/// <summary>An element that is clicked. It shows its state by tinting all that it holds and by sinking its face.</summary>
+/// <summary>
+/// An element that is clicked. It shows its state by tinting all that it holds and by sinking its face.
+/// </summary>
 public abstract class Control : Component, IPointerDownHandler, IPointerUpHandler, IPointerClickHandler
 {
     public bool Interactable { get; set; } = true;

@@ -26,7 +26,9 @@ public class Toggle : Control
     /// <summary>Shown only while the toggle is on.</summary>
     public Graphic? CheckMark { get; set; }
 
-    /// <summary>Of the toggles below this node that name it, only one is on, and a click never switches it off.</summary>
+    /// <summary>
+    /// Of the toggles below this node that name it, only one is on, and a click never switches it off.
+    /// </summary>
     public Transform? Group { get; set; }
 
     protected override void OnEnable() => CheckMark?.Enabled = IsOn;

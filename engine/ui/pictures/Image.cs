@@ -124,7 +124,8 @@ public class Image : Graphic
 
         Vector2 OnEdge(float octant)
         {
-            var (x, y) = MathF.SinCos(octant / Octants * MathF.Tau * (FillDirection == FillDirection.Clockwise ? 1 : -1));
+            float turn = FillDirection == FillDirection.Clockwise ? MathF.Tau : -MathF.Tau;
+            var (x, y) = MathF.SinCos(octant / Octants * turn);
             return area.Center + new Vector2(x, y) / Math.Max(Math.Abs(x), Math.Abs(y)) * area.Size / 2;
         }
     }

@@ -27,7 +27,9 @@ internal sealed class SystemFont
     {
         var fonts = SKFontManager.Default;
         var installed = fonts.FontFamilies.ToHashSet(StringComparer.OrdinalIgnoreCase);
-        string? chosen = family != null && installed.Contains(family) ? family : s_DefaultFamilies.FirstOrDefault(installed.Contains);
+        string? chosen = family != null && installed.Contains(family)
+            ? family
+            : s_DefaultFamilies.FirstOrDefault(installed.Contains);
         m_Style = bold ? SKFontStyle.Bold : SKFontStyle.Normal;
         m_Typeface = SKTypeface.FromFamilyName(chosen, m_Style) ?? SKTypeface.Default;
     }

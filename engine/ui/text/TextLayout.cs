@@ -47,7 +47,8 @@ internal sealed class TextLayout
         for (int i = 0; i < m_Lines.Count; i++)
         {
             float left = Outline - WidthOf(m_Lines[i]) * m_Block.Alignment.X;
-            m_Font.AddShapes(path, m_Lines[i], FontSize, new SKPoint(left, top + (i * LineHeight + Baseline) * FontSize));
+            float baseline = top + (i * LineHeight + Baseline) * FontSize;
+            m_Font.AddShapes(path, m_Lines[i], FontSize, new SKPoint(left, baseline));
         }
         return path.Detach();
     }

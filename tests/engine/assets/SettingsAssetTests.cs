@@ -9,7 +9,7 @@ namespace Tern.Tests;
 public sealed class SettingsAssetTests : EngineTest
 {
     [Fact]
-    public void A_file_overrides_the_defaults_of_its_class_and_copies_are_deep()
+    public void AFileOverridesTheDefaultsOfItsClassAndCopiesAreDeep()
     {
         var look = Load("""{"Day": "Friday", "Sizes": [1, 2]}""")!;
         Assert.Equal((DayOfWeek.Friday, 5), (look.Day, look.Count));
@@ -23,7 +23,7 @@ public sealed class SettingsAssetTests : EngineTest
     [InlineData("")]
     [InlineData("""{"Count": """)]
     [InlineData("""{"Count": "many"}""")]
-    public void Damaged_settings_are_logged_and_count_as_missing(string json)
+    public void DamagedSettingsAreLoggedAndCountAsMissing(string json)
     {
         Assert.Null(Load(json));
         Assert.Contains("are damaged", Assert.Single(Logged(Severity.Error)));

@@ -84,7 +84,8 @@ public sealed class AudioTests : EngineTest
     {
         byte[] file =
         [
-            .. "RIFF\0\0\0\0WAVEfmt "u8, .. Convert.FromHexString("10000000 0100 0200 401F0000 007D0000 0400 1000".Replace(" ", "")),
+            .. "RIFF\0\0\0\0WAVEfmt "u8,
+            .. Convert.FromHexString("10000000 0100 0200 401F0000 007D0000 0400 1000".Replace(" ", "")),
             .. "data"u8, 8, 0, 0, 0, 0, 0x40, 0, 0, 0, 0x80, 0, 0x80,
         ];
 

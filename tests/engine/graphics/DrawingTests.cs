@@ -117,7 +117,8 @@ public class DrawingTests : EngineTest
     {
         var shown = new SceneObject(name);
         shown.Transform.Position = position;
-        return shown.Add(new MeshRenderer { Mesh = m_Triangle, Material = new Material { Name = name, Blend = blend } });
+        var material = new Material { Name = name, Blend = blend };
+        return shown.Add(new MeshRenderer { Mesh = m_Triangle, Material = material });
     }
 
     private sealed class Source(Action<DrawPass> draw) : IDrawSource

@@ -15,7 +15,7 @@ public sealed class WebRequestTests : EngineTest
     protected override void OnDispose() => m_Server.Dispose();
 
     [Fact]
-    public void A_post_carries_its_headers_and_body_and_is_answered_once_on_the_main_thread()
+    public void APostCarriesItsHeadersAndBodyAndIsAnsweredOnceOnTheMainThread()
     {
         var headers = new Dictionary<string, string> { ["X-App"] = "run", ["Content-Type"] = "application/json" };
         var request = WebRequest.Post(m_Server.Serve("/a", "größe") + "?k=1", new StringContent("{é}"), headers);
@@ -33,7 +33,7 @@ public sealed class WebRequestTests : EngineTest
     }
 
     [Fact]
-    public void Error_statuses_bad_addresses_and_bad_headers_are_results_and_an_address_cannot_name_a_file()
+    public void ErrorStatusesBadAddressesAndBadHeadersAreResultsAndAnAddressCannotNameAFile()
     {
         string file = Path.Combine(DataPath, "private.txt");
         File.WriteAllText(file, "private");
@@ -54,7 +54,7 @@ public sealed class WebRequestTests : EngineTest
     }
 
     [Fact]
-    public void A_silent_server_times_out_in_real_time_and_a_disposed_request_tells_nobody()
+    public void ASilentServerTimesOutInRealTimeAndADisposedRequestTellsNobody()
     {
         GameTime.Scale = 0;
         var waiting = WebRequest.Get(m_Server.Stall("/slow"), timeout: 15);

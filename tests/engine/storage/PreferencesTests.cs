@@ -22,7 +22,7 @@ public sealed class PreferencesTests : EngineTest
     private string FilePath => Path.Combine(DataPath, Preferences.FileName);
 
     [Fact]
-    public void Values_survive_a_quit_and_keep_their_type()
+    public void ValuesSurviveAQuitAndKeepTheirType()
     {
         Preferences.SetInt("level", -3);
         Preferences.SetFloat("revenue", float.NaN);
@@ -37,7 +37,7 @@ public sealed class PreferencesTests : EngineTest
     }
 
     [Fact]
-    public void A_pause_saves_and_so_does_the_end_of_the_quit()
+    public void APauseSavesAndSoDoesTheEndOfTheQuit()
     {
         Preferences.SetInt("level", 1);
         App.SetPaused(true);
@@ -50,7 +50,7 @@ public sealed class PreferencesTests : EngineTest
 
     [Theory]
     [MemberData(nameof(DamagedFiles))]
-    public void A_damaged_file_is_kept_and_reported_once_and_the_defaults_hold(byte[] content)
+    public void ADamagedFileIsKeptAndReportedOnceAndTheDefaultsHold(byte[] content)
     {
         Restart(() => File.WriteAllBytes(FilePath, content));
         Assert.Equal(7, Preferences.GetInt("level", 7));
@@ -64,7 +64,7 @@ public sealed class PreferencesTests : EngineTest
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void A_failed_save_leaves_the_old_file_and_is_made_up_for_later(bool isDiskFull)
+    public void AFailedSaveLeavesTheOldFileAndIsMadeUpForLater(bool isDiskFull)
     {
         Preferences.SetInt("level", 1);
         Preferences.Save();

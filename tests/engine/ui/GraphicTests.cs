@@ -10,7 +10,9 @@ namespace Tern.Tests;
 public sealed class GraphicTests : CanvasTest
 {
     private const string Dot = """
-        <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 40 40" data-border="10"><circle cx="20" cy="20" r="20"/></svg>
+        <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 40 40" data-border="10">
+          <circle cx="20" cy="20" r="20"/>
+        </svg>
         """;
 
     [Theory]
@@ -50,9 +52,10 @@ public sealed class GraphicTests : CanvasTest
     [InlineData(FillDirection.Anticlockwise, -100, 0, 100, 50)]
     public void AFilledImageShowsItsShare(FillDirection direction, float x, float y, float width, float height)
     {
-        var extent = Extent(Show(
-            new Image { Sprite = new SvgSprite(Dot), Mode = ImageMode.Filled, FillDirection = direction, FillAmount = 0.25f },
-            200, 100));
+        var image = new Image { Sprite = new SvgSprite(Dot), Mode = ImageMode.Filled, FillAmount = 0.25f };
+        image.FillDirection = direction;
+
+        var extent = Extent(Show(image, 200, 100));
 
         Near.Equal(new Vector2(x, y), extent.Min);
         Near.Equal(new Vector2(width, height), extent.Size);

@@ -1,6 +1,5 @@
 using System.Linq;
 using System.Numerics;
-using Kestrow.Testing;
 using Tern.Graphics;
 using Tern.UI;
 using Xunit;
@@ -85,7 +84,8 @@ public sealed class LayoutTests : CanvasTest
         Box("Low", row, width: 40, height: 30);
         Box("High", row, width: 50, height: 60);
         row.Object.Add(new StackLayout { Spacing = 10, FitWidth = true, FitHeight = true });
-        column.Object.Add(new StackLayout { Vertical = true, Alignment = Anchor.Top, FitWidth = true, FitHeight = true });
+        column.Object.Add(
+            new StackLayout { Vertical = true, Alignment = Anchor.Top, FitWidth = true, FitHeight = true });
 
         Host.Step();
 

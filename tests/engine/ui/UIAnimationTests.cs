@@ -72,7 +72,8 @@ public sealed class UIAnimationTests : CanvasTest
 
     private AnimatedElement AddElement(ElementEffect effect)
     {
-        var element = Box("Shop").Object.Add(new AnimatedElement { ElementName = "Shop", StartsHidden = true, Effect = effect });
+        var element = Box("Shop").Object.Add(
+            new AnimatedElement { ElementName = "Shop", StartsHidden = true, Effect = effect });
         element.ShowStarted += () => m_Events.Add("showing");
         element.ShowFinished += () => m_Events.Add("shown");
         element.HideStarted += () => m_Events.Add("hiding");

@@ -1,0 +1,13 @@
+namespace Tern.Graphics;
+
+/// <summary>What a particle looks like.</summary>
+public enum ParticleShape
+{
+    /// <summary>A scrap that tumbles in space.</summary>
+    Shred,
+
+    // These face the camera.
+    Dot,
+    Ring,
+    Spark,
+}

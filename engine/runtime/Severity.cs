@@ -1,0 +1,10 @@
+namespace Tern;
+
+/// <summary>How serious a console line is.</summary>
+public enum Severity
+{
+    Info,
+    Warning,
+    Error,
+    Exception,
+}
