@@ -1,3 +1,4 @@
+using System;
 using System.Collections.Generic;
 using Tern;
 using Tern.Assets;
@@ -100,6 +101,38 @@ public sealed class PageTests : PanelFixtureTest
             Logged(Severity.Info).FindAll(line => line.StartsWith("First ")));
     }
 
+    [Fact]
+    public void ASubElementReportsItsShowingToTheLatestCallerOnly()
+    {
+        RegisterPanel<FadingPanel>(First, panel => AddElement<AnimatedElement>(panel).ElementName = "Badge");
+        var panel = Open<FadingPanel>(First);
+        List<string> heard = [];
+
+        panel.Flash("Badge", () => heard.Add("first"));
+        Host.Run(3);
+        panel.Flash("Badge", () => heard.Add("second"));
+        Host.Run(3);
+
+        Assert.Equal(["first", "second"], heard);
+    }
+
+    [Fact]
+    public void AnEffectInAPanelKeepsItsDistanceFromItsCanvas()
+    {
+        RegisterPanel<ProbePanel>(First, panel => panel.Object.Add(new SortingOrderObserver
+        {
+            m_TargetCanvas = panel.Require<Canvas>(),
+            m_Renderer = AddElement<ParticleEmitter>(panel),
+            m_OrderOffset = 3,
+        }));
+        var effect = Open<ProbePanel>(First).Require<SortingOrderObserver>().m_Renderer!;
+
+        UI.OpenBottomPanel(Cached);
+        Host.Step();
+
+        Assert.Equal(13, effect.SortingOrder);
+    }
+
     private static ProbePanel Attach(AbstractPanel panel, bool singleton = true)
     {
         AbstractPage? page = null;
@@ -115,6 +148,12 @@ public sealed class PageTests : PanelFixtureTest
 
     private sealed class FadingPanel : AbstractAnimPanel
     {
+        public void Flash(string element, Action shown) => ShowSubElements(element, () =>
+        {
+            shown();
+            HideSubElements(element);
+        });
+
         protected override void OnPanelHideComplete()
         {
             base.OnPanelHideComplete();
