@@ -42,7 +42,7 @@ internal sealed unsafe class Framebuffer : IDisposable
     /// <summary>The colour buffer; null when it is multisampled.</summary>
     public GpuTexture? Texture { get; }
 
-    /// <summary>A buffer of the same size, in which a scene is drawn before its edges are smoothed into this one.</summary>
+    /// <summary>A buffer like this one, in which a scene is drawn before its edges are smoothed.</summary>
     public Framebuffer Draft(int samples) => m_Draft ??= new(Width, Height, m_DepthBits, m_Format, samples);
 
     public void Bind()

@@ -7,7 +7,8 @@ namespace Tern.UI;
 /// Moves its content under the wheel or a drag, after which it glides on. It needs a graphic to be hit by, and a
 /// <see cref="ClipMask"/> to hide what is outside.
 /// </summary>
-public class ScrollView : Component, IPointerDownHandler, IBeginDragHandler, IDragHandler, IEndDragHandler, IWheelHandler
+public class ScrollView
+    : Component, IPointerDownHandler, IBeginDragHandler, IDragHandler, IEndDragHandler, IWheelHandler
 {
     private const float RestingSpeed = 1;
     private const float RestingDistance = 0.1f;
