@@ -37,6 +37,8 @@ public sealed partial class AdsMgr : TSingleton<AdsMgr>
                 return;
             m_IsNoAds = value;
             Preferences.SetInt(KEY_NO_ADS, value ? 1 : 0);
+            if (value)
+                HideAllAd();
             EventSystem.S.Send(SDKEventID.OnNoAdModeChange);
         }
     }

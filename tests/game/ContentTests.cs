@@ -39,8 +39,7 @@ public sealed class ContentTests : GameTest
         var paths = ids.Select(id => UIDataTable.Get(id)?.fullPath).OfType<string>()
             .Select(InternalRes.Name2Path).ToList();
         Assert.Contains("UI/Panels/GamePanel/ShopPanel/ShopPanel", paths);
-        Assert.DoesNotContain(
-            paths, path => BuiltInResources.Load<AbstractPanel>(path) == null && !path.Contains("AdDisplayer"));
+        Assert.DoesNotContain(paths, path => BuiltInResources.Load<AbstractPanel>(path) == null);
     }
 
     [Fact]

@@ -2,12 +2,16 @@ using System;
 using Ostrel;
 using Tern;
 using Tern.UI;
+using SdkAdPosition = ZondraXAdSdk.Api.AdPosition;
 
 namespace Kestrow.Game;
 
-/// <summary>A splash that closes by its button or its countdown, and then calls its open argument.</summary>
+/// <summary>A splash with an ad. It closes by its button or its countdown, and then calls its open argument.</summary>
 public sealed class SplashPanel : AbstractPanel
 {
+    private const string AdPlacement = "SplashMixView";
+
+    [Wired] public AdMixViewView m_AdView = null!;
     [Wired] public Button m_BtnClose = null!;
     [Wired] public Label m_TxtClose = null!;
 
@@ -21,12 +25,15 @@ public sealed class SplashPanel : AbstractPanel
     {
         base.OnUIInit();
         m_BtnClose.Clicked += OnClickClose;
+        m_AdView.BindAdInterface(AdPlacement);
+        m_AdView.SetRetryParams(duration: 1, count: 2);
     }
 
     protected override void OnPanelOpen(params object[] args)
     {
         if (args is [var listener, ..])
             m_Listener = listener as Action;
+        m_AdView.ShowAd(0, (int)MathF.Abs(((UIRect)m_AdView.Transform).AnchoredPosition.Y), SdkAdPosition.Center);
         Timer.S.Cancel(m_CloseTimer);
         m_CloseTimer = Timer.S.Post2Really(OnCloseTick, 1, m_CloseDuration);
         m_TxtClose.Text = $"{m_CloseDuration}";
@@ -35,6 +42,7 @@ public sealed class SplashPanel : AbstractPanel
     protected override void OnClose()
     {
         base.OnClose();
+        m_AdView.HideAd();
         Timer.Existing?.Cancel(m_CloseTimer);
     }
 

@@ -23,6 +23,7 @@ public static class PanelTemplates
         Add("Guide/HighlightMaskPanel", GuideOverlays.HighlightMask);
         Add("Guide/GuideHandPanel", GuideOverlays.Hand);
         Add("Common/ColorFadeTransition", TransitionTemplates.ColorFade);
+        Add("Common/AdDisplayer", AdDisplayerScreen.Build);
         TransitionTemplates.RegisterWipe();
         Add("LogoPanel/LogoPanel", TitleScreens.Logo);
         Add("LogoPanel/SplashPanel", TitleScreens.Splash);

@@ -1,6 +1,7 @@
 using System.Linq;
 using System.Numerics;
 using Kestrow.Game;
+using Ostrel;
 using Tern.UI;
 
 namespace Kestrow.Templates;
@@ -23,7 +24,10 @@ public static class TitleScreens
         Backdrop(root);
         var close = root.Box("Close", Anchor.Bottom, 0, 110, 210, 110).Chunky(ButtonColor.Red, "Icons/Close", "3");
         var countdown = close.GetInChildren<Label>(includeInactive: true)!;
-        root.Object.Add(new SplashPanel { m_BtnClose = close, m_TxtClose = countdown });
+        var slot = root.Box("Ad", 0, -250, 600, 280);
+        var frame = slot.Fill("Frame").Show("Frames/Card");
+        var ad = slot.Object.Add(new AdMixViewView { m_ObjViewbg = frame.Object });
+        root.Object.Add(new SplashPanel { m_AdView = ad, m_BtnClose = close, m_TxtClose = countdown });
     }
 
     public static void Loading(UIRect root)

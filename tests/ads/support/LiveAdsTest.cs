@@ -24,12 +24,12 @@ public abstract class LiveAdsTest : EngineTest
     protected FirebaseStandIn Firebase => StandIns.Analytics.Firebase;
 
     /// <summary>Loads the unit table: "Reward0", "Inter0" and further rows, with "|" for the tab.</summary>
-    protected static void LoadUnits(params string[] more)
-    {
-        const string Head = "AdInterface|AdType|UnitIDAndroid|UnitIDIos";
-        string[] lines = [Head, Head, Head, "Reward0|2|video|-", "Inter0|1|pause|-", .. more, ""];
-        TDAdConfigApplovinMaxTable.Parse(Encoding.UTF8.GetBytes(string.Join('\n', lines).Replace('|', '\t')));
-    }
+    protected static void LoadUnits(params string[] more) => TDAdConfigApplovinMaxTable.Parse(
+        Table("AdInterface|AdType|UnitIDAndroid|UnitIDIos", ["Reward0|2|video|-", "Inter0|1|pause|-", .. more]));
+
+    /// <summary>The file of a table. In its lines "|" stands for the tab, and "," for "|".</summary>
+    protected static byte[] Table(string head, params string[] rows) => Encoding.UTF8.GetBytes(
+        string.Join('\n', [head, head, head, .. rows, ""]).Replace('|', '\t').Replace(',', '|'));
 
     protected void Launch()
     {

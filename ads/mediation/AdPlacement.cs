@@ -1,0 +1,45 @@
+using System.Collections.Generic;
+using Tern;
+
+namespace Ostrel;
+
+/// <summary>
+/// A place in the game where an ad may appear. It names up to two interfaces and keeps an interval between its shows.
+/// The placements of one group share the time of the last show, and each keeps its own interval from it.
+/// </summary>
+public sealed class AdPlacement(TDAdPlacement row)
+{
+    private static readonly Dictionary<int, float> m_TimeRecordMap = [];
+
+    private float m_RecordShowTime;
+
+    static AdPlacement() => StaticState.OnReset(m_TimeRecordMap.Clear);
+
+    public TDAdPlacement data { get; } = row;
+
+    /// <summary>In real seconds since the start, which itself counts as a show.</summary>
+    public float lastShowTime =>
+        IsInGroup ? m_TimeRecordMap.GetValueOrDefault(data.timeIntervalGroup) : m_RecordShowTime;
+
+    private bool IsInGroup => data.timeIntervalGroup >= 0;
+
+    public void RecordShowTime()
+    {
+        if (IsInGroup)
+            m_TimeRecordMap[data.timeIntervalGroup] = GameTime.UnscaledNow;
+        else
+            m_RecordShowTime = GameTime.UnscaledNow;
+    }
+
+    public bool IsTimeShowAble() => data.timeInterval <= 0 || GameTime.UnscaledNow - lastShowTime >= data.timeInterval;
+
+    /// <summary>Logs each interface that the placement names and the facade does not know.</summary>
+    public void CheckAdInterfaceValid()
+    {
+        foreach (string name in new[] { data.adInterface0, data.adInterface1 })
+        {
+            if (!string.IsNullOrEmpty(name) && AdsMgr.S.GetAdInterface(name) == null)
+                Log.e("Not Find AdInterface For AdPlacement:{0}", data.id);
+        }
+    }
+}

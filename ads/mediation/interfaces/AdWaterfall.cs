@@ -1,0 +1,48 @@
+using System.Collections.Generic;
+
+namespace Ostrel;
+
+/// <summary>
+/// Keeps one network's ads loaded for a full-screen interface. Each tick starts at most one load, working down the
+/// ranks until a better unit holds an ad.
+/// </summary>
+public sealed class AdWaterfall(AdFullScreenInterface adInterface, IAdAdapter adapter)
+{
+    /// <summary>With this many ads of at least its worth at hand, a unit need not load.</summary>
+    private const int EnoughBetterAds = 2;
+
+    private readonly List<AdHandler> m_AdHandler = [];
+    private int m_ReloadTimer = AdTimer.None;
+
+    public IAdAdapter adAdapter => adapter;
+
+    /// <summary>The rank of the handler that was last asked to load; -1 before the first.</summary>
+    public int lastLoadingIndex { get; private set; } = -1;
+
+    public void AddAdHandler(AdHandler handler) => m_AdHandler.Add(handler);
+
+    public void Rebuild() => m_AdHandler.Sort(AdHandler.BestFirst);
+
+    /// <summary>Starts the tick, which then runs for good.</summary>
+    public void PreLoadAd()
+    {
+        if (m_ReloadTimer <= 0)
+            m_ReloadTimer = Timer.S.Post2Really(OnLoadTick, AdInterface.FULLSCREEN_AD_LOAD_OFFSET, AdTimer.Endless);
+    }
+
+    private void OnLoadTick(int count)
+    {
+        if (m_AdHandler.Count == 0 || adInterface.GetAlreadyLoadCount() >= AdInterface.MAX_LOADED_AD_COUNT)
+            return;
+        adInterface.CheckAdState();
+
+        int index = m_AdHandler.FindIndex(
+            handler => handler is { isAdHandleEnable: true, adState: AdState.NONE or AdState.Loaded });
+        if (index < 0 || m_AdHandler[index] is not { adState: AdState.NONE } candidate)
+            return;
+        if (adInterface.CalcualteHandlerSortInLoadedAd(candidate.ecpm) >= EnoughBetterAds)
+            return;
+        lastLoadingIndex = index;
+        candidate.PreLoadAd();
+    }
+}

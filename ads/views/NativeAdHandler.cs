@@ -1,0 +1,74 @@
+using System;
+using Tern;
+using Tern.Graphics;
+using Tern.UI;
+
+namespace Ostrel;
+
+/// <summary>The base of a network's source of native ads. A subclass loads, and announces each piece it gets.</summary>
+public class NativeAdHandler : Component, INativeAdHandler
+{
+    public string m_AdUnitID = "";
+
+    /// <summary>How many views are bound.</summary>
+    protected int m_RefCount;
+
+    private Action<INativeAdHandler>? On_AdTextLoadFinish;
+    private Action<INativeAdHandler>? On_AdIconLoadFinish;
+    private Action<INativeAdHandler>? On_AdCoverImageLoadFinsh;
+
+    public string adName { get; private set; } = "";
+    public AdState adState { get; protected set; }
+
+    public virtual string adTitle => "";
+    public virtual string socialContext => "";
+    public virtual string callToAction => "";
+    public virtual Sprite? iconSprite => null;
+    public virtual Sprite? coverImage => null;
+
+    public void SetAdName(string name) => adName = name;
+
+    public virtual void RegisterViewForImpression(SceneObject? root, Button[] buttons) { }
+
+    public virtual void UnRegisterViewForImpression() { }
+
+    public void LoadAd()
+    {
+        CleanCurrentAD();
+        adState = AdState.Loading;
+        LoadAdInner();
+    }
+
+    public void Bind(Action<INativeAdHandler> onText, Action<INativeAdHandler> onIcon, Action<INativeAdHandler> onCover)
+    {
+        On_AdTextLoadFinish += onText;
+        On_AdIconLoadFinish += onIcon;
+        On_AdCoverImageLoadFinsh += onCover;
+        m_RefCount++;
+    }
+
+    public void UnBind(
+        Action<INativeAdHandler> onText, Action<INativeAdHandler> onIcon, Action<INativeAdHandler> onCover)
+    {
+        On_AdTextLoadFinish -= onText;
+        On_AdIconLoadFinish -= onIcon;
+        On_AdCoverImageLoadFinsh -= onCover;
+        m_RefCount--;
+    }
+
+    protected virtual void CleanCurrentAD() { }
+
+    protected virtual void LoadAdInner() { }
+
+    protected void OnTextLoadFinish()
+    {
+        adState = AdState.Loaded;
+        On_AdTextLoadFinish?.Invoke(this);
+    }
+
+    protected void OnIconLoadFinish() => On_AdIconLoadFinish?.Invoke(this);
+
+    protected void OnCoverImageLoadFinish() => On_AdCoverImageLoadFinsh?.Invoke(this);
+
+    protected override void OnDestroy() => CleanCurrentAD();
+}
