@@ -7,7 +7,7 @@ namespace Kestrow.Platform;
 /// <summary>A stand-in that remembers its latest commands for tests. They hold keys, so they are not logged.</summary>
 public abstract class RecordingStandIn
 {
-    private const int Remembered = 1000;
+    private const int Remembered = 200;
 
     private readonly Queue<string> m_Calls = [];
 

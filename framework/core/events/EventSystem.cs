@@ -35,6 +35,14 @@ public class EventSystem : TSingleton<EventSystem>, ICacheAble
             listeners.Remove(fun);
     }
 
+    /// <summary>For keys that are used once, such as a panel's id: the key goes with its last listener.</summary>
+    internal void UnRegisterForGood(int key, OnEvent fun)
+    {
+        UnRegister(key, fun);
+        if (m_AllListenerMap.TryGetValue(key, out var listeners) && listeners.IsEmpty)
+            m_AllListenerMap.Remove(key);
+    }
+
     /// <summary>Calls the key's listeners. False if nobody has ever registered for it.</summary>
     public bool Send<T>(T key, params object[] param) where T : IConvertible
     {
@@ -54,6 +62,8 @@ public class EventSystem : TSingleton<EventSystem>, ICacheAble
         // During a send a removed listener leaves a null behind, so that the positions of the others stay put.
         private readonly List<OnEvent?> m_EventList = [];
         private int m_RunningSends;
+
+        public bool IsEmpty => m_EventList.TrueForAll(static listener => listener is null);
 
         public bool Add(OnEvent listener)
         {

@@ -46,6 +46,22 @@ public sealed class PageTests : PanelFixtureTest
     }
 
     [Fact]
+    public void ADestroyedPanelLeavesNothingBehindOnTheUIBus()
+    {
+        RegisterPanel<ProbePanel>(First);
+        var panel = Open<ProbePanel>(First);
+        int id = panel.panelID;
+        Attach(panel);
+        Host.Step();
+
+        panel.CloseSelfPanel();
+        Host.Step();
+
+        Assert.False(panel.IsAlive());
+        Assert.False(UIMgr.S.uiEventSystem.Send(id));
+    }
+
+    [Fact]
     public void APanelClassHasItsExtraResourcesLoadedWithItsTemplate()
     {
         BuiltInResources.Register("Extra/a", () => new TextAsset("a"));
