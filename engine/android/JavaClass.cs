@@ -21,7 +21,5 @@ public sealed class JavaClass(string name)
 
     public T? GetStatic<T>(string field) => JavaValues.FromJava<T>(m_Members.Read(field), field);
 
-    public void SetStatic(string field, object? value) => m_Members.Write(field, JavaValues.ToJava(value));
-
     public override string ToString() => Name;
 }

@@ -60,25 +60,6 @@ internal sealed class JavaMembers
         throw new JavaBridgeException($"{m_Type.Name} has no field {name}.");
     }
 
-    public void Write(string name, object? value)
-    {
-        if (m_Type.GetField(name, Scope) is { IsInitOnly: false, IsLiteral: false } field
-            && Fits(field.FieldType, value))
-        {
-            field.SetValue(m_Target, value);
-        }
-        else if (m_Type.GetProperty(name, Scope) is { } property
-            && property.GetSetMethod() is { } setter
-            && Fits(property.PropertyType, value))
-        {
-            setter.Invoke(m_Target, Unwrapped, null, [value], null);
-        }
-        else
-        {
-            throw new JavaBridgeException($"{m_Type.Name} has no field {name} to take {JavaValues.Describe(value)}.");
-        }
-    }
-
     private MethodInfo FindMethod(string name, object?[] args) =>
         Choose(m_Type.GetMethods(Scope).Where(method => method.Name == name), name, args);
 
@@ -111,9 +92,6 @@ internal sealed class JavaMembers
             return false;
         }
 
-        return Fits(parameter.ParameterType, value);
+        return value is null ? !parameter.ParameterType.IsValueType : parameter.ParameterType.IsInstanceOfType(value);
     }
-
-    private static bool Fits(Type type, object? value) =>
-        value is null ? !type.IsValueType : type.IsInstanceOfType(value);
 }

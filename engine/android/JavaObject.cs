@@ -39,7 +39,5 @@ public sealed class JavaObject
 
     public T? Get<T>(string field) => JavaValues.FromJava<T>(m_Members.Read(field), field);
 
-    public void Set(string field, object? value) => m_Members.Write(field, JavaValues.ToJava(value));
-
     public override string? ToString() => Target.ToString();
 }

@@ -27,8 +27,6 @@ public static class Keyboard
 
     public static bool WentDown(Key key) => s_Changed.Contains(key) && IsHeld(key);
 
-    public static bool WentUp(Key key) => s_Changed.Contains(key) && !IsHeld(key);
-
     /// <summary>For hosts.</summary>
     public static void QueuePress(Key key) => s_Pending.Enqueue((key, true));
 

@@ -16,8 +16,6 @@ public record struct Bounds(Vector3 Min, Vector3 Max)
 
     public readonly Bounds Including(Vector3 point) => new(Vector3.Min(Min, point), Vector3.Max(Max, point));
 
-    public readonly Bounds Including(Bounds other) => new(Vector3.Min(Min, other.Min), Vector3.Max(Max, other.Max));
-
     /// <summary>Larger by a margin on every side.</summary>
     public readonly Bounds Grown(float margin) => new(Min - new Vector3(margin), Max + new Vector3(margin));
 

@@ -1,4 +1,3 @@
-using System;
 using System.Numerics;
 
 namespace Tern;
@@ -33,9 +32,4 @@ public record struct Color(float R, float G, float B, float A = 1)
     public readonly Color Darker(float amount) => Lerp(this, Black.WithAlpha(A), amount);
 
     public readonly Vector4 ToVector4() => new(R, G, B, A);
-
-    /// <summary>Four bytes that lie in memory as R, G, B, A.</summary>
-    public readonly uint Pack() => ToByte(R) | ToByte(G) << 8 | ToByte(B) << 16 | ToByte(A) << 24;
-
-    private static uint ToByte(float channel) => (uint)(Math.Clamp(channel, 0, 1) * 255 + 0.5f);
 }

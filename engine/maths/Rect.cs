@@ -22,9 +22,6 @@ public record struct Rect(float X, float Y, float Width, float Height)
     public readonly bool Contains(Vector2 point) =>
         point.X >= X && point.X < X + Width && point.Y >= Y && point.Y < Y + Height;
 
-    public readonly bool Overlaps(Rect other) =>
-        other.X < X + Width && X < other.X + other.Width && other.Y < Y + Height && Y < other.Y + other.Height;
-
     /// <summary>The shared area; of size zero when there is none.</summary>
     public readonly Rect Intersect(Rect other)
     {

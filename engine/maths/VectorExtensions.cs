@@ -22,9 +22,6 @@ public static class VectorExtensions
 
         public Vector2 XY => new(vector.X, vector.Y);
 
-        public Vector3 Approach(Vector3 target, float maxStep) =>
-            Vector3.Distance(vector, target) <= maxStep ? target : vector + (target - vector).Normalized * maxStep;
-
         /// <summary>
         /// Swings about the origin towards another vector while its length changes evenly, with <paramref name="t"/>
         /// held to [0, 1]. Vectors on one line through the origin have no arc between them, and move straight.

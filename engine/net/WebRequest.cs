@@ -65,13 +65,11 @@ public sealed class WebRequest : IWaitable, IDisposable
     /// <summary>
     /// Sends a GET. Addresses other than http and https fail. The time-out is in real seconds, 0 for none.
     /// </summary>
-    public static WebRequest Get(string url, IReadOnlyDictionary<string, string>? headers = null, float timeout = 0) =>
-        Send(HttpMethod.Get, url, null, headers, timeout);
-
-    /// <summary>Like <see cref="Get"/>, with a body that the request disposes.</summary>
-    public static WebRequest Post(
-        string url, HttpContent body, IReadOnlyDictionary<string, string>? headers = null, float timeout = 0) =>
-        Send(HttpMethod.Post, url, body, headers, timeout);
+    public static WebRequest Get(string url, IReadOnlyDictionary<string, string>? headers = null, float timeout = 0)
+    {
+        KeyValuePair<string, string>[] copied = headers == null ? [] : [.. headers];
+        return new WebRequest(request => request.Exchange(url, copied), timeout);
+    }
 
     /// <summary>
     /// Reads a local file. It is apart from <see cref="Get"/> so that no outside address can name one.
@@ -86,17 +84,9 @@ public sealed class WebRequest : IWaitable, IDisposable
             End(Answer.Failure(AbortedError));
     }
 
-    private static WebRequest Send(
-        HttpMethod method, string url, HttpContent? body, IReadOnlyDictionary<string, string>? headers, float timeout)
+    private async Task<Answer> Exchange(string url, KeyValuePair<string, string>[] headers)
     {
-        KeyValuePair<string, string>[] copied = headers == null ? [] : [.. headers];
-        return new WebRequest(request => request.Exchange(method, url, body, copied), timeout);
-    }
-
-    private async Task<Answer> Exchange(
-        HttpMethod method, string url, HttpContent? body, KeyValuePair<string, string>[] headers)
-    {
-        using var message = new HttpRequestMessage(method, url) { Content = body };
+        using var message = new HttpRequestMessage(HttpMethod.Get, url);
         foreach (var (name, value) in headers)
             AddHeader(message, name, value);
 
@@ -111,11 +101,10 @@ public sealed class WebRequest : IWaitable, IDisposable
         if (value.AsSpan().ContainsAny('\r', '\n'))
             throw new FormatException($"The header {name} holds a line break.");
 
-        // Headers that describe the body are refused here, and belong to the body, be it an empty one.
+        // Headers that describe a body are refused here, so they get an empty one to belong to.
         if (message.Headers.TryAddWithoutValidation(name, value))
             return;
         var body = message.Content ??= new ByteArrayContent([]);
-        body.Headers.Remove(name);
         body.Headers.TryAddWithoutValidation(name, value);
     }
 

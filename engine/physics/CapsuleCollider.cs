@@ -3,7 +3,7 @@ using System.Numerics;
 
 namespace Tern.Physics;
 
-/// <summary>A cylinder with round ends, upright unless <see cref="Axis"/> says otherwise.</summary>
+/// <summary>A cylinder with round ends, along its object's y axis.</summary>
 public sealed class CapsuleCollider : Collider
 {
     public float Radius
@@ -19,17 +19,10 @@ public sealed class CapsuleCollider : Collider
         set => Reshape(ref field, value);
     } = 2;
 
-    public CapsuleAxis Axis
-    {
-        get;
-        set => Reshape(ref field, value);
-    } = CapsuleAxis.Y;
-
     private protected override ConvexShape ShapeAt(Vector3 scale)
     {
-        int along = (int)Axis;
-        float radius = Radius * MathF.Max(scale[(along + 1) % 3], scale[(along + 2) % 3]);
-        float halfShaft = MathF.Max(Height * scale[along] / 2 - radius, 0);
-        return new ConvexShape(Vector3.Zero.WithElement(along, halfShaft), radius);
+        float radius = Radius * MathF.Max(scale.X, scale.Z);
+        float halfShaft = MathF.Max(Height * scale.Y / 2 - radius, 0);
+        return new ConvexShape(Vector3.Up * halfShaft, radius);
     }
 }

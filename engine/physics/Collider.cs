@@ -1,5 +1,4 @@
 using System;
-using System.Collections.Generic;
 using System.Numerics;
 
 namespace Tern.Physics;
@@ -10,7 +9,6 @@ namespace Tern.Physics;
 /// </summary>
 public abstract class Collider : Component
 {
-    private HashSet<Collider>? m_Ignored;
     private PhysicsWorld? m_World;
     private Action? m_OnMoved;
     private bool m_IsStale;
@@ -39,9 +37,6 @@ public abstract class Collider : Component
         }
     }
 
-    /// <summary>The box in the world around the shape.</summary>
-    public Bounds Bounds => Measure().Bounds;
-
     /// <summary>Rises in the order in which colliders join a world.</summary>
     internal int Id { get; set; }
 
@@ -56,28 +51,13 @@ public abstract class Collider : Component
     /// <summary>The shape in the world as of the last <see cref="Refresh"/>.</summary>
     internal Volume Volume { get; private set; }
 
-    /// <summary>Makes two colliders pass through each other without callbacks, or ends that.</summary>
-    public void IgnoreCollision(Collider other, bool ignore = true)
-    {
-        if (ignore)
-        {
-            (m_Ignored ??= []).Add(other);
-            (other.m_Ignored ??= []).Add(this);
-        }
-        else
-        {
-            m_Ignored?.Remove(other);
-            other.m_Ignored?.Remove(this);
-        }
-    }
-
-    internal bool Notices(Collider other) => Owner != other.Owner
-        && CollisionMatrix.Collide(Object.Layer, other.Object.Layer)
-        && m_Ignored?.Contains(other) != true;
+    internal bool Notices(Collider other) =>
+        Owner != other.Owner && CollisionMatrix.Collide(Object.Layer, other.Object.Layer);
 
     internal void Refresh()
     {
-        Volume = Measure();
+        ConvexShape shape = ShapeAt(Vector3.Abs(Transform.WorldScale));
+        Volume = new Volume(shape, Transform.PointToWorld(Center), Transform.Rotation);
         m_IsStale = false;
     }
 
@@ -126,7 +106,4 @@ public abstract class Collider : Component
         m_IsStale = true;
         m_World.Colliders.MarkStale(this);
     }
-
-    private Volume Measure() =>
-        new(ShapeAt(Vector3.Abs(Transform.WorldScale)), Transform.PointToWorld(Center), Transform.Rotation);
 }

@@ -97,9 +97,6 @@ internal sealed class ContactSolver : IBroadPhaseFilter, INarrowPhaseFilter, IDi
     {
         if (MathF.Abs(solved.Mass / body.Mass - 1) > 1e-4f)
             Weigh(body, solved);
-        MotionAxes axes = body.FreezeRotation ? MotionAxes.Linear : MotionAxes.All;
-        if (solved.AllowedMotion != axes)
-            solved.AllowedMotion = axes;
 
         Place(solved, body.Position, body.Rotation);
         (solved.Velocity, solved.AngularVelocity) = (body.Velocity, body.AngularVelocity);

@@ -53,9 +53,6 @@ public sealed class RigidBody : Component
         }
     }
 
-    /// <summary>Keeps the simulation from turning the body.</summary>
-    public bool FreezeRotation { get; set; }
-
     /// <summary>The rate, per second, at which the body loses velocity.</summary>
     public float Drag { get; set; }
 
@@ -112,7 +109,7 @@ public sealed class RigidBody : Component
         if (UseGravity)
             m_Velocity += PhysicsWorld.Gravity * deltaTime;
         m_Velocity *= MathF.Max(1 - Drag * deltaTime, 0);
-        m_AngularVelocity *= FreezeRotation ? 0 : MathF.Max(1 - AngularDrag * deltaTime, 0);
+        m_AngularVelocity *= MathF.Max(1 - AngularDrag * deltaTime, 0);
         FreeVelocity = m_Velocity;
         Show(Position, Rotation);
     }

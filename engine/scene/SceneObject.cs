@@ -52,8 +52,6 @@ public sealed class SceneObject : EngineObject
 
     public bool ActiveInHierarchy { get; private set; }
 
-    public bool IsTemplate => Scene == Scenes.Templates;
-
     /// <summary>The components in the order in which they were added, the transform first.</summary>
     public ListView<Component> Components => new(m_Components);
 
@@ -86,8 +84,6 @@ public sealed class SceneObject : EngineObject
     /// <summary>Adds a component. <paramref name="configure"/> runs before its first callback.</summary>
     public T Add<T>(Action<T>? configure = null) where T : Component =>
         Add((T)Activator.CreateInstance(typeof(T), nonPublic: true)!, configure);
-
-    public Component Add(Type type) => Add((Component)Activator.CreateInstance(type, nonPublic: true)!);
 
     /// <summary>Adds a newly constructed component, typically one set up by an object initialiser.</summary>
     public T Add<T>(T component, Action<T>? configure = null) where T : Component

@@ -117,8 +117,6 @@ public class Transform : Component
 
     public Vector3 Forward => DirectionToWorld(Vector3.UnitZ);
 
-    public Vector3 Right => DirectionToWorld(Vector3.UnitX);
-
     public Vector3 Up => DirectionToWorld(Vector3.UnitY);
 
     /// <summary>For row vectors, as <see cref="Vector3.Transform(Vector3, Matrix4x4)"/> takes it.</summary>
@@ -141,8 +139,6 @@ public class Transform : Component
 
     public Vector3 DirectionToWorld(Vector3 local) => Vector3.Transform(local, Rotation);
 
-    public Vector3 DirectionToLocal(Vector3 world) => Vector3.Transform(world, Quaternion.Conjugate(Rotation));
-
     public void SetPose(Vector3 position, Quaternion rotation)
     {
         Position = position;
@@ -161,10 +157,6 @@ public class Transform : Component
 
     public void SetParent(Transform? parent, bool keepWorldPose = true) =>
         Reparent(parent, Object.Scene, keepWorldPose);
-
-    public void MoveToFirstSibling() => SiblingIndex = 0;
-
-    public void MoveToLastSibling() => SiblingIndex = int.MaxValue;
 
     /// <summary>True for the ancestor itself too.</summary>
     public bool IsUnder(Transform ancestor) => this == ancestor || (Parent?.IsUnder(ancestor) ?? false);
@@ -195,9 +187,6 @@ public class Transform : Component
         foreach (var child in m_Children)
             child.Invalidate();
     }
-
-    /// <summary>Right after the parent changed, also in templates and inactive objects.</summary>
-    protected virtual void OnParentChanged() { }
 
     internal void Reparent(Transform? parent, Scene sceneIfTopLevel, bool keepWorldPose)
     {
@@ -236,7 +225,6 @@ public class Transform : Component
         Parent = parent;
         Siblings.Add(this);
         Invalidate();
-        OnParentChanged();
     }
 
     /// <summary>Leaves <see cref="Parent"/> set, so that a destroyed object still reads its last world pose.</summary>

@@ -44,9 +44,12 @@ public static class TransformTweens
 
         public Tween TweenScale(float end, float duration) => transform.TweenScale(new Vector3(end), duration);
 
-        public Tween TweenScaleX(float end, float duration) => ScaleAxis(transform, X, end, duration);
-
-        public Tween TweenScaleY(float end, float duration) => ScaleAxis(transform, Y, end, duration);
+        public Tween TweenScaleX(float end, float duration) => Tweens.Value(
+            () => transform.LocalScale.X,
+            value => transform.LocalScale = transform.LocalScale with { X = value },
+            end,
+            duration,
+            transform);
 
         /// <summary>Turns to Euler angles in the world, by the shortest way.</summary>
         public Tween TweenRotate(Vector3 euler, float duration) =>
@@ -76,13 +79,6 @@ public static class TransformTweens
     private static Tween LocalAxis(Transform transform, int axis, float end, float duration) => Tweens.Value(
         () => transform.LocalPosition[axis],
         value => transform.LocalPosition = transform.LocalPosition.WithElement(axis, value),
-        end,
-        duration,
-        transform);
-
-    private static Tween ScaleAxis(Transform transform, int axis, float end, float duration) => Tweens.Value(
-        () => transform.LocalScale[axis],
-        value => transform.LocalScale = transform.LocalScale.WithElement(axis, value),
         end,
         duration,
         transform);

@@ -20,7 +20,6 @@ public abstract class Tween
     private float m_Period;
     private int m_Loops = 1;
     private LoopMode m_LoopMode;
-    private Action? m_OnUpdate;
     private Action? m_OnComplete;
     private double m_Elapsed;
     private int m_Loop;
@@ -35,7 +34,7 @@ public abstract class Tween
     }
 
     /// <summary>What <see cref="Tweens.Kill"/> finds this tween by.</summary>
-    public object? Target { get; private set; }
+    public object? Target { get; }
 
     /// <summary>The seconds of one loop.</summary>
     public float Duration { get; private protected set; }
@@ -86,26 +85,10 @@ public abstract class Tween
         return this;
     }
 
-    /// <summary>
-    /// Ties the tween to an object: it is killed by that object and ends when that object is destroyed.
-    /// </summary>
-    public Tween WithTarget(object? target)
-    {
-        Target = target;
-        return this;
-    }
-
     /// <summary>Runs on unscaled time, so also while the game is paused.</summary>
     public Tween InRealTime()
     {
         UsesRealTime = true;
-        return this;
-    }
-
-    /// <summary>Adds a callback for every frame in which the tween has written its value.</summary>
-    public Tween OnUpdate(Action? callback)
-    {
-        m_OnUpdate += callback;
         return this;
     }
 
@@ -148,7 +131,6 @@ public abstract class Tween
         }
 
         ShowLoopAt(Math.Max(elapsed - Delay, 0.0), hasEnded);
-        GameConsole.Guard(m_OnUpdate);
 
         bool completes = hasEnded && !IsComplete && IsActive;
         IsComplete = hasEnded && IsActive;

@@ -4,7 +4,7 @@ using System.Collections.Generic;
 namespace Tern.Tweening;
 
 /// <summary>
-/// Tweens, pauses and calls on one time line that runs, loops and ends as a single tween. Set a member up before
+/// Tweens and pauses on one time line that runs, loops and ends as a single tween. Set a member up before
 /// adding it, and add the members before setting up the sequence. Members that overlap write in the order of their
 /// start times. The sequence ends quietly when the target of any member is destroyed.
 /// </summary>
@@ -13,7 +13,6 @@ public sealed class TweenSequence : Tween
     private const float BeforeStart = -1f;
 
     private readonly List<(float Start, Tween Tween)> m_Members = [];
-    private float m_LastStart;
     private float m_Position = BeforeStart;
 
     internal TweenSequence(object? target)
@@ -38,14 +37,7 @@ public sealed class TweenSequence : Tween
     private protected override bool FinishesLoops => true;
 
     /// <summary>Plays a tween after everything added so far.</summary>
-    public TweenSequence Then(Tween tween)
-    {
-        m_LastStart = Duration;
-        return At(m_LastStart, tween);
-    }
-
-    /// <summary>Plays a tween together with the one that <see cref="Then"/> added last.</summary>
-    public TweenSequence With(Tween tween) => At(m_LastStart, tween);
+    public TweenSequence Then(Tween tween) => At(Duration, tween);
 
     /// <summary>Plays a tween from a given second of the sequence.</summary>
     public TweenSequence At(float start, Tween tween)
@@ -62,13 +54,9 @@ public sealed class TweenSequence : Tween
     /// <summary>Pauses after everything added so far.</summary>
     public TweenSequence Wait(float seconds)
     {
-        m_LastStart = Duration;
         Duration += MathF.Max(seconds, 0f);
         return this;
     }
-
-    /// <summary>Calls back after everything added so far, once per loop.</summary>
-    public TweenSequence Call(Action callback) => At(Duration, Tweens.Wait(0f).OnComplete(callback));
 
     private protected override void RestartLoop()
     {

@@ -36,16 +36,8 @@ public static class Tweens
         Curve(read, write, (start, t) => (int)Math.Round(start + ((double)end - start) * t), duration, target);
 
     public static Tween Value(
-        Func<Vector2> read, Action<Vector2> write, Vector2 end, float duration, object? target = null) =>
-        Curve(read, write, (start, t) => t == 1f ? end : start + (end - start) * t, duration, target);
-
-    public static Tween Value(
         Func<Vector3> read, Action<Vector3> write, Vector3 end, float duration, object? target = null) =>
         Curve(read, write, (start, t) => t == 1f ? end : start + (end - start) * t, duration, target);
-
-    public static Tween Value(
-        Func<Color> read, Action<Color> write, Color end, float duration, object? target = null) =>
-        Curve(read, write, (start, t) => t == 1f ? end : Color.Lerp(start, end, t), duration, target);
 
     /// <summary>Tweens any value: <paramref name="curve"/> maps the start value and the eased progress to it.</summary>
     public static Tween Curve<T>(

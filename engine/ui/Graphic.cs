@@ -20,9 +20,6 @@ public abstract class Graphic : Component
     /// <summary>A special shader; null draws the plain picture.</summary>
     public Material? Material { get; set; }
 
-    /// <summary>The nearest canvas.</summary>
-    public Canvas? Canvas => GetInParents<Canvas>();
-
     /// <summary>Refills <paramref name="geometry"/> with the graphic's triangles, and returns their texture.</summary>
     public Texture? Build(Geometry geometry, float pixelsPerUnit = 1)
     {

@@ -151,8 +151,6 @@ public sealed class UIRect : Transform
         return true;
     }
 
-    public bool ContainsScreenPoint(Vector2 screen) => ContainsScreenPoint(screen, ViewCamera);
-
     internal bool ContainsScreenPoint(Vector2 screen, Camera? camera) =>
         TryScreenToLocal(screen, camera, out var local) && Rect.Contains(local);
 

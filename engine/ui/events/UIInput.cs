@@ -15,8 +15,6 @@ public static class UIInput
 
     static UIInput() => StaticState.OnReset(() => s_Gesture = null);
 
-    public static bool IsPointerOverUI => ObjectAt(Pointer.Position) != null;
-
     /// <summary>Replaces the results with every graphic that takes input under a pixel, topmost first.</summary>
     public static void Raycast(Vector2 point, List<UIHit> results)
     {

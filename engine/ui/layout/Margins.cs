@@ -5,10 +5,6 @@ namespace Tern.UI;
 /// <summary>Room left free along the four edges of a rectangle.</summary>
 public readonly record struct Margins(float Left, float Bottom, float Right, float Top)
 {
-    public Margins(float all) : this(all, all, all, all)
-    {
-    }
-
     /// <summary>What the margins take from the width and the height.</summary>
     public Vector2 Total => new(Left + Right, Bottom + Top);
 }

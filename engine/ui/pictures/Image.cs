@@ -25,16 +25,7 @@ public class Image : Graphic
 
     public float PreferredWidth => Sprite?.Size.X ?? 0;
 
-    public float PreferredHeight => Sprite?.Size.Y ?? 0;
-
     private bool IsRadial => Mode == ImageMode.Filled && FillDirection >= FillDirection.Clockwise;
-
-    /// <summary>Gives the element the sprite's natural size.</summary>
-    public void SetNativeSize()
-    {
-        if (Sprite != null)
-            this.UIRect.Size = Sprite.Size;
-    }
 
     protected override Texture? OnBuild(Geometry geometry, float pixelsPerUnit)
     {

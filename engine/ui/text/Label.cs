@@ -45,9 +45,6 @@ public class Label : Graphic
     /// <summary>The width of the text unwrapped and unshrunk.</summary>
     public float PreferredWidth => new TextLayout(Block with { Wrap = false, MinSize = Block.Size }).Size.X;
 
-    /// <summary>The height of the text at the element's width, unshrunk.</summary>
-    public float PreferredHeight => new TextLayout(Block with { MinSize = Block.Size }).Size.Y;
-
     private TextBlock Block
     {
         get

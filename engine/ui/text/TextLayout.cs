@@ -32,8 +32,6 @@ internal sealed class TextLayout
 
     public Vector2 Size { get; private set; }
 
-    public IReadOnlyList<string> Lines => m_Lines;
-
     /// <summary>How much the text was shrunk, as a factor.</summary>
     public float Scale => (float)FontSize / m_Block.Size;
 

@@ -21,8 +21,7 @@ public sealed class AndroidBridgeTests : EngineTest
         counter.CallObject("add", 1).Call("add", other);
 
         Assert.Equal(8, counter.Get<int>("count"));
-        counter.Set("count", 1);
-        Assert.Equal(1, Assert.IsType<Counter>(counter.Target).count);
+        Assert.Equal(8, Assert.IsType<Counter>(counter.Target).count);
         Assert.Equal("counter", new JavaClass(CounterClass).GetStatic<string>("KIND"));
         Assert.Null(counter.Call<JavaObject>("parent"));
     }
@@ -61,9 +60,7 @@ public sealed class AndroidBridgeTests : EngineTest
             () => counter.CallObject("parent"),
             () => counter.Get<int>("Count"),
             () => counter.Get<float>("count"),
-            () => counter.Set("count", (short)1),
             () => new JavaClass(CounterClass).CallStatic("add", 1),
-            () => new JavaClass(CounterClass).SetStatic("KIND", "other"),
             () => new Listener(ListenerInterface).Invoke("onMissing"),
         ];
 
@@ -89,10 +86,8 @@ public sealed class AndroidBridgeTests : EngineTest
     [Fact]
     public void ARegisteredObjectServesAsStaticsAndConstructors()
     {
-        AndroidBridge.RegisterObject("test.Mint", new Mint());
+        AndroidBridge.RegisterObject("test.Mint", new Mint { next = 7 });
         var mint = new JavaClass("test.Mint");
-
-        mint.SetStatic("next", 7);
 
         Assert.Equal(7, new JavaObject("test.Mint").Get<int>("count"));
         Assert.Equal(8, mint.GetStatic<int>("next"));

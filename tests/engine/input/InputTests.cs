@@ -28,9 +28,9 @@ public sealed class InputTests : EngineTest
         Keyboard.QueuePress(Key.Escape);
         Keyboard.QueueRelease(Key.Escape);
 
-        Assert.Equal((true, true, false), Next(Key.Escape));
-        Assert.Equal((false, false, true), Next(Key.Escape));
-        Assert.Equal((false, true, false), Next(Key.A));
+        Assert.Equal((true, true), Next(Key.Escape));
+        Assert.Equal((false, false), Next(Key.Escape));
+        Assert.Equal((false, true), Next(Key.A));
     }
 
     private (bool Down, bool Held, bool Up, Vector2 Position, Vector2 Delta) NextPointer()
@@ -39,9 +39,9 @@ public sealed class InputTests : EngineTest
         return (Pointer.WentDown, Pointer.IsHeld, Pointer.WentUp, Pointer.Position, Pointer.Delta);
     }
 
-    private (bool Down, bool Held, bool Up) Next(Key key)
+    private (bool Down, bool Held) Next(Key key)
     {
         Host.Step();
-        return (Keyboard.WentDown(key), Keyboard.IsHeld(key), Keyboard.WentUp(key));
+        return (Keyboard.WentDown(key), Keyboard.IsHeld(key));
     }
 }

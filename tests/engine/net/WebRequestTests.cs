@@ -1,7 +1,6 @@
 using System;
 using System.Collections.Generic;
 using System.IO;
-using System.Net.Http;
 using Kestrow.Testing;
 using Tern.Net;
 using Xunit;
@@ -15,10 +14,10 @@ public sealed class WebRequestTests : EngineTest
     protected override void OnDispose() => m_Server.Dispose();
 
     [Fact]
-    public void APostCarriesItsHeadersAndBodyAndIsAnsweredOnceOnTheMainThread()
+    public void ARequestCarriesItsHeadersAndIsAnsweredOnceOnTheMainThread()
     {
         var headers = new Dictionary<string, string> { ["X-App"] = "run", ["Content-Type"] = "application/json" };
-        var request = WebRequest.Post(m_Server.Serve("/a", "größe") + "?k=1", new StringContent("{é}"), headers);
+        var request = WebRequest.Get(m_Server.Serve("/a", "größe") + "?k=1", headers);
         List<int> threads = [];
         request.Completed += _ => threads.Add(Environment.CurrentManagedThreadId);
 
@@ -26,7 +25,7 @@ public sealed class WebRequestTests : EngineTest
         Host.Step(2);
 
         var sent = Assert.Single(m_Server.Requests);
-        Assert.Equal(("POST", "/a?k=1", "{é}"), (sent.Method, sent.Target, sent.Body));
+        Assert.Equal(("GET", "/a?k=1"), (sent.Method, sent.Target));
         Assert.Equal(("run", "application/json"), (sent.Headers["X-App"], sent.Headers["Content-Type"]));
         Assert.Equal((200, null, "größe"), (request.StatusCode, request.Error, request.Text));
         Assert.Equal([Environment.CurrentManagedThreadId], threads);

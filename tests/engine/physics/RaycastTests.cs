@@ -19,7 +19,7 @@ public class RaycastTests : PhysicsTest
     public void ARayEntersAScaledAndTurnedShapeAtItsSurface(Type shape, float height, float yaw, float distance)
     {
         SceneObject target = Place("target", new(0, height, 10));
-        target.Add(shape);
+        target.Add((Collider)Activator.CreateInstance(shape)!);
         (target.Transform.LocalScale, target.Transform.Euler) = (new Vector3(2), new Vector3(0, yaw, 0));
 
         Assert.True(PhysicsWorld.Main.Raycast(s_Ahead, out RaycastHit hit));

@@ -117,13 +117,12 @@ public class TriggerTests : PhysicsTest
     }
 
     [Fact]
-    public void IgnoredLayersIgnoredPairsAndCollidersWithoutABodyGoUnnoticed()
+    public void IgnoredLayersAndCollidersWithoutABodyGoUnnoticed()
     {
         ContactLog log = Watch(m_Gate);
         int ghosts = Layers.Define("Ghost");
         CollisionMatrix.Ignore(ghosts, Layers.Default);
         Racer(new(0, 0, 5)).Object.Layer = ghosts;
-        Racer(new(0, 0, 5)).Require<Collider>().IgnoreCollision(m_Gate);
         Box("scenery", new(0, 1, 5), Vector3.One);
         Host.Step(2);
         Assert.Empty(log.Calls);

@@ -1,3 +1,4 @@
+using System;
 using System.Collections.Generic;
 using System.Numerics;
 using Kestrow.Testing;
@@ -16,7 +17,7 @@ public class TweenSequenceTests : EngineTest
     [Fact]
     public void MembersPlayInTurnOrTogetherEachFromWhereTheLastLeftOff()
     {
-        Tweens.Sequence().Then(m_Thing.TweenMoveX(2, 1)).With(m_Thing.TweenMoveY(4, 0.5f)).Wait(1)
+        Tweens.Sequence().Then(m_Thing.TweenMoveX(2, 1)).At(0, m_Thing.TweenMoveY(4, 0.5f)).Wait(1)
             .Then(m_Thing.TweenMoveX(10, 1));
 
         Host.Run(0.25f);
@@ -33,9 +34,9 @@ public class TweenSequenceTests : EngineTest
     public void EveryCallComesOncePerLoopInOrderHoweverLongTheFrames(float frame)
     {
         Host.FrameSeconds = frame;
-        Tweens.Sequence().Call(() => m_Calls.Add("first"))
+        Tweens.Sequence().Then(Call(() => m_Calls.Add("first")))
             .Then(m_Thing.TweenMoveX(1, 0.04f).OnComplete(() => m_Calls.Add("moved")))
-            .Call(() => m_Calls.Add("last"))
+            .Then(Call(() => m_Calls.Add("last")))
             .WithLoops(3).OnComplete(() => m_Calls.Add("done"));
         Host.Run(1);
 
@@ -56,10 +57,13 @@ public class TweenSequenceTests : EngineTest
     [Fact]
     public void ACallThatKillsItsSequenceEndsItThere()
     {
-        Tweens.Sequence(this).Wait(0.1f).Call(() => Tweens.Kill(this)).Call(() => m_Calls.Add("after"))
+        Tweens.Sequence(this).Wait(0.1f).Then(Call(() => Tweens.Kill(this)))
+            .Then(Call(() => m_Calls.Add("after")))
             .OnComplete(() => m_Calls.Add("done"));
         Host.Run(1);
 
         Assert.Empty(m_Calls);
     }
+
+    private static Tween Call(Action callback) => Tweens.Wait(0).OnComplete(callback);
 }

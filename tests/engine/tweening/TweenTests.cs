@@ -61,7 +61,7 @@ public class TweenTests : EngineTest
     public void TweensAndSequencesEndQuietlyWithTheirTarget()
     {
         Tween tween = m_Thing.TweenScale(2, 1).OnComplete(Count);
-        Tween sequence = Tweens.Sequence().Then(m_Thing.TweenMoveY(1, 1)).Call(Count);
+        Tween sequence = Tweens.Sequence().Then(m_Thing.TweenMoveY(1, 1)).OnComplete(Count);
         m_Thing.Object.Destroy(0.5f);
         Host.Run(2);
 
@@ -143,7 +143,8 @@ public class TweenTests : EngineTest
     public void RunningTweensMakeNoGarbage()
     {
         m_Thing.TweenRotateBy(new(0, 360, 0), 1).WithLoops(Tween.Endless);
-        Tweens.Sequence().Then(m_Thing.TweenScale(2, 0.2f)).Call(Count).WithLoops(Tween.Endless);
+        Tweens.Sequence().Then(m_Thing.TweenScale(2, 0.2f)).Then(Tweens.Wait(0).OnComplete(Count))
+            .WithLoops(Tween.Endless);
 
         Assert.Equal(0, Garbage.Of(() => Host.Run(1)));
     }

@@ -60,7 +60,7 @@ public sealed class LayoutTests : CanvasTest
         {
             CellSize = new(100, 40),
             Spacing = new(10),
-            Padding = new(10),
+            Padding = new(10, 10, 10, 10),
             Constraint = constraint,
             ConstraintCount = count,
             FitHeight = true,

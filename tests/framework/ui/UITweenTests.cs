@@ -18,8 +18,12 @@ public sealed class UITweenTests : WidgetTest
         Assert.Equal("Before", label.Text);
 
         List<int> lengths = [];
-        var typing = TweenHelper.DoText(label, "0123456789", 0.05f)!.OnUpdate(() => lengths.Add(label.Text.Length));
-        Host.Run(0.5f);
+        var typing = TweenHelper.DoText(label, "0123456789", 0.05f)!;
+        for (int frame = 0; frame < 30; frame++)
+        {
+            Host.Step();
+            lengths.Add(label.Text.Length);
+        }
 
         Assert.True(typing.IsComplete);
         Assert.Equal(Enumerable.Range(0, 11), lengths.Distinct());
