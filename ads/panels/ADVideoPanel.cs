@@ -1,5 +1,6 @@
 using System.Collections.Generic;
 using System.Linq;
+using System.Text;
 using Tern;
 using Tern.UI;
 
@@ -17,6 +18,8 @@ public sealed class ADVideoPanel : AbstractPanel
     [Wired] public Button m_BackButton = null!;
 
     private readonly Dictionary<string, int> m_ProcessMap = [];
+    private readonly StringBuilder m_Sbuilder = new();
+    private AdInterface? m_ADInterFace;
     private IReadOnlyList<AdHandler> m_ADhandler = [];
 
     /// <summary>Counts one video.</summary>
@@ -28,10 +31,16 @@ public sealed class ADVideoPanel : AbstractPanel
 
     public void ShowProcessText()
     {
-        string platforms = string.Concat(m_ProcessMap.Select(count => $"已经看{count.Key}平台{count.Value}个广告"));
-        m_ProcessText.Text = m_ProcessMap.Count == 0
-            ? "您暂时还未观看过广告"
-            : $"恭喜你，{platforms}共计观看了{m_ProcessMap.Values.Sum()}个广告";
+        if (m_ProcessMap.Count == 0)
+        {
+            m_ProcessText.Text = "您暂时还未观看过广告";
+            return;
+        }
+
+        m_Sbuilder.Clear();
+        foreach (var (platform, count) in m_ProcessMap)
+            m_Sbuilder.Append($"已经看{platform}平台{count}个广告");
+        m_ProcessText.Text = $"恭喜你，{m_Sbuilder}共计观看了{m_ProcessMap.Values.Sum()}个广告";
     }
 
     protected override void OnUIInit()
@@ -47,7 +56,11 @@ public sealed class ADVideoPanel : AbstractPanel
         ProcessShowADItem();
     }
 
-    private void GetAdHandler() => m_ADhandler = AdsMgr.S.GetAdInterface(VIDEO)?.adHandlers ?? [];
+    private void GetAdHandler()
+    {
+        m_ADInterFace = AdsMgr.S.GetAdInterface(VIDEO);
+        m_ADhandler = m_ADInterFace?.adHandlers ?? [];
+    }
 
     private void ProcessShowADItem() => m_ListVideo.SetDataCount(m_ADhandler.Count);
 

@@ -58,6 +58,13 @@ public sealed class AdTestPanel : AbstractPanel
     {
         m_CloseButton.Clicked += CloseSelfPanel;
         m_OpenNativeBannerTestButton.Clicked += () => UIMgr.S.OpenPanel(SDKUI.NativeBannerTestPanel);
+        m_ShowBannerButton?.Clicked += OnClickShowBanner;
+        m_HideBannerButton?.Clicked += OnClickHideBanner;
+        m_ShowInterstitialAdButton?.Clicked += OnClickShowInterstitial;
+        m_LoadInterstitialAdButton?.Clicked += OnClickLoadInterstitial;
+        m_ShowRewardVideoAdButton?.Clicked += OnClickShowRewardVideo;
+        m_LoadRewardVideoAdButton?.Clicked += OnClickLoadRewardVideo;
+
         m_BannerInputField.Text = "MainBanner";
         m_InterstitialAdInputField.Text = "MainInternitial";
         m_RewardVideoAdInputField.Text = "MainRewardVideo";
@@ -81,4 +88,12 @@ public sealed class AdTestPanel : AbstractPanel
                 SwitchAdapterAsIndex(index);
         };
     }
+
+    // An adapter only makes handlers: it has no ad of its own that these could load, show or hide.
+    private void OnClickShowBanner() { }
+    private void OnClickHideBanner() { }
+    private void OnClickShowInterstitial() { }
+    private void OnClickLoadInterstitial() { }
+    private void OnClickShowRewardVideo() { }
+    private void OnClickLoadRewardVideo() { }
 }

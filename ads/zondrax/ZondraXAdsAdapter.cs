@@ -35,6 +35,9 @@ public sealed class ZondraXAdsAdapter : AbstractAdsAdapter
         return true;
     }
 
+    /// <summary>For the steps that earn nothing. The handlers hear what they need from their own ads.</summary>
+    private static void IgnoreStep(object? sender, TrackerEventArgs args) { }
+
     private static void NoteStep(string step) => GameConsole.Info($"ecpm打点：当前处于{step}");
 
     private static float ReadEcpm(LineItem item)
@@ -58,6 +61,13 @@ public sealed class ZondraXAdsAdapter : AbstractAdsAdapter
     private void RegisterTracker()
     {
         var tracker = ZondraXTracker.Instance;
+        tracker.OnAdRequest += IgnoreStep;
+        tracker.OnAdLoaded += IgnoreStep;
+        tracker.OnAdFailedToLoad += IgnoreStep;
+        tracker.OnAdCallShow += IgnoreStep;
+        tracker.OnAdShown += IgnoreStep;
+        tracker.OnAdClicked += IgnoreStep;
+        tracker.OnRewardFailed += IgnoreStep;
         tracker.OnVideoStarted += (_, _) => NoteStep(nameof(tracker.OnVideoStarted));
         tracker.OnVideoCompleted += (_, _) => NoteStep(nameof(tracker.OnVideoCompleted));
         tracker.OnAdClosed += (_, args) => ReportEcpm(args, ofRewardedVideo: false);

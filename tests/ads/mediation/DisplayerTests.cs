@@ -86,9 +86,17 @@ public sealed class DisplayerTests : MediationTest
         var first = Panel;
         Handler(m_Videos).HandleOnAdClick();
         Close(m_Videos);
-        Ads.isNoAdsMode = true;
+
+        Load(m_Videos);
         Request();
-        Assert.Equal(["shown clicked", "shown rewarded"], m_Results);
+        Assert.False(first!.m_MaskImg.Enabled);
+        Handler(m_Videos).HandleOnAdRewarded();
+        Close(m_Videos);
+
+        var placement = AddPlacement("Place", "Videos");
+        Request();
+        Assert.Equal(["shown clicked", "shown rewarded", ""], m_Results);
+        Assert.Equal(0, placement.lastShowTime);
         Assert.Same(first, Assert.Single(Scenes.FindAll<AdDisplayer>(includeInactive: true), Shown));
 
         static bool Shown(AdDisplayer panel) => panel.lastOpenFrame >= 0;

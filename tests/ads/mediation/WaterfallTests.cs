@@ -1,5 +1,6 @@
 using System.Collections.Generic;
 using System.Linq;
+using Tern;
 using Xunit;
 
 namespace Ostrel.Ads.Tests;
@@ -80,6 +81,19 @@ public sealed class WaterfallTests : MediationTest
         Assert.Equal(!pauses, Handler(videos, 1).isAdPlatformEnable);
         Run(2);
         Assert.True(Handler(videos, 1).isAdPlatformEnable);
+    }
+
+    [Fact]
+    public void AUnitOfANetworkThatCameLateIsRankedButHasNoWaterfall()
+    {
+        var videos = Videos("a|fake|1", "b|late|2");
+        AddNetwork(new ScriptedAdapter("late"));
+        videos.RebuildAdHandlerList();
+        Run(2 * Tick);
+        Assert.Equal([0, 1], Loads(videos));
+        Assert.Equal(
+            ["AD-Invalid AdWaterfall Index", "AD-Not Find Waterfall For handler"],
+            Logged(Severity.Error).TakeLast(2));
     }
 
     private static AdFullScreenInterface Videos(params string[] units)

@@ -39,6 +39,28 @@ public sealed class AdViewTests : MediationTest
     }
 
     [Fact]
+    public void ABannerViewLetsGoOfItsBannerWhenItGetsAnotherPlacement()
+    {
+        var first = AddInterface<AdBannerInterface>("First", AdType.Banner, "a|fake|1");
+        var second = AddInterface<AdBannerInterface>("Second", AdType.Banner, "b|fake|1");
+        var view = Root.Box("Banner", 0, 0, 10, 10).Object.Add(new AdBannerView { m_AdPlacementName = "Menu" });
+
+        // The placement arrives after the view's first try to bind.
+        AddPlacement("Menu", "First");
+        view.ShowAd();
+        Assert.Equal((true, false), (IsOnScreen(first), IsOnScreen(second)));
+
+        AddPlacement("Shop", "Second");
+        view.ShowAd("Shop");
+        Assert.Equal((false, true), (IsOnScreen(first), IsOnScreen(second)));
+        Assert.Equal((null, view), (first.adEventListener, second.adEventListener));
+        view.ShowAd("Unknown");
+        Assert.False(IsOnScreen(second));
+
+        static bool IsOnScreen(AdInterface banners) => ((ScriptedAdapter.Banner)banners.adHandlers[0]).IsOnScreen;
+    }
+
+    [Fact]
     public void TheSplashShowsItsMixedViewUntilItCloses()
     {
         SetScreen(720, 1280, 320);
@@ -59,10 +81,11 @@ public sealed class AdViewTests : MediationTest
     }
 
     [Theory]
-    [InlineData(1.5f, false, 1)]
-    [InlineData(1.5f, true, 0)]
-    [InlineData(2.5f, false, 0)]
-    public void AMixedViewTriesAgainUntilItsTriesAreUsedUpOrItIsHidden(float loadsAfter, bool hides, int count)
+    [InlineData(1.5f, "stays", 1)]
+    [InlineData(1.5f, "hidden", 0)]
+    [InlineData(1.5f, "destroyed", 0)]
+    [InlineData(2.5f, "stays", 0)]
+    public void AMixedViewTriesAgainUntilItsTriesAreUsedUpOrItIsGone(float loadsAfter, string fate, int count)
     {
         var mix = AddMixView();
         var shows = Listen(SDKEventID.OnMixViewViewShowed);
@@ -71,11 +94,31 @@ public sealed class AdViewTests : MediationTest
         view.SetRetryParams(1, 2);
         view.ShowAd(0, 0, SdkAdPosition.Top);
         Run(loadsAfter);
-        if (hides)
+        if (fate == "hidden")
             view.HideAd();
+        else if (fate == "destroyed")
+            view.Object.DestroyNow();
         mix.adHandlers[0].PreLoadAd();
         Run(5);
         Assert.Equal((count, count > 0), (shows.Count, Ads.GetAdPlacement("SplashMixView")!.lastShowTime > 0));
+    }
+
+    [Fact]
+    public void AMixedViewMovesItsAdOnlyWhileThatShows()
+    {
+        SetScreen(720, 1280, 320);
+        AddMixView().adHandlers[0].PreLoadAd();
+        var view = Root.Fill("Mix").Object.Add<AdMixViewView>();
+        view.BindAdInterface("SplashMixView");
+        Run();
+        Sdk.TakeCalls();
+
+        view.SetMixViewAdPosY(10, 10, SdkAdPosition.Custom);
+        view.ShowAd(40, 100, SdkAdPosition.Custom);
+        view.SetMixViewAdPosY(40, 301, SdkAdPosition.Custom);
+        Assert.Equal(
+            ["setEnginePosition(20, 50)", "showInEngine(SplashMixView)", "setEnginePosition(20, 150)"],
+            Sdk.TakeCalls());
     }
 
     [Theory]

@@ -128,6 +128,19 @@ public sealed class ZondraXTests : MediationTest
     }
 
     [Fact]
+    public void AMixedViewThatHadNoFillAsksAgainAfterItsRest()
+    {
+        var mix = AddInterface<AdMixAdInterface>("Mix", AdType.MixView, "view|lusdk|1");
+        mix.PreLoadAd();
+        Run(Tick + 0.1f);
+        Stock("view", ZxAdType.MixView);
+        Run(49);
+        Assert.False(mix.isAdReady);
+        Run(1 + Tick);
+        Assert.True(mix.isAdReady);
+    }
+
+    [Fact]
     public void AMixedFullScreenAdKeepsItsIntervalReportsItsClickAndLoadsAgain()
     {
         Stock("full", ZxAdType.MixFullScreen);
