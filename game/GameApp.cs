@@ -1,4 +1,3 @@
-using Kestrow.Game;
 using Kestrow.Platform;
 using Kestrow.Templates;
 using Tern;

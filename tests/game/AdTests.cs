@@ -4,7 +4,6 @@ using Kestrow.Platform;
 using Kestrow.Playtest;
 using Ostrel;
 using SDKAdapter.ApplovinMax;
-using Tern;
 using Tern.UI;
 using Xunit;
 

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Kestrow.Game;
 using Tern;
-using Tern.Graphics;
 using static Tern.Graphics.Placement;
 
 namespace Kestrow.Templates;

@@ -3,7 +3,6 @@ using System.Linq;
 using System.Numerics;
 using Kestrow.Game;
 using Tern;
-using Tern.Graphics;
 using Tern.Physics;
 using static Tern.Graphics.Placement;
 

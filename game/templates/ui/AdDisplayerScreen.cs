@@ -1,5 +1,4 @@
 using Ostrel;
-using Tern;
 using Tern.UI;
 
 namespace Kestrow.Templates;

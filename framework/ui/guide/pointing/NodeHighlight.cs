@@ -1,6 +1,5 @@
 using System;
 using System.Collections.Generic;
-using Tern;
 using Tern.UI;
 
 namespace Ostrel;

@@ -1,4 +1,3 @@
-using System.IO;
 using System.Linq;
 using System.Text;
 using Kestrow.Testing;
