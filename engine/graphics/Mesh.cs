@@ -41,6 +41,9 @@ public sealed class Mesh : Asset
 
     public int[] Indices { get; }
 
+    /// <summary>A cheaper mesh that is drawn in this one's place for a camera beyond a distance.</summary>
+    public (Mesh Mesh, float Distance)? FromAfar { get; set; }
+
     public IReadOnlyList<BlendShape> BlendShapes => m_BlendShapes;
 
     public Bounds Bounds { get; private set; }

@@ -41,7 +41,9 @@ public sealed class MeshRenderer : Renderer
 
     protected override void Draw(DrawPass pass, Vector3 centre)
     {
-        if (Shape is { } shape && Material is { } material)
+        Mesh? shape = Mesh?.FromAfar is var (coarse, distance)
+            && Vector3.Distance(pass.Camera!.Transform.Position, centre) > distance ? coarse : Shape;
+        if (shape is not null && Material is { } material)
             pass.AddMesh(shape, Transform.LocalToWorld, material, SortingOrder, centre);
     }
 

@@ -27,7 +27,7 @@ public static class HitStation
             .Mirrored(side => side
                 .Ellipsoid(Palette.Ink, At(0.3f, 0.14f, -0.88f), new Vector3(0.1f, 0.15f, 0.06f), 6)
                 .Rod(Palette.Ink, new Vector3(0.12f, 0.34f, -0.92f), new Vector3(0.52f, 0.52f, -0.7f), 0.05f, 4))
-            .ToMesh();
+            .ToBalloonMesh(Radius);
 
         foreach (var (lane, x) in StationSite.AllLanes)
         {

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Kestrow.Game;
 using Tern;
 using static Tern.Graphics.Placement;
@@ -30,10 +29,10 @@ public static class JumpGridStation
             grid.lines.Add(site.Root.AddChild("Row"));
             for (int i = 0; i < 2 * ObsJumpBalloon.MaxCount; i++)
             {
-                var tile = At(x - i % 2 * grid._xInterval, 0, FirstZ + i / 2 * ObsJumpBalloon.Spacing);
-                site.Props.Cylinder(Palette.White, tile, 0.6f, 0.04f, 10)
-                    .Disc(StationSite.ColorOf(lane).Lighter(0.35f),
-                        tile with { Position = tile.Position + Vector3.Up * 0.025f }, 0.46f, 10);
+                float z = FirstZ + i / 2 * ObsJumpBalloon.Spacing;
+                var tile = At(x - i % 2 * grid._xInterval, TrackModel.PaintHeight, z);
+                site.Props.Disc(Palette.White, tile, 0.6f, 10, innerRadius: 0.46f)
+                    .Disc(StationSite.ColorOf(lane).Lighter(0.35f), tile, 0.46f, 10);
             }
         }
         return site.Finish(grid);

@@ -34,6 +34,8 @@ public static class PanelTemplates
         AddGamePanel(UIID.CheckNetworkPanel, OfflineNotice);
     }
 
+    public static string PathOf(UIID gamePanel) => UIKit.PanelFolder + GamePanel(gamePanel);
+
     private static void Add(string path, Action<UIRect> build) =>
         BuiltInResources.Register(UIKit.PanelFolder + path, () =>
         {
@@ -42,7 +44,9 @@ public static class PanelTemplates
             return root.Object;
         });
 
-    private static void AddGamePanel(UIID id, Action<UIRect> build) => Add($"GamePanel/{id}/{id}", build);
+    private static void AddGamePanel(UIID id, Action<UIRect> build) => Add(GamePanel(id), build);
+
+    private static string GamePanel(UIID id) => $"GamePanel/{id}/{id}";
 
     private static SceneObject Root()
     {

@@ -20,6 +20,9 @@ public static class BalloonModel
     private const float StringRadius = 0.018f;
     private const float DrawDistance = 110;
 
+    /// <summary>From this many radii away, a balloon is a dozen pixels in radius.</summary>
+    private const float PlainBeyond = 60;
+
     private static readonly Vector2[] s_Body =
     [
         new(0.07f, -1.3f), new(0.32f, -1.14f), new(0.62f, -0.84f), new(0.87f, -0.44f),
@@ -52,15 +55,24 @@ public static class BalloonModel
         return rubber;
     }
 
-    public static Mesh Mesh(float radius, float stringLength = 1) => SharedAssets.Mesh(
+    public static Mesh Mesh(float radius, float stringLength = 1) => SharedAssets.Get(
         (nameof(BalloonModel), radius, stringLength),
-        shapes => shapes.AddBalloon(Color.White, default, radius, stringLength));
+        () => new MeshBuilder().AddBalloon(Color.White, default, radius, stringLength).ToBalloonMesh(radius));
+
+    /// <summary>The mesh of one balloon around the origin, which gives way to a plain one from afar.</summary>
+    public static Mesh ToBalloonMesh(this MeshBuilder shapes, float radius)
+    {
+        Mesh mesh = shapes.ToMesh();
+        Mesh plain = new MeshBuilder().AddBalloon(Color.White, default, radius, segments: SceneryLimit).ToMesh();
+        mesh.FromAfar = (plain, PlainBeyond * radius);
+        return mesh;
+    }
 
     /// <summary>Its blend shape 0 blows it up to <paramref name="fullRadius"/>; the knot stays put.</summary>
     public static Mesh InflatingMesh(float radius, float fullRadius, float stringLength = 0) => SharedAssets.Get(
         (nameof(InflatingMesh), radius, fullRadius, stringLength), () =>
         {
-            Mesh plain = new MeshBuilder().AddBalloon(Color.White, default, radius, stringLength).ToMesh();
+            Mesh plain = new MeshBuilder().AddBalloon(Color.White, default, radius, stringLength).ToBalloonMesh(radius);
             plain.AddBlendShape(new MeshBuilder()
                 .AddBalloon(Color.White, At(0, KnotDepth * (fullRadius - radius), 0), fullRadius, stringLength)
                 .ToBlendShape("Inflated", plain));
