@@ -34,7 +34,8 @@ public static class HammerStation
             {
                 var target = site.Root.AddChild("Target", At(x, 0, FirstZ + i * Spacing));
                 target.Object.Add(new HammerToItem { isLast = i == Targets - 1 });
-                var body = target.AddModel("Mole", mole, BalloonModel.Material(Color.White)).DrawnWithin(100).Object;
+                var body = target.AddModel("Mole", mole, BalloonModel.Material(Color.White))
+                    .DrawnWithin(Surroundings.DetailDistance).Object;
                 body.Layer = Layers.Define(CommonData.HammerToItem);
                 body.Add(new BoxCollider
                 {

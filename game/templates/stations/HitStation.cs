@@ -44,7 +44,7 @@ public static class HitStation
                     isLast = i == Balloons - 1,
                     vfxs = RaceScene.Pops,
                     model = target.Transform.AddModel(ModelName, mesh, BalloonModel.Material(StationSite.ColorOf(lane)),
-                        At(0, Height, 0)).DrawnWithin(110),
+                        At(0, Height, 0)).DrawnWithin(Surroundings.DetailDistance),
                     animator = target.Add(new Animator
                     {
                         Enabled = false,

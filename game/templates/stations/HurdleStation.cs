@@ -49,7 +49,7 @@ public static class HurdleStation
         ball.Tag = CommonData.HurdleBall;
 
         var hurdle = site.Root.AddChild("Hurdle", at);
-        var bar = hurdle.AddModel("Bar", frame).DrawnWithin(90).Object;
+        var bar = hurdle.AddModel("Bar", frame).DrawnWithin(Surroundings.DetailDistance).Object;
         (bar.Tag, bar.Layer) = (CommonData.HurdleItem, Layers.Define(CommonData.HurdleItem));
         bar.Add(new BoxCollider
         {

@@ -38,7 +38,7 @@ public static class PokeStation
         (ball.Tag, ball.Layer) = (CommonData.Ball, Layers.Define(CommonData.Ball));
         ball.Add(new SphereCollider { Radius = Radius, Center = Vector3.Down * 0.25f, IsTrigger = true });
         var model = ball.Transform.AddModel(ModelName, BalloonModel.InflatingMesh(Radius, 1.6f * Radius))
-            .DrawnWithin(110);
+            .DrawnWithin(Surroundings.DetailDistance);
         ball.Add(new Animator { Controller = Wobble.Of(ModelName, BallItem.IsQ) });
         ball.Add(new BallItem { colorType = lane, model = model, vfxs = RaceScene.Pops });
         site.Props.Disc(Palette.White, At(at with { Y = TrackModel.PaintHeight }), 0.95f, 14, innerRadius: 0.75f);

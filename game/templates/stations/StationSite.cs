@@ -22,7 +22,6 @@ public sealed class StationSite(Station station, int cells, Color color)
 
     public const float ShadowDistance = 40;
 
-    private const float PropDistance = 100;
 
     /// <summary>Reaches a racer's body, and stays below any tap on a balloon.</summary>
     private const float LineHeight = 0.7f;
@@ -77,7 +76,7 @@ public sealed class StationSite(Station station, int cells, Color color)
     public void Curtain(float z, ReadOnlySpan<Vector2> outline) => Root
         .AddModel("Curtain", new MeshBuilder().Polygon(Palette.Navy.WithAlpha(0.66f), default, outline),
             Materials.Veil(), At(0, 0, z))
-        .DrawnWithin(PropDistance);
+        .DrawnWithin(Surroundings.DetailDistance);
 
     /// <summary>Words in the air, for a station that has no controls to explain it.</summary>
     public void Caption(string text, Vector3 at)
@@ -98,7 +97,7 @@ public sealed class StationSite(Station station, int cells, Color color)
         if (laysTrack)
             TrackModel.Build(Root, Length);
         if (m_Props.TriangleCount > 0)
-            Root.AddModel("Props", m_Props, Materials.Matte()).DrawnWithin(PropDistance);
+            Root.AddModel("Props", m_Props, Materials.Matte()).DrawnWithin(Surroundings.DetailDistance);
         (behaviour.id, behaviour.roadCount) = ((int)station, cells);
         return Root.Object.Add(behaviour).Object;
     }

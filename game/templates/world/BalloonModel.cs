@@ -18,7 +18,6 @@ public static class BalloonModel
     private const int Segments = 14;
     private const int SceneryLimit = 8;
     private const float StringRadius = 0.018f;
-    private const float DrawDistance = 110;
 
     /// <summary>From this many radii away, a balloon is a dozen pixels in radius.</summary>
     private const float PlainBeyond = 60;
@@ -41,7 +40,7 @@ public static class BalloonModel
         Placement at = default, bool sways = true, string name = "Balloon")
     {
         MeshRenderer balloon = parent.AddModel(name, Mesh(radius, stringLength), Material(color), at)
-            .DrawnWithin(DrawDistance);
+            .DrawnWithin(Surroundings.DetailDistance);
         if (sways)
             balloon.Object.Add(new Sway { Pivot = new Vector3(0, -KnotDepth * radius - stringLength, 0) });
         return balloon;

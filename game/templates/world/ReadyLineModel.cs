@@ -10,7 +10,7 @@ namespace Kestrow.Templates;
 public static class ReadyLineModel
 {
     private const float LineDrawDistance = 90;
-    private const float GateDrawDistance = 170;
+    private const float GateDrawDistance = 140;
     private const float SignHeight = 4.1f;
     private const float SignRadius = 1.15f;
 

@@ -13,6 +13,9 @@ public static class Surroundings
     /// <summary>Where the haze is complete. Make it the camera's far plane, so that nothing hidden is drawn.</summary>
     public const float ViewDistance = 260;
 
+    /// <summary>Where the haze begins. Beyond it a station's targets and props are specks, and are not drawn.</summary>
+    public const float DetailDistance = 75;
+
     public const float SeaLevel = -6;
 
     public static Lighting Light { get; } = new()
@@ -22,7 +25,7 @@ public static class Surroundings
         SkyTop = Color.Hex(0x3BA2FF),
         Horizon = Color.Hex(0xC4F3FF),
         SkyHeight = 0.3f,
-        HazeStart = 75,
+        HazeStart = DetailDistance,
         HazeEnd = ViewDistance,
     };
 
