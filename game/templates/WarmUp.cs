@@ -20,6 +20,7 @@ public sealed class WarmUp : Component
 {
     private const int SolverSteps = 10;
     private const int IconsPerFrame = 5;
+    private const int UnderEveryPanel = -1000;
 
     private static readonly UIID[] s_Screens = [UIID.ShopPanel, UIID.GamingPanel, UIID.EndPanel];
 
@@ -41,7 +42,7 @@ public sealed class WarmUp : Component
         var icons = BuiltInResources.Paths.Where(path => path.Contains("Icon/", StringComparison.Ordinal)).ToList();
         foreach (var show in s_Screens.Select(BareCopyOf).Concat(icons.Chunk(IconsPerFrame).Select(IconSheet)))
         {
-            // Without a canvas of its own it lies under every panel.
+            show.Add(new Canvas { OverrideSorting = true, SortingOrder = UnderEveryPanel });
             show.Transform.SetParent(UIMgr.S.uiRoot!.m_PanelRoot, keepWorldPose: false);
             yield return Wait.EndOfFrame;
             show.DestroyNow();
