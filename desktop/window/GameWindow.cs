@@ -131,6 +131,10 @@ public sealed unsafe class GameWindow : IDisposable
         if (size is null)
             FitToDisplay();
         Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+
+        // A driver may learn of the new size only at a swap, and would crop the first picture.
+        Raylib.ClearBackground(Raylib_cs.Color.Black);
+        Raylib.SwapScreenBuffer();
     }
 
     private static float DisplayDpi()

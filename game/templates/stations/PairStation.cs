@@ -17,25 +17,29 @@ public static class PairStation
     private const float Spacing = 1.4f;
     private const float Radius = 0.52f;
     private const float LowestY = 2.7f;
+    private const float RainbowFootY = 1.8f;
     private const float WallZ = StationSite.StandZ + 7.5f;
 
     public static SceneObject Build()
     {
         var site = new StationSite(Station.Pair, cells: 5, Palette.Purple.Lighter(0.25f));
         site.ReadyLine(CommonData.PairBallReadyLine, Emblems.Balloons);
+        PairBall[] balls = [.. Enumerable.Range(0, Columns * Rows).Select(i => Ball(site, i))];
+        var gauze = Outline.Arc(new Vector2(0, RainbowFootY), new Vector2(TrackModel.KerbX), 0, 180, 16);
+        site.Backdrop(WallZ + 0.8f, Rainbow(), gauze, "Tap only the yellow ones!", captionY: 8.5f, balls);
+        return site.Finish(new ObsPairBalloon { _allPairBalls = [.. balls] });
+    }
+
+    private static MeshBuilder Rainbow()
+    {
+        var rainbow = new MeshBuilder().Mirrored(side =>
+            side.RoundedBox(Palette.White, At(TrackModel.KerbX, 0.95f, 0), new Vector3(1.6f, 2, 1), 0.35f));
         for (int lane = 0; lane < Lanes.Count; lane++)
         {
-            site.Props.Torus(Palette.Lanes[lane], At(0, 1.8f, WallZ + 0.8f).Turned(-90, 0, 0),
+            rainbow.Torus(Palette.Lanes[lane], At(0, RainbowFootY, 0).Turned(-90, 0, 0),
                 TrackModel.KerbX + 0.45f * (1 - lane), 0.24f, 20, 5, degrees: 180);
         }
-        site.Props.Mirrored(side =>
-            side.RoundedBox(Palette.White, At(TrackModel.KerbX, 0.95f, WallZ + 0.8f), new Vector3(1.6f, 2, 1), 0.35f));
-        site.Curtain(WallZ + 0.8f, Outline.Arc(new Vector2(0, 1.8f), new Vector2(TrackModel.KerbX), 0, 180, 16));
-        site.Caption("Tap only the yellow ones!", new Vector3(0, 8.5f, WallZ));
-        return site.Finish(new ObsPairBalloon
-        {
-            _allPairBalls = [.. Enumerable.Range(0, Columns * Rows).Select(i => Ball(site, i))],
-        });
+        return rainbow;
     }
 
     private static PairBall Ball(StationSite site, int index)

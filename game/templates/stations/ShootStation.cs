@@ -3,6 +3,7 @@ using System.Linq;
 using System.Numerics;
 using Kestrow.Game;
 using Tern;
+using Tern.Graphics;
 using Tern.Physics;
 using static Tern.Graphics.Placement;
 
@@ -12,7 +13,6 @@ namespace Kestrow.Templates;
 public static class ShootStation
 {
     private const float BoothZ = StationSite.StandZ + 6.3f;
-    private const float PostZ = BoothZ + 0.7f;
     private const float Height = 5.4f;
     private const float SillHeight = 1.2f;
     private const float Radius = 0.5f;
@@ -30,21 +30,27 @@ public static class ShootStation
     {
         var site = new StationSite(Station.Shoot, cells: 5, Palette.Orange);
         site.ReadyLine(CommonData.ShootBallReadyLine, sign => sign.AddBullsEye(Palette.Red, default, 0.85f));
-        var lanes = StationSite.EachLane((lane, x) => Booth(site, lane, x));
-        for (int post = 0; post <= Lanes.Count; post++)
-            site.Props.AddCandyPole(Palette.Orange, At((post - 1.5f) * Lanes.Width, 0, PostZ), 0.13f, Height, 8, 6);
+        var lanes = StationSite.EachLane((lane, x) => Balloons(site, lane, x));
         const float Edge = TrackModel.HalfWidth;
-        site.Curtain(PostZ + 0.1f,
-            [new(-Edge, SillHeight), new(Edge, SillHeight), new(Edge, Height), new(-Edge, Height)]);
-        site.Caption("Tap the yellow balloons!", new Vector3(0, 6.1f, BoothZ));
+        Vector2[] gauze = [new(-Edge, SillHeight), new(Edge, SillHeight), new(Edge, Height), new(-Edge, Height)];
+        site.Backdrop(BoothZ + 0.7f, Booths(), gauze, "Tap the yellow balloons!", captionY: 6.1f,
+            lanes.SelectMany(balloons => balloons));
         return site.Finish(new ObsShootBalloon { shootBall0 = lanes[0], shootBall1 = lanes[1], shootBall2 = lanes[2] });
     }
 
-    private static List<ShootBalloonItem> Booth(StationSite site, ColorType lane, float x)
+    private static MeshBuilder Booths()
+    {
+        var booths = new MeshBuilder();
+        for (int post = 0; post <= Lanes.Count; post++)
+            booths.AddCandyPole(Palette.Orange, At((post - 1.5f) * Lanes.Width, 0, 0), 0.13f, Height, 8, 6);
+        foreach (var (_, x) in StationSite.AllLanes)
+            booths.AddBunting(new(x - Lanes.Width / 2, Height, 0), new(x + Lanes.Width / 2, Height, 0), 5, sag: 0.3f);
+        return booths;
+    }
+
+    private static List<ShootBalloonItem> Balloons(StationSite site, ColorType lane, float x)
     {
         var color = StationSite.ColorOf(lane);
-        site.Props.AddBunting(new(x - Lanes.Width / 2, Height, PostZ), new(x + Lanes.Width / 2, Height, PostZ), 5,
-            sag: 0.3f);
         return [.. s_Places.Select(place =>
         {
             var target = site.Root.AddChild("Target", At(x + place.X, place.Y + Hang, BoothZ)).Object;

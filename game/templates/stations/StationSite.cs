@@ -22,7 +22,6 @@ public sealed class StationSite(Station station, int cells, Color color)
 
     public const float ShadowDistance = 40;
 
-
     /// <summary>Reaches a racer's body, and stays below any tap on a balloon.</summary>
     private const float LineHeight = 0.7f;
 
@@ -71,20 +70,24 @@ public sealed class StationSite(Station station, int cells, Color color)
     }
 
     /// <summary>
-    /// A dark gauze across the track, against which targets stand out and through which runners still show.
+    /// Stands a frame behind a wall of targets, with a dark gauze against which they stand out, and a caption in place
+    /// of the controls that such a station lacks. All of it is measured from <paramref name="z"/>.
     /// </summary>
-    public void Curtain(float z, ReadOnlySpan<Vector2> outline) => Root
-        .AddModel("Curtain", new MeshBuilder().Polygon(Palette.Navy.WithAlpha(0.66f), default, outline),
-            Materials.Veil(), At(0, 0, z))
-        .DrawnWithin(Surroundings.DetailDistance);
-
-    /// <summary>Words in the air, for a station that has no controls to explain it.</summary>
-    public void Caption(string text, Vector3 at)
+    public void Backdrop(float z, MeshBuilder frame, ReadOnlySpan<Vector2> gauze, string caption, float captionY,
+        IEnumerable<Component> targets)
     {
-        var sign = UIRect.Create("Caption", Root).Place(Anchor.Center, Vector2.Zero, new Vector2(660, 80));
-        (sign.LocalPosition, sign.LocalScale) = (at, new Vector3(0.0105f));
+        var backdrop = Root.AddChild(nameof(Backdrop), At(0, 0, z));
+        backdrop.AddModel("Frame", frame, Materials.Matte()).DrawnWithin(Surroundings.DetailDistance);
+        backdrop.AddModel("Gauze", new MeshBuilder().Polygon(Palette.Navy.WithAlpha(0.66f), default, gauze),
+            Materials.Veil(), At(0, 0, 0.1f)).DrawnWithin(Surroundings.DetailDistance);
+
+        var sign = UIRect.Create("Caption", backdrop).Place(Anchor.Center, Vector2.Zero, new Vector2(660, 80));
+        (sign.LocalPosition, sign.LocalScale) = (new Vector3(0, captionY, -0.7f), new Vector3(0.0105f));
         sign.Object.Add<Canvas>();
-        sign.Shout(text, 52);
+        sign.Shout(caption, 52);
+
+        var models = targets.SelectMany(target => target.GetAllInChildren<MeshRenderer>(includeInactive: true));
+        backdrop.Object.Add(new Backdrop { targets = [.. models] });
     }
 
     /// <summary>Paints a rectangle on the track.</summary>
