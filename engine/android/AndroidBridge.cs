@@ -41,6 +41,9 @@ public static class AndroidBridge
 
     public static bool IsRegistered(string javaName) => s_Classes.ContainsKey(javaName);
 
+    /// <summary>Removes a class, as on a device whose application was built without it.</summary>
+    public static void Unregister(string javaName) => s_Classes.TryRemove(javaName, out _);
+
     internal static JavaMembers Find(string javaName) =>
         s_Classes.TryGetValue(javaName, out var members)
             ? members

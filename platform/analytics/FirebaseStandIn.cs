@@ -1,5 +1,6 @@
 using System;
 using System.Collections.Generic;
+using System.Linq;
 using Ostrel;
 using Tern;
 
@@ -41,10 +42,11 @@ public sealed class FirebaseStandIn() : AnalyticsStandIn("firebase"), IFirebaseS
 
     public void FetchAndActivate(Action<bool> completed) => NextFrame.Post(() =>
     {
-        bool isFetched = FetchStatus == IFirebaseSdk.FetchStatus.Success;
-        if (isFetched)
+        bool isChanged = FetchStatus == IFirebaseSdk.FetchStatus.Success
+            && (Active.Count != Remote.Count || Remote.Any(pair => Active.GetValueOrDefault(pair.Key) != pair.Value));
+        if (isChanged)
             Active = new(Remote);
-        completed(isFetched);
+        completed(isChanged);
     });
 
     public string GetValue(string key) => Active.GetValueOrDefault(key) ?? m_Defaults.GetValueOrDefault(key, "");

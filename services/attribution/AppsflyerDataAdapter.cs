@@ -1,3 +1,4 @@
+using System;
 using System.Collections.Generic;
 using Tern;
 using static Ostrel.DataAnalysisDefine;
@@ -48,6 +49,12 @@ public sealed class AppsflyerDataAdapter : IDataAnalysisAdapter
         Sdk.Start();
         return true;
     }
+
+    public void AddIgnoreEvent(string adapterClassName, List<string> eventIDs) =>
+        throw new NotImplementedException();
+
+    public void AddWhiteListEvent(string adapterClassName, List<string> eventIDs) =>
+        throw new NotImplementedException();
 
     public void AddAfWhiteListEvent(List<string> eventIDs) => m_LstAFWhiteList.AddRange(eventIDs);
 

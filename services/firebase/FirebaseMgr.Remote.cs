@@ -23,7 +23,8 @@ public sealed partial class FirebaseMgr
 
     private bool m_RemoteFinish;
 
-    // Set only once the fetched values are active. Before that, a first start would read the default segment.
+    // Set for a successful fetch, but only once its activation has answered: before that, a first start would read
+    // the default segment.
     private bool m_RemoteSuccess;
 
     private bool m_AfSuccess;
@@ -95,24 +96,28 @@ public sealed partial class FirebaseMgr
         EventSystem.S.Send(SDKEventID.OnFirebaseRemoteFinish);
     }
 
-    private void OnActivated(bool isActive)
+    // False only says that nothing new was activated, as when the fetched values were already the active ones.
+    private void OnActivated(bool isChanged)
     {
-        m_RemoteSuccess = isActive;
-        CustomABTestEvent();
+        m_RemoteSuccess = true;
+        if (m_AfSuccess)
+            CustomABTestEvent();
     }
 
     private void OnAttributionFetched(int key, object[] args)
     {
         AfInitSuccessEvent();
         m_AfSuccess = true;
-        CustomABTestEvent();
+        if (m_RemoteFinish)
+            CustomABTestEvent();
     }
 
     /// <summary>Reports the segment of a player whom a campaign has brought, once per installation.</summary>
     private void CustomABTestEvent()
     {
         string mark = "ABTest" + Config.remoteName;
-        if (!m_Init || !m_RemoteSuccess || !m_AfSuccess || AppsFlyerInstance.isOrganic || Preferences.GetInt(mark) != 0)
+        if (!m_Init || !m_RemoteFinish || !m_RemoteSuccess || AppsFlyerInstance.isOrganic
+            || Preferences.GetInt(mark) != 0)
             return;
 
         Dictionary<string, string> segment = new()

@@ -38,7 +38,7 @@ public interface IFirebaseSdk
     /// <summary>Fetches the remote values unless the cached ones are young enough. They are not active yet.</summary>
     void Fetch(TimeSpan cacheExpiration, Action<FetchStatus> completed);
 
-    /// <summary>Fetches, and answers whether the remote values are now the active ones.</summary>
+    /// <summary>Fetches and activates, and answers whether that changed the active values.</summary>
     void FetchAndActivate(Action<bool> completed);
 
     /// <summary>The active value of a key, or else its default, or else the empty text.</summary>

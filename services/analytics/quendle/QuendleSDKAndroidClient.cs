@@ -8,11 +8,14 @@ namespace QuendleSDK.Platforms;
 /// <summary>Calls the SDK's Java class.</summary>
 public sealed class QuendleSDKAndroidClient : IQuendleSDKClient
 {
-    private readonly JavaClass mQuendleMgrClass = new("lu.vantor.quendle.QuendleSDK");
+    private const string ClassName = "lu.vantor.quendle.QuendleSDK";
+
+    // An application built without the SDK has no such class; then every call is skipped.
+    private readonly JavaClass? mQuendleMgrClass = AndroidBridge.IsRegistered(ClassName) ? new(ClassName) : null;
     private readonly JavaObject? mQuendleMgrInstance;
     private JavaObject? mContext;
 
-    public QuendleSDKAndroidClient() => mQuendleMgrInstance = mQuendleMgrClass.CallStatic<JavaObject>("getInstance");
+    public QuendleSDKAndroidClient() => mQuendleMgrInstance = mQuendleMgrClass?.CallStatic<JavaObject>("getInstance");
 
     public void Init(QuendleSDKConfig? config)
     {
@@ -57,8 +60,9 @@ public sealed class QuendleSDKAndroidClient : IQuendleSDKClient
 
     public void RemoveEventProperty(string key) => Call("removeEventProperty", key);
 
-    private void Call(string method, params object?[] args) => mQuendleMgrClass.CallStatic(method, [mContext, .. args]);
+    private void Call(string method, params object?[] args) =>
+        mQuendleMgrClass?.CallStatic(method, [mContext, .. args]);
 
     private void CallWithNames(string method, List<string> names) =>
-        mQuendleMgrClass.CallStatic(method, string.Join(',', names));
+        mQuendleMgrClass?.CallStatic(method, string.Join(',', names));
 }

@@ -2,6 +2,7 @@ using System;
 using System.Collections.Generic;
 using System.Linq;
 using Tern;
+using Tern.Android;
 using Xunit;
 
 namespace Ostrel.Services.Tests;
@@ -155,6 +156,19 @@ public class AdapterTests : ServiceTest
         Sdks.Quendle.HasInstance = false;
         QuendleSDKMgr.S.Init(Section.quendlesdkConfig);
         Assert.Empty(Sdks.Quendle.TakeCalls());
+    }
+
+    [Fact]
+    public void AnApplicationWithoutThePublishersSdkSkipsItsCalls()
+    {
+        AndroidBridge.Unregister("lu.vantor.quendle.QuendleSDK");
+        var sdk = QuendleSDKMgr.S;
+        sdk.Init(Section.quendlesdkConfig);
+        sdk.SetWhitelist(["a"]);
+        sdk.SetUserAppId("ann");
+        sdk.ReportCustomEvent("event", null);
+
+        Assert.Equal((0, 0), (Sdks.Quendle.TakeCalls().Count, Sdks.Quendle.TakeEvents().Count));
     }
 
     [Fact]

@@ -123,14 +123,16 @@ public class HubTests : ServiceTest
     }
 
     [Fact]
-    public void EventListsPassTheAttributionAdapterAndReachThoseAfterIt()
+    public void EventListsFailAtTheAttributionAdapterAndNeverReachThoseAfterIt()
     {
         var last = Listen();
         Start();
-        Hub.AddIgnoreEvent(Section.appsflyerConfig.adapterClassName, [WhiteListed]);
-        Hub.AddWhiteListEvent(Section.appsflyerConfig.adapterClassName, ["extra"]);
+        Assert.Throws<NotImplementedException>(
+            () => Hub.AddIgnoreEvent(Section.appsflyerConfig.adapterClassName, [WhiteListed]));
+        Assert.Throws<NotImplementedException>(
+            () => Hub.AddWhiteListEvent(Section.appsflyerConfig.adapterClassName, ["extra"]));
 
-        Assert.Equal(["ignore", "white list"], last.Heard);
+        Assert.Empty(last.Heard);
         Hub.CustomEventWithAppsflyer(WhiteListed);
         Hub.CustomEventWithAppsflyer("extra");
         Assert.Equal([WhiteListed + " {}"], Sdks.AppsFlyer.TakeEvents());

@@ -92,6 +92,20 @@ public class FirebaseTests : ServiceTest
         Assert.Empty(Segments(Sdks.Firebase));
     }
 
+    [Fact]
+    public void ASegmentThatWasActiveAlreadyIsReportedAfterItsActivationAnswers()
+    {
+        // The activation answers false, as nothing changes.
+        Sdks.Firebase.Remote["Ecpm_bonus"] = Sdks.Firebase.Active["Ecpm_bonus"] = "b";
+        Sdks.AppsFlyer.ConversionData = null;
+        Start();
+        AppsFlyerInstance.S.onConversionDataSuccess(Campaign);
+        Host.Step();
+
+        Assert.Equal(["w_user_segment {description=Ecpm_bonus_events, type=b}"], Segments(Sdks.Firebase));
+        Assert.Equal(1, Preferences.GetInt("ABTestEcpm_bonus"));
+    }
+
     [Theory]
     [InlineData("""{"af_status": " ORGANIC "}""", FetchStatus.Success)]
     [InlineData(Campaign, FetchStatus.Failure)]
