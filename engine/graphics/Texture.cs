@@ -98,6 +98,28 @@ public class Texture : Asset
         MarkChanged();
     }
 
+    /// <summary>True once <see cref="Compress"/> has run.</summary>
+    public bool IsCompressed { get; private set; }
+
+    /// <summary>
+    /// Keeps only what a block-compressed GPU format keeps of the colours: in each block of 4 by 4 pixels, four
+    /// colours on a line between two 16-bit end colours. Alpha stays as it is. High quality looks longer for the
+    /// end colours that fit the block best. A compressed picture is not compressed again.
+    /// </summary>
+    public void Compress(bool highQuality)
+    {
+        RequirePixels();
+        if (IsCompressed)
+            return;
+        for (int top = 0; top < Height; top += 4)
+        {
+            for (int left = 0; left < Width; left += 4)
+                CompressBlock(left, top, Math.Min(4, Width - left), Math.Min(4, Height - top), highQuality);
+        }
+        IsCompressed = true;
+        MarkChanged();
+    }
+
     public byte[] EncodePng() => Encode(SKEncodedImageFormat.Png, 100);
 
     public byte[] EncodeJpeg(int quality = 75) => Encode(SKEncodedImageFormat.Jpeg, quality);
@@ -111,6 +133,91 @@ public class Texture : Asset
             using SKData file = pixmap.Encode(format, quality)
                 ?? throw new InvalidOperationException($"The picture cannot be encoded as {format}.");
             return file.ToArray();
+        }
+    }
+
+    private static int Distance(ReadOnlySpan<int> first, ReadOnlySpan<int> second)
+    {
+        int sum = 0;
+        for (int channel = 0; channel < 3; channel++)
+            sum += (first[channel] - second[channel]) * (first[channel] - second[channel]);
+        return sum;
+    }
+
+    // What survives of a channel in 5 or 6 bits.
+    private static int Quantised(int value, int bits)
+    {
+        int top = (1 << bits) - 1;
+        return (value * top + 127) / 255 * 255 / top;
+    }
+
+    private void CompressBlock(int left, int top, int width, int height, bool highQuality)
+    {
+        int count = width * height;
+        Span<int> colours = stackalloc int[16 * 3];
+        for (int i = 0; i < count; i++)
+        {
+            int at = ((top + i / width) * Width + left + i % width) * BytesPerPixel;
+            for (int channel = 0; channel < 3; channel++)
+                colours[i * 3 + channel] = m_Pixels[at + channel];
+        }
+
+        Span<int> ends = stackalloc int[6];
+        if (highQuality)
+        {
+            // The two colours of the block that lie farthest apart.
+            (int first, int second, int farthest) = (0, 0, -1);
+            for (int i = 0; i < count; i++)
+            {
+                for (int j = i + 1; j < count; j++)
+                {
+                    int distance = Distance(colours.Slice(i * 3, 3), colours.Slice(j * 3, 3));
+                    if (distance > farthest)
+                        (first, second, farthest) = (i, j, distance);
+                }
+            }
+            colours.Slice(first * 3, 3).CopyTo(ends);
+            colours.Slice(second * 3, 3).CopyTo(ends[3..]);
+        }
+        else
+        {
+            // The corners of the box around the block's colours.
+            for (int channel = 0; channel < 3; channel++)
+            {
+                (ends[channel], ends[3 + channel]) = (255, 0);
+                for (int i = 0; i < count; i++)
+                {
+                    ends[channel] = Math.Min(ends[channel], colours[i * 3 + channel]);
+                    ends[3 + channel] = Math.Max(ends[3 + channel], colours[i * 3 + channel]);
+                }
+            }
+        }
+
+        Span<int> palette = stackalloc int[4 * 3];
+        for (int channel = 0; channel < 3; channel++)
+        {
+            int bits = channel == 1 ? 6 : 5;
+            int first = Quantised(ends[channel], bits), second = Quantised(ends[3 + channel], bits);
+            palette[channel] = first;
+            palette[3 + channel] = second;
+            palette[6 + channel] = (2 * first + second + 1) / 3;
+            palette[9 + channel] = (first + 2 * second + 1) / 3;
+        }
+
+        for (int i = 0; i < count; i++)
+        {
+            var colour = colours.Slice(i * 3, 3);
+            int best = 0;
+            for (int entry = 1; entry < 4; entry++)
+            {
+                if (Distance(colour, palette.Slice(entry * 3, 3)) < Distance(colour, palette.Slice(best * 3, 3)))
+                    best = entry;
+            }
+
+            // Premultiplied colours never exceed their alpha.
+            int at = ((top + i / width) * Width + left + i % width) * BytesPerPixel;
+            for (int channel = 0; channel < 3; channel++)
+                m_Pixels[at + channel] = (byte)Math.Min(palette[best * 3 + channel], m_Pixels[at + 3]);
         }
     }
 

@@ -25,7 +25,7 @@ public abstract class FetchedRes : AbstractRes, IDownloadTask
     /// <summary>The address as an error line names it.</summary>
     protected virtual string Address => url;
 
-    public void SetUrl(string? address) => url = string.IsNullOrEmpty(address) ? url : address;
+    public virtual void SetUrl(string? address) => url = string.IsNullOrEmpty(address) ? url : address;
 
     public override void LoadAsync()
     {

@@ -155,10 +155,9 @@ public sealed partial class FacebookSocialAdapter : TSingleton<FacebookSocialAda
         else
             Log.e("FaceBook SDK Init Failed");
 
-        // This also runs at every resume, which must not take the publish permission away.
-        if (Sdk.Login == null)
-            m_SocialState = Sdk.IsInitialized ? SocialState.Init : SocialState.Error;
-        else if (!isLoggedIn)
+        // This also runs at every resume, which leaves a player logged in with read access only.
+        m_SocialState = Sdk.IsInitialized ? SocialState.Init : SocialState.Error;
+        if (Sdk.Login != null)
             m_SocialState = SocialState.Logined;
     }
 }

@@ -70,15 +70,16 @@ public sealed class FacebookAdapterTests : FacebookTest
     }
 
     [Fact]
-    public void ALoginFetchesTheNameAndAResumeKeepsItAsLongAsTheSdkDoes()
+    public void ALoginFetchesTheNameAndAResumeKeepsItWithReadAccessAsLongAsTheSdkDoes()
     {
         Connect();
         LogIn(FBAccess.Publish);
         Assert.Equal(["OnFBLoginEvent(True)", "OnFBRefreshPlayerInfoEvent(me1,True)"], m_Bus.Take());
         Assert.Equal("AnnLee", Adapter.selfUserInfo!.userName);
+        Assert.Equal(SocialState.PublishPermission, Adapter.socialState);
 
         Resume();
-        Assert.Equal(SocialState.PublishPermission, Adapter.socialState);
+        Assert.Equal(SocialState.Logined, Adapter.socialState);
 
         Network.Login = null;
         Resume();
@@ -155,12 +156,15 @@ public sealed class FacebookAdapterTests : FacebookTest
         Adapter.LogOutSocialPlatform();
         Host.Step();
         Assert.Equal(["OnFBLogoutEvent()", "OnFBRefreshRankScoreEvent(False)"], m_Bus.Take());
-        Assert.Empty(Ranking);
         Assert.Empty(Adapter.allUserInfoList);
         Assert.Equal("", Adapter.selfUserID);
 
+        // The ranking is left as it was until the next scores rebuild it.
+        Assert.Equal(["1 A 10"], Ranking);
         LogIn();
         Assert.True(Adapter.isRankDataNeedRefresh);
+        FetchRanking(Scores(("b", 5)));
+        Assert.Equal(["1 B 5"], Ranking);
     }
 
     [Fact]

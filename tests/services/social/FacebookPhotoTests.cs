@@ -18,7 +18,7 @@ public sealed class FacebookPhotoTests : FacebookTest
         Network.Graph[path] = Picture(8);
         var view = Show(userID, width, height);
         Host.Step();
-        Assert.Equal(8, view.m_Image!.Texture!.Width);
+        Assert.Equal((8, false), (view.m_Image!.Texture!.Width, view.m_Image.Texture.IsCompressed));
         Assert.Equal([$"Get({path})"], Network.TakeCalls());
         string copy = Assert.Single(Directory.GetFiles(DataPath, "*FBPhoto_*", SearchOption.AllDirectories));
         Assert.StartsWith(Path.GetFullPath(FilePath.persistentDataPath4Photo), Path.GetFullPath(copy));
@@ -28,7 +28,7 @@ public sealed class FacebookPhotoTests : FacebookTest
         view = Show(userID, width, height);
         PumpUntil(() => view.m_Image!.Enabled);
         var picture = view.m_Image!.Texture!;
-        Assert.Equal(8, picture.Width);
+        Assert.Equal((8, true), (picture.Width, picture.IsCompressed));
         Assert.Empty(Network.TakeCalls());
 
         view.userBase = null;

@@ -15,8 +15,10 @@ public sealed class FBPhotoRes : FetchedRes
 {
     public const string PREFIX_KEY = "FBPhoto:";
 
-    /// <summary>Named by a hash, so that no user id can lead out of the folder.</summary>
-    public override string localResPath => $"{FilePath.persistentDataPath4Photo}FBPhoto_{StableHash.Of(url)}";
+    // The cache file's name: a hash, so that no user id can lead out of the folder.
+    private string m_HashCode = "";
+
+    public override string localResPath => FilePath.persistentDataPath4Photo + m_HashCode;
 
     public static FBPhotoRes? Allocate(string name)
     {
@@ -37,6 +39,12 @@ public sealed class FBPhotoRes : FetchedRes
         return $"/{userID}/picture?width={size[0]}&height={size.ElementAtOrDefault(1)}";
     }
 
+    public override void SetUrl(string? address)
+    {
+        base.SetUrl(address);
+        m_HashCode = $"FBPhoto_{StableHash.Of(url)}";
+    }
+
     public override void LoadAsync()
     {
         if (!BeginLoad())
@@ -47,11 +55,22 @@ public sealed class FBPhotoRes : FetchedRes
             OutsideSdk.Get<IFacebookSdk>().Get(URL2FBGetParam(url), OnGraphAnswer);
     }
 
+    public override void OnCacheReset()
+    {
+        base.OnCacheReset();
+        m_HashCode = "";
+    }
+
     public override void Recycle2Cache() => ObjectPool<FBPhotoRes>.S.Recycle(this);
 
     protected override WebRequest Fetch() => WebRequest.ReadFile(localResPath);
 
-    protected override bool Decode(byte[] content) => (asset = Texture.Decode(content)) != null;
+    protected override bool Decode(byte[] content)
+    {
+        var picture = Texture.Decode(content);
+        picture?.Compress(highQuality: true);
+        return (asset = picture) != null;
+    }
 
     protected override void LogFailure(string error) => Log.e("WWW Error:{0}", error);
 

@@ -26,11 +26,11 @@ public sealed class FacebookUserInfoMgr
     public FacebookUserInfo? GetUserBase(string id, bool createNew = false) =>
         createNew ? GetOrAdd(id) : m_UserInfoDic.GetValueOrDefault(id);
 
+    /// <summary>Forgets everyone. The ranking keeps its entries until it is next rebuilt.</summary>
     public void ClearAllData()
     {
         m_UserInfoDic.Clear();
         m_AllUserInfoList.Clear();
-        m_GamerUserInfoList.Clear();
     }
 
     public void RebuildGamerUserInfoList()
