@@ -16,29 +16,29 @@ public abstract class AbstractPurchaseMgr<T> : TMonoSingleton<T>, IStoreCustomer
     private IThreadHandler m_MainThread = null!;
 
     /// <summary>Null until the store has opened.</summary>
-    protected IStoreSession? Controller { get; private set; }
+    protected IStoreSession? m_Controller;
 
-    /// <summary>The product that was asked for, while its purchase is under way.</summary>
-    protected string? CurrentPurchasingID { get; private set; }
+    /// <summary>The product last asked for. A time-out ends the purchase but keeps the id.</summary>
+    protected string m_CurrentPurchasingID = "";
 
-    protected bool IsPurchaseInProgress => CurrentPurchasingID != null;
+    protected bool m_IsPurchaseInProgress;
 
     protected static IStore Store => OutsideSdk.Get<IStore>();
 
     public override void OnSingletonInit() => Log.i("Init[{0}]", typeof(T).Name);
 
     /// <summary>Opens the store, and keeps trying until it does. The purchase table must have been read.</summary>
-    public void Init()
+    public virtual void Init()
     {
         // Taken here, because a failure may be reported on another thread.
         m_MainThread = ThreadMgr.S.mainThread;
-        if (TDPurchaseTable.count > 0 && Controller == null)
+        if (TDPurchaseTable.count > 0 && m_Controller == null)
             OpenStore();
     }
 
     public virtual void OnInitialized(IStoreSession controller, StoreExtensions extensions)
     {
-        Controller = controller;
+        m_Controller = controller;
         foreach (var row in TDPurchaseTable.dataList)
             row.localPriceString = FindProduct(row.id)?.PriceText ?? "";
         ReadStore(controller, extensions);
@@ -78,12 +78,12 @@ public abstract class AbstractPurchaseMgr<T> : TMonoSingleton<T>, IStoreCustomer
     /// <summary>Asks the store for a product. False, with a line in the log, when that cannot be done now.</summary>
     protected bool BeginPurchase(string id)
     {
-        if (IsPurchaseInProgress)
+        if (m_IsPurchaseInProgress)
         {
             Log.w("In Purchase progressing");
             return false;
         }
-        if (Controller == null)
+        if (m_Controller == null)
         {
             Log.e("Purchase Not Init ");
             return false;
@@ -94,8 +94,8 @@ public abstract class AbstractPurchaseMgr<T> : TMonoSingleton<T>, IStoreCustomer
             return false;
         }
 
-        CurrentPurchasingID = id;
-        Controller.Buy(product);
+        (m_IsPurchaseInProgress, m_CurrentPurchasingID) = (true, id);
+        m_Controller.Buy(product);
         Report(DataAnalysisDefine.PURCHASE_REQUEST, id);
         return true;
     }
@@ -103,8 +103,8 @@ public abstract class AbstractPurchaseMgr<T> : TMonoSingleton<T>, IStoreCustomer
     /// <summary>Ends the purchase under way if it is this product's. News of another product leaves it alone.</summary>
     protected void EndPurchase(string id)
     {
-        if (id == CurrentPurchasingID)
-            CurrentPurchasingID = null;
+        if (id == m_CurrentPurchasingID)
+            (m_IsPurchaseInProgress, m_CurrentPurchasingID) = (false, "");
     }
 
     private static ProductOffer OfferOf(TDPurchase row) => new(
@@ -112,5 +112,5 @@ public abstract class AbstractPurchaseMgr<T> : TMonoSingleton<T>, IStoreCustomer
         (ProductKind)row.productType,
         new Dictionary<string, string> { [IStore.GooglePlay] = row.androidKey, [IStore.AppleAppStore] = row.iOSKey });
 
-    private StoreProduct? FindProduct(string id) => Controller?.Products.FirstOrDefault(product => product.Id == id);
+    private StoreProduct? FindProduct(string id) => m_Controller?.Products.FirstOrDefault(product => product.Id == id);
 }

@@ -18,13 +18,13 @@ public sealed class IapMgr : AbstractPurchaseMgr<IapMgr>
 
     public override PaymentState ProcessPurchase(StoreProduct product)
     {
-        EndPurchase(product.Id);
         if (TDPurchaseTable.GetData(product.Id) is { } row)
         {
             ReportPayment(row);
             Report(DataAnalysisDefine.PURCHASE_SUCCESS, row.id);
             AnnounceGrant(row);
         }
+        EndPurchase(product.Id);
         return PaymentState.Complete;
     }
 

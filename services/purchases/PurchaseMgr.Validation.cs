@@ -14,22 +14,27 @@ public sealed partial class PurchaseMgr
     private const float ValidationSeconds = 10;
 
     private readonly Queue<Payment> m_WaitingPayments = [];
-    private Payment? m_CheckedPayment;
+
+    // The product whose receipt is out for checking, and the timer of that check.
+    private StoreProduct? m_PurchasedProduct;
+    private int m_PurchaseValidTimer = NoTimer;
 
     public override PaymentState ProcessPurchase(StoreProduct product)
     {
-        if (m_WaitingPayments.Append(m_CheckedPayment).Any(payment => payment?.IsFor(product) == true))
+        bool isKnown = m_PurchasedProduct is { } checkedProduct && Payment.IsSame(checkedProduct, product)
+            || m_WaitingPayments.Any(payment => Payment.IsSame(payment.Product, product));
+        if (isKnown)
             return PaymentState.Pending;
 
         try
         {
             OnStoreAnswer(product);
-            int timer = Timer.S.Post2Really(_ => OnValidTimeout(product.Id), ValidationSeconds);
+            int timer = Timer.S.Post2Really(_ => OnValidTimeout(product), ValidationSeconds);
             if (product.Kind == ProductKind.Subscription)
                 OnSubscriptionBought(product);
 
             var payment = new Payment(product, ReadPayload(product), timer);
-            if (m_CheckedPayment == null)
+            if (m_PurchasedProduct == null)
             {
                 ValidateReceipt(payment);
                 return PaymentState.Complete;
@@ -53,36 +58,41 @@ public sealed partial class PurchaseMgr
 
     private void ValidateReceipt(Payment payment)
     {
-        var (product, payload, _) = payment;
+        var (product, payload, timer) = payment;
         OutsideSdk.Get<IAppsFlyerSdk>().ValidatePurchase(
             m_GPPublicAPIKey, payload.signature, payload.json, product.PriceText, product.CurrencyCode,
             additionalValues: null, AppsFlyerInstance.S);
-        m_CheckedPayment = payment;
+        (m_PurchasedProduct, m_PurchaseValidTimer) = (product, timer);
         Log.i("ProcessPurchase complete");
-        Controller?.Finish(product);
+        m_Controller?.Finish(product);
     }
 
     private void OnValidationCompletion(int key, object[] args)
     {
-        if (m_CheckedPayment is not { } payment)
+        if (m_PurchasedProduct is not { } product)
             return;
-        m_CheckedPayment = null;
-        Timer.S.Cancel(payment.ValidTimer);
-        EndPurchase(payment.Product.Id);
+        m_PurchasedProduct = null;
+        Timer.S.Cancel(m_PurchaseValidTimer);
+        m_PurchaseValidTimer = NoTimer;
 
         if (args is [true, ..])
-            DoPurchaseSuccessTask(payment.Product);
+            DoPurchaseSuccessTask(product);
         else if (args is [false, _, ..])
             GameConsole.Guard(() => EventSystem.S.Send(SDKEventID.OnPurchaseFailed));
+        EndPurchase(product.Id);
 
-        while (m_CheckedPayment == null && m_WaitingPayments.TryDequeue(out var next))
+        while (m_PurchasedProduct == null && m_WaitingPayments.TryDequeue(out var next))
             GameConsole.Guard(() => ValidateReceipt(next));
     }
 
-    private void OnValidTimeout(string id)
+    /// <summary>Lets the player buy again. The check stays out: its answer still grants what was paid for.</summary>
+    private void OnValidTimeout(StoreProduct product)
     {
-        EndPurchase(id);
-        EventSystem.S.Send(SDKEventID.OnPurchaseValidateTimeout, id);
+        if (product.Id == m_CurrentPurchasingID)
+            m_IsPurchaseInProgress = false;
+        EventSystem.S.Send(SDKEventID.OnPurchaseValidateTimeout, product.Id);
+        if (m_PurchasedProduct == product)
+            m_PurchaseValidTimer = NoTimer;
     }
 
     private void DoPurchaseSuccessTask(StoreProduct product)
@@ -102,6 +112,7 @@ public sealed partial class PurchaseMgr
     /// <summary>A product that has been paid for, and is neither granted nor refused yet.</summary>
     private sealed record Payment(StoreProduct Product, PurchaseAdapter.IapPayloads Payload, int ValidTimer)
     {
-        public bool IsFor(StoreProduct paid) => (paid.Id, paid.TransactionId) == (Product.Id, Product.TransactionId);
+        public static bool IsSame(StoreProduct first, StoreProduct second) =>
+            (first.Id, first.TransactionId) == (second.Id, second.TransactionId);
     }
 }

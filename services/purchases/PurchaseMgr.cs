@@ -19,22 +19,29 @@ public sealed partial class PurchaseMgr : AbstractPurchaseMgr<PurchaseMgr>
     private readonly HashSet<string> m_PurchasedKeysList = [];
     private IAppStore? m_AppleExtensions;
     private IRestoringStore? m_GooglePlayStoreExtensions;
+    private bool m_IsGooglePlayStoreSelected;
     private int m_PurchaseCancelTimer = NoTimer;
 
     /// <summary>Does nothing: the products are set up by <c>Init</c>.</summary>
     public void InitPurchaseInfo() { }
 
+    public override void Init()
+    {
+        m_IsGooglePlayStoreSelected = Store is { Platform: StorePlatform.Android, Name: IStore.GooglePlay };
+        base.Init();
+    }
+
     public void DoPurchase(TDPurchase data) => DoPurchase(data.id);
 
     public void DoPurchase(string id)
     {
-        if (IsPurchaseInProgress)
+        if (m_IsPurchaseInProgress)
             EventSystem.S.Send(SDKEventID.OnPurchaseProgressing);
         if (!BeginPurchase(id))
             return;
 
         StopCancelTimer();
-        m_PurchaseCancelTimer = Timer.S.Post2Scale(_ => OnPurchaseCancelTimeout(id), CancelSeconds);
+        m_PurchaseCancelTimer = Timer.S.Post2Scale(_ => OnPurchaseCancelTimeout(), CancelSeconds);
     }
 
     /// <summary>
@@ -43,12 +50,9 @@ public sealed partial class PurchaseMgr : AbstractPurchaseMgr<PurchaseMgr>
     /// </summary>
     public bool Restore(Action<bool> callback)
     {
-        var store = Store switch
-        {
-            { Platform: StorePlatform.Android, Name: IStore.GooglePlay } => m_GooglePlayStoreExtensions,
-            { Platform: StorePlatform.IOS } => m_AppleExtensions,
-            _ => null,
-        };
+        IRestoringStore? store = m_IsGooglePlayStoreSelected ? m_GooglePlayStoreExtensions
+            : Store.Platform == StorePlatform.IOS ? m_AppleExtensions
+            : null;
         store?.Restore(callback);
         return store != null;
     }
@@ -94,8 +98,7 @@ public sealed partial class PurchaseMgr : AbstractPurchaseMgr<PurchaseMgr>
     {
         base.OpenStore();
 
-        // Every retry comes by here.
-        EventSystem.S.UnRegister(SDKEventID.OnPurchaseValidated, OnValidationCompletion);
+        // Every retry comes by here; the bus refuses the second registration.
         EventSystem.S.Register(SDKEventID.OnPurchaseValidated, OnValidationCompletion);
     }
 
@@ -131,15 +134,15 @@ public sealed partial class PurchaseMgr : AbstractPurchaseMgr<PurchaseMgr>
     }
 
     /// <summary>Lets the player buy again. A payment that still comes is granted all the same.</summary>
-    private void OnPurchaseCancelTimeout(string id)
+    private void OnPurchaseCancelTimeout()
     {
+        m_IsPurchaseInProgress = false;
         m_PurchaseCancelTimer = NoTimer;
-        EndPurchase(id);
     }
 
     private void OnStoreAnswer(StoreProduct product)
     {
-        if (product.Id == CurrentPurchasingID)
+        if (product.Id == m_CurrentPurchasingID)
             StopCancelTimer();
     }
 

@@ -24,7 +24,9 @@ public sealed class PurchaseTests : StoreTest
         Assert.Equal(["OnPurchaseInitSuccess()"], Heard());
         Assert.Equal(("$1.99", ""), (Row("gems").localPriceString, Row("crown").localPriceString));
         Assert.Equal(["Purchase Not Init ", "No Product has IDcrown"], Logged(Severity.Error));
-        Assert.DoesNotContain(Logged(Severity.Warning), line => line.StartsWith("Already Register"));
+        Assert.Equal(
+            ["Already Register Same Event:OnPurchaseValidated", "Already Register Same Event:OnPurchaseValidated"],
+            Logged(Severity.Warning).FindAll(line => line.StartsWith("Already Register")));
     }
 
     [Fact]
