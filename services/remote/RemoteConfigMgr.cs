@@ -16,7 +16,6 @@ public sealed partial class RemoteConfigMgr : TSingleton<RemoteConfigMgr>
     /// <summary>The preference that holds the local ticks of the last round in which every file arrived.</summary>
     public const string KEY_LAST_UPDATE_TIME = "k_lpt123";
 
-    private const string RelativePath = "config/";
     private const int UpdateIntervalSeconds = 3 * 60 * 60;
     private const int NominalFileSize = 1000;
     private const float AdConfigTickSeconds = 3;
@@ -24,6 +23,7 @@ public sealed partial class RemoteConfigMgr : TSingleton<RemoteConfigMgr>
 
     private static readonly string[] s_FixedConfigs = ["app_config.txt", "remote_config.txt", "ad_config.txt"];
 
+    private readonly string m_RelativePath = "config/";
     private readonly List<string> m_ExtendConfigs = [];
     private Action[] m_CheckFuns = [];
     private int m_CheckIndex = -1;
@@ -32,6 +32,12 @@ public sealed partial class RemoteConfigMgr : TSingleton<RemoteConfigMgr>
     private bool m_HasInit;
     private bool m_IsDownloading;
     private bool m_IsDownloadRemoteSuccess = true;
+
+    // Nothing sets it. While set, no download is ever due.
+    private bool m_IsRemoteAdConfigPullSuccess = false;
+
+    // The timer of the last wait for the ad configuration. Nothing cancels it.
+    private int m_CancleId = -1;
 
     public void Init()
     {
@@ -65,7 +71,7 @@ public sealed partial class RemoteConfigMgr : TSingleton<RemoteConfigMgr>
         if (StaysInFolder(name))
             m_ExtendConfigs.Add(name);
         else
-            Log.e("Config file refused: \"{0}\" is no name inside {1}", name, RelativePath);
+            Log.e("Config file refused: \"{0}\" is no name inside {1}", name, m_RelativePath);
     }
 
     /// <summary>Does nothing: the ad values of that service are applied when its own fetch completes.</summary>
@@ -76,8 +82,10 @@ public sealed partial class RemoteConfigMgr : TSingleton<RemoteConfigMgr>
         !name.Any(letter => letter is '\\' or ':' || char.IsControl(letter))
         && name.Split('/').All(segment => segment.TrimEnd('.', ' ').Length > 0);
 
-    private static bool IsUpdateDue()
+    private bool IsUpdateDue()
     {
+        if (m_IsRemoteAdConfigPullSuccess)
+            return false;
         string stored = Preferences.GetString(KEY_LAST_UPDATE_TIME);
         bool isReadable = long.TryParse(stored, NumberStyles.None, CultureInfo.InvariantCulture, out long ticks)
             && ticks <= DateTime.MaxValue.Ticks;
@@ -95,7 +103,7 @@ public sealed partial class RemoteConfigMgr : TSingleton<RemoteConfigMgr>
 
     /// <summary>Tells a table from the error page or login page that a server may send in its place.</summary>
     private static bool IsTable(byte[] bytes) =>
-        Encoding.UTF8.GetString(bytes).TrimStart('\uFEFF').StartsWith("ID", StringComparison.Ordinal);
+        Encoding.UTF8.GetString(bytes).StartsWith("ID", StringComparison.Ordinal);
 
     private static void ReadTablesAgain() => ResMgr.S.StartRoutine(TableMgr.S.ReadAll(
         [TDRemoteConfigTable.metaData, TDAdConfigTable.metaData], () => SDKMgr.ads?.ReInitAllAdData()));
@@ -122,25 +130,27 @@ public sealed partial class RemoteConfigMgr : TSingleton<RemoteConfigMgr>
 
     private void UpdateConfigFile()
     {
-        // The round that is under way ends this step too.
-        if (m_IsDownloading)
-            return;
         if (!IsUpdateDue())
         {
             OnStepFinish();
             return;
         }
 
-        m_IsDownloading = m_IsDownloadRemoteSuccess = true;
-        foreach (string name in s_FixedConfigs.Union(m_ExtendConfigs))
+        foreach (string name in s_FixedConfigs.Concat(m_ExtendConfigs))
             AddDownload(name);
+
+        // A check that starts again during a round joins it, and a file that has failed in it still counts: else
+        // the round would be stored as complete.
+        if (!m_IsDownloading)
+            m_IsDownloadRemoteSuccess = true;
+        m_IsDownloading = true;
         m_ResLoader.LoadAsync(OnRoundEnd);
     }
 
     private void AddDownload(string name)
     {
         string resName = ResPackageHandler.AssetName2ResName(name);
-        string path = RelativePath + name;
+        string path = $"{m_RelativePath}{name}";
         m_ResLoader.Add2Load(resName, OnFileResult);
         var file = (HotUpdateRes)ResMgr.S.GetRes(resName)!;
         file.SetUpdateInfo(FilePath.persistentDataPath4Res + path, AddressOf(path), NominalFileSize, IsTable);
@@ -170,7 +180,7 @@ public sealed partial class RemoteConfigMgr : TSingleton<RemoteConfigMgr>
 
     private void UpdateRemoteAdConfig()
     {
-        Timer.S.Post2Scale(OnTick, AdConfigTickSeconds, AdConfigTicks);
+        m_CancleId = Timer.S.Post2Scale(OnTick, AdConfigTickSeconds, AdConfigTicks);
 
         void OnTick(int count)
         {

@@ -50,6 +50,7 @@ public sealed class ConfigFileTests : ServiceTest
     [Theory]
     [InlineData(200, "<html>Please log in</html>")]
     [InlineData(200, "")]
+    [InlineData(200, "\uFEFFID\tValue\n")]
     [InlineData(503, "IDLE")]
     public void AnErrorPageIsNotStoredAndTheShippedTableCountsAgain(int status, string page)
     {
@@ -96,7 +97,8 @@ public sealed class ConfigFileTests : ServiceTest
         foreach (string name in unsafeNames.Concat(["events/winter.txt", "ad_config.txt"]))
             Config.AddExtendConfig(name);
 
-        Check(files: 4);
+        // A name given twice is reported twice but fetched once.
+        Check(files: 5);
         Assert.Equal((4, unsafeNames.Length), (m_Server.Requests.Count, Logged(Severity.Error).Count));
         Assert.Equal("ID\n", File.ReadAllText(LocalCopy("events/winter.txt")));
         Assert.Equal(9, TDRemoteConfigTable.QueryInt("lives"));
@@ -113,10 +115,29 @@ public sealed class ConfigFileTests : ServiceTest
 
         Config.StartChecker(() => m_Finished++);
         release.SetResult();
-        PumpUntil(() => FileResults == 3);
+
+        // The second check has asked for the files again, so their results come twice.
+        PumpUntil(() => Logged(Severity.Info).Contains("Update Config Success:HotUpdateRes:remote_config.txt"));
         Host.Run(10);
 
         Assert.Equal((1, "", 3), (m_Finished, Stamp, m_Server.Requests.Count));
+    }
+
+    [Fact]
+    public void ASecondCheckDuringTheWaitStartsAgainAndTheFirstWaitEndsIt()
+    {
+        Check();
+        m_Finished = 0;
+        int finishes = Lines.Count(line => line.Text == "Config Update Finish.");
+        Config.StartChecker(() => Assert.Fail("This listener was replaced."));
+        Host.Run(5);
+        Config.StartChecker(() => m_Finished++);
+        Host.Run(4.5f);
+        Assert.Equal(1, m_Finished);
+
+        Host.Run(5);
+        Assert.Equal(1, m_Finished);
+        Assert.Equal(finishes + 2, Lines.Count(line => line.Text == "Config Update Finish."));
     }
 
     [Fact]
