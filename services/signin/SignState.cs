@@ -10,58 +10,71 @@ public sealed class SignState
 
     private readonly string m_LastSignDayKey;
     private readonly string m_LastSignDayIndexKey;
+    private readonly string m_Name;
+    private int m_LastSignIndex;
+    private readonly int m_MaxSignIndex;
+    private int m_SignAbleIndex;
 
     public SignState(string name, int maxSignIndex)
     {
-        m_LastSignDayKey = $"sign_key_{name}_1298";
-        m_LastSignDayIndexKey = $"signindex_key_{name}_1298";
-        this.maxSignIndex = maxSignIndex;
+        m_Name = name;
+        m_LastSignDayKey = $"sign_key_{m_Name}_1298";
+        m_LastSignDayIndexKey = $"signindex_key_{m_Name}_1298";
+        m_MaxSignIndex = maxSignIndex;
         Check();
     }
 
     /// <summary>The day that was signed last, or -1.</summary>
-    public int lastSignIndex { get; private set; }
+    public int lastSignIndex => m_LastSignIndex;
 
     /// <summary>The day that may be signed now, or -1.</summary>
-    public int signAbleIndex { get; private set; }
+    public int signAbleIndex => m_SignAbleIndex;
 
-    public int maxSignIndex { get; }
+    public int maxSignIndex => m_MaxSignIndex;
 
-    public bool isSignAble => signAbleIndex >= 0;
+    public bool isSignAble => m_SignAbleIndex >= 0;
 
     /// <summary>False when today has been signed already.</summary>
     public bool Sign()
     {
-        if (!isSignAble)
+        if (m_SignAbleIndex < 0)
             return false;
 
         Save();
-        (lastSignIndex, signAbleIndex) = (signAbleIndex, None);
+        (m_LastSignIndex, m_SignAbleIndex) = (m_SignAbleIndex, None);
         return true;
     }
 
     /// <summary>Reads the stored state, and works out what may be signed today.</summary>
     public void Check()
     {
-        lastSignIndex = Preferences.GetInt(m_LastSignDayIndexKey, None);
+        m_LastSignIndex = Preferences.GetInt(m_LastSignDayIndexKey, None);
         int? days = DateTime.TryParse(Preferences.GetString(m_LastSignDayKey), App.Info.Culture, out var lastDay)
             ? (WallClock.Now.Date - lastDay.Date).Days
             : null;
 
         if (days <= 0)
-            signAbleIndex = None;
-        else if (days == 1 && lastSignIndex < maxSignIndex)
-            signAbleIndex = lastSignIndex + 1;
-        else
-            Reset();
+        {
+            m_SignAbleIndex = None;
+            return;
+        }
+        if (days == 1)
+        {
+            m_SignAbleIndex = m_LastSignIndex + 1;
+            if (m_SignAbleIndex <= m_MaxSignIndex)
+                return;
+        }
+        Reset();
     }
 
-    /// <summary>Starts again at the first day, which may be signed at once.</summary>
+    /// <summary>
+    /// Starts again at the first day. It is stored like a sign-in, so after a restart on the same day the first day
+    /// counts as signed, and the next day the second one is open.
+    /// </summary>
     public void Reset()
     {
-        (lastSignIndex, signAbleIndex) = (None, 0);
-        Preferences.SetInt(m_LastSignDayIndexKey, None);
-        Preferences.SetString(m_LastSignDayKey, "");
+        (m_SignAbleIndex, m_LastSignIndex) = (0, None);
+        Save();
     }
 
     /// <summary>Lets today pass without a sign-in and without breaking the run.</summary>
@@ -71,10 +84,13 @@ public sealed class SignState
         Check();
     }
 
-    /// <summary>Stores today as signed, with the day that is open or else the one that was signed last.</summary>
+    /// <summary>
+    /// Stores today, with the day that may be signed now. Once today is signed that is the day signed last: -1 would
+    /// break the player's run.
+    /// </summary>
     public void Save()
     {
-        Preferences.SetInt(m_LastSignDayIndexKey, isSignAble ? signAbleIndex : lastSignIndex);
+        Preferences.SetInt(m_LastSignDayIndexKey, isSignAble ? m_SignAbleIndex : m_LastSignIndex);
         StoreToday();
     }
 

@@ -26,17 +26,21 @@ public sealed class SignInTests : EngineTest
     }
 
     [Fact]
-    public void ARestartKeepsTodaysSignInOpenUntilItIsTaken()
+    public void AStartedWeekCountsAsSignedUntilTomorrow()
     {
         Info = Info with { Culture = CultureInfo.GetCultureInfo("de-DE") };
         Restart();
-        Assert.True(Week.isSignAble);
+        Assert.Equal((0, -1, true), (Week.signAbleIndex, Week.lastSignIndex, Week.isSignAble));
 
         Restart();
-        Assert.Equal((0, true, false), (Week.signAbleIndex, Week.Sign(), Week.Sign()));
+        Assert.Equal((0, false, false), (Week.lastSignIndex, Week.isSignAble, Week.Sign()));
 
-        Restart();
-        Assert.Equal((0, false), (Week.lastSignIndex, Week.isSignAble));
+        Restart(() => Host.Clock.Advance(TimeSpan.FromDays(1)));
+        Assert.Equal((1, true, false), (Week.signAbleIndex, Week.Sign(), Week.Sign()));
+
+        Restart(() => Host.Clock.Advance(TimeSpan.FromDays(3)));
+        Week.Reset();
+        Assert.Equal((0, true), (Week.signAbleIndex, Week.Sign()));
     }
 
     [Fact]
