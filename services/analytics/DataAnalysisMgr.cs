@@ -22,15 +22,18 @@ public sealed partial class DataAnalysisMgr : TMonoSingleton<DataAnalysisMgr>, I
 
     public string Platform => "";
 
-    public bool isAdapterInited { get; private set; }
+    private bool m_IsAdapterInited;
+    private Dictionary<string, object> m_DicCommonData = [];
+
+    public bool isAdapterInited => m_IsAdapterInited;
 
     /// <summary>What is known of the user, which some services add to every event.</summary>
-    public Dictionary<string, object> dicCommonData { get; private set; } = [];
+    public Dictionary<string, object> dicCommonData => m_DicCommonData;
 
     /// <summary>The first step of the start: the install day, the panels' events and those of every start.</summary>
     public void Init()
     {
-        UIMgr.S.panelEventLogger = this;
+        UIMgr.S.m_PanelEventLogger = this;
         InitDataAnalysisEnv();
         Log.i("Init[DataAnalysisMgr]");
     }
@@ -39,7 +42,7 @@ public sealed partial class DataAnalysisMgr : TMonoSingleton<DataAnalysisMgr>, I
     public void InitSupplement()
     {
         InitSupportedAdapter(SDKConfig.S);
-        isAdapterInited = true;
+        m_IsAdapterInited = true;
         GuideMgr.eventLogger = this;
         // The tick on which play time would be counted. Nothing is measured yet.
         m_AnalysisTimer = Timer.S.Post2Really(_ => { }, AnalysisSeconds, Endless);
@@ -57,7 +60,7 @@ public sealed partial class DataAnalysisMgr : TMonoSingleton<DataAnalysisMgr>, I
     /// <summary>Takes over the map as the common data, adds the device's open id, and tells the services.</summary>
     public void SetCommonData(Dictionary<string, object> data)
     {
-        dicCommonData = data;
+        m_DicCommonData = data;
         if (!data.ContainsKey(OpenUdidKey))
             data[OpenUdidKey] = AccountMgr.S.GetOpenUdid() ?? NoOpenUdid;
         SetUserData(data);
@@ -94,7 +97,7 @@ public sealed partial class DataAnalysisMgr : TMonoSingleton<DataAnalysisMgr>, I
             return;
         }
 
-        dicCommonData.TryAdd(OpenUdidKey, NoOpenUdid);
+        m_DicCommonData.TryAdd(OpenUdidKey, NoOpenUdid);
         RegisterAdapter(config, section.appsflyerConfig);
         RegisterAdapter(config, section.facebookConfig);
         RegisterAdapter(config, section.talkingDataConfig);

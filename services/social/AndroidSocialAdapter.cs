@@ -8,13 +8,18 @@ public sealed class AndroidSocialAdapter : AbstractSocialAdapter
 {
     private const string IntentClass = "android.content.Intent";
 
+    // Each is taken when first needed, and kept.
+    private JavaObject? m_ActivityObject;
+    private JavaClass? m_ShareClass;
+    private JavaClass? m_recommendClass;
+
     public override bool supportShare2Social => true;
 
-    private JavaObject Activity => field ??= AndroidPlayer.CurrentActivity;
+    private JavaObject Activity => m_ActivityObject ??= AndroidPlayer.CurrentActivity;
 
-    private JavaClass ShareClass => field ??= new JavaClass("com.tarn.share.AndroidShare");
+    private JavaClass ShareClass => m_ShareClass ??= new JavaClass("com.tarn.share.AndroidShare");
 
-    private JavaClass RecommendClass => field ??= new JavaClass("com.tarn.share.MarketHelper");
+    private JavaClass RecommendClass => m_recommendClass ??= new JavaClass("com.tarn.share.MarketHelper");
 
     public override void ShareTextWithURL(string title, string msg, string url)
     {

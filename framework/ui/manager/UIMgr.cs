@@ -30,7 +30,7 @@ public sealed partial class UIMgr : TMonoSingleton<UIMgr>
     /// <summary>Carries the view events between a panel and its pages, keyed by panel id.</summary>
     public EventSystem uiEventSystem { get; } = ObjectPool<EventSystem>.S.AllocateOrNew();
 
-    public IPanelEventLogger? panelEventLogger { get; set; }
+    public IPanelEventLogger? m_PanelEventLogger;
 
     /// <summary>Takes the next panel id. Ids are never used twice.</summary>
     public int nextPanelID => ++m_NextPanelID;
@@ -101,13 +101,13 @@ public sealed partial class UIMgr : TMonoSingleton<UIMgr>
     public void LogPanelOpen(string name, PanelEventLogType type)
     {
         if (type != PanelEventLogType.None)
-            panelEventLogger?.LogPanelOpen(name, type);
+            m_PanelEventLogger?.LogPanelOpen(name, type);
     }
 
     public void LogPanelClose(string name, PanelEventLogType type)
     {
         if (type != PanelEventLogType.None)
-            panelEventLogger?.LogPanelClose(name, type);
+            m_PanelEventLogger?.LogPanelClose(name, type);
     }
 
     private static UIRoot? LoadUIRoot()

@@ -195,7 +195,7 @@ public sealed class PanelOpeningTests : PanelFixtureTest
     public void TheLoggerHearsOfThePanelsThatAskForItButNotDuringTheQuit()
     {
         var logger = new Logger();
-        UI.panelEventLogger = logger;
+        UI.m_PanelEventLogger = logger;
         Open<ProbePanel>(First).CloseSelfPanel();
         Open<ProbePanel>(Second).CloseSelfPanel();
         Open<ProbePanel>(First);
