@@ -51,9 +51,17 @@ public sealed partial class DataAnalysisMgr
     {
         if (Preferences.GetInt(HAS_RETENTION) != 0)
             return;
-        if (ReadTime(FIRST_INSTALL_TIMESTAMP, DateTime.UnixEpoch, TimeSpan.TicksPerMillisecond) is not { } firstCheck)
+        string stored = Preferences.GetString(FIRST_INSTALL_TIMESTAMP);
+        if (stored.Length == 0)
         {
             Preferences.SetString(FIRST_INSTALL_TIMESTAMP, CustomExtensions.GetTimeStampUni());
+            return;
+        }
+
+        // A damaged time is left as it is, and the check goes no further.
+        if (ReadTime(FIRST_INSTALL_TIMESTAMP, DateTime.UnixEpoch, TimeSpan.TicksPerMillisecond) is not { } firstCheck)
+        {
+            Log.e("The time of the first retention check is unreadable: {0}", stored);
             return;
         }
         if ((WallClock.UtcNow.Date - firstCheck.Date).Days != 1)

@@ -60,9 +60,10 @@ public class LifecycleTests : ServiceTest
     [Theory]
     [InlineData("", 1, true)]
     [InlineData("", 2, false)]
-    [InlineData("not a number", 1, true)]
-    [InlineData("9223372036854775807", 1, true)]
-    public void RetentionIsAReturnOnTheDayAfterTheFirstReadableStamp(string stamp, int daysLater, bool isRetained)
+    [InlineData("not a number", 1, false)]
+    [InlineData("9223372036854775807", 1, false)]
+    public void RetentionIsAReturnOnTheDayAfterTheFirstStampAndADamagedStampStopsIt(
+        string stamp, int daysLater, bool isRetained)
     {
         Preferences.SetString(DataAnalysisDefine.FIRST_INSTALL_TIMESTAMP, stamp);
         StartQuietly();
@@ -75,6 +76,8 @@ public class LifecycleTests : ServiceTest
         Assert.Equal(isRetained ? s_Retained : [], TakeLabelled().FindAll(sent => sent != Hot));
         Assert.Equal(isRetained ? ["day1_retention {description=7}"] : [], Sdks.AppsFlyer.TakeEvents());
         Assert.DoesNotContain(s_Retained[0], Visit());
+        Assert.Equal(stamp.Length > 0, Preferences.GetString(DataAnalysisDefine.FIRST_INSTALL_TIMESTAMP) == stamp);
+        Assert.Equal(stamp.Length > 0, Logged(Severity.Error).Exists(line => line.Contains("retention check")));
     }
 
     [Fact]
