@@ -10,7 +10,10 @@ public static class Mixer
     public const int SampleRate = 44100;
 
     /// <summary>Above this level the sum is squeezed, so that it never clips.</summary>
-    private const float Knee = 0.8f;
+    private const float Knee = 0.7f;
+
+    /// <summary>What the squeezed sum never reaches: 1.7 dB below full scale, so that no peak between samples clips.</summary>
+    private const float Ceiling = 0.82f;
 
     private static readonly Lock s_Lock = new();
     private static readonly List<Voice> s_Voices = [];
@@ -39,7 +42,7 @@ public static class Mixer
         foreach (ref float sample in output)
         {
             if (MathF.Abs(sample) - Knee is > 0 and var excess)
-                sample = MathF.CopySign(Knee + (1 - Knee) * MathF.Tanh(excess / (1 - Knee)), sample);
+                sample = MathF.CopySign(Knee + (Ceiling - Knee) * MathF.Tanh(excess / (Ceiling - Knee)), sample);
         }
     }
 

@@ -47,26 +47,28 @@ public static class FairTune
                 synth.Play(Marimba, at + 3 * Eighth, 0.4f, 0.07f, Hertz(melody[eighth]));
             }
         }
-        return synth.Normalized(0.85f);
+        // Evened out, so that the tune holds its own under the effects without peaks that would crowd them.
+        return synth.Compressed(threshold: 0.5f, ratio: 2.5f).Normalized(0.95f);
     }
 
-    // Oom-pah: the bass on the beats, between root and fifth, and the chord after each.
+    // Oom-pah: the bass on the beats, between root and fifth, and the chord after each. Each rings into the next, so
+    // that the tune never falls silent between beats.
     private static void Accompany(Synth synth, float at, int eighth, int[] chord)
     {
         if (eighth % 2 == 0)
         {
-            int root = 36 + chord[0] % Octave;
-            synth.Play(Bass, at, 1.5f * Eighth, 0.5f, Hertz(eighth % 4 == 0 ? root : root + 7));
+            int root = 48 + chord[0] % Octave;
+            synth.Play(Bass, at, 2.2f * Eighth, 0.32f, Hertz(eighth % 4 == 0 ? root : root + 7));
             return;
         }
         foreach (int note in chord)
-            synth.Play(Organ, at, 0.7f * Eighth, 0.11f, Hertz(note));
+            synth.Play(Organ, at, 1.6f * Eighth, 0.14f, Hertz(note));
     }
 
     private static void Drum(Synth synth, float at, int eighth, bool isFill)
     {
         if (eighth % 4 == 0)
-            synth.Play((t, _) => Sine(48 * t + 2.6f * (1 - Decay(t, 38))) * Decay(t, 16), at, 0.22f, 0.55f);
+            synth.Play((t, _) => Sine(60 * t + 2.6f * (1 - Decay(t, 38))) * Decay(t, 16), at, 0.22f, 0.3f);
         if (eighth % 4 == 2 || (isFill && eighth > 4))
             synth.Play((t, _) => (0.6f * synth.Noise() + 0.5f * Sine(190 * t)) * Decay(t, 30), at, 0.14f, 0.26f);
         synth.Play((t, _) => synth.Noise() * Sine(9000 * t) * Decay(t, 80), at, 0.06f, eighth % 2 == 1 ? 0.12f : 0.05f);

@@ -39,12 +39,51 @@ public sealed class Synth(int sampleCount)
         return this;
     }
 
+    /// <summary>
+    /// Evens out the level: above a threshold, a fraction of the peak, every doubling of the level grows it by only a
+    /// ratio's share. The gain falls ahead of each onset, so that no attack slips through, and recovers over a tenth
+    /// of a second; what rings past the end of a loop is followed into its start.
+    /// </summary>
+    public Synth Compressed(float threshold, float ratio)
+    {
+        const float ReleaseSeconds = 0.1f, AheadSeconds = 0.003f;
+        float release = MathF.Exp(-1 / (ReleaseSeconds * Mixer.SampleRate));
+        float rise = 1 / (AheadSeconds * Mixer.SampleRate);
+        float limit = threshold * Peak();
+        var gains = new float[sampleCount];
+        float level = 0;
+        // The first pass only settles the follower, so that the loop's start is treated like any other moment.
+        for (int pass = 0; pass < 2; pass++)
+        {
+            for (int i = 0; i < sampleCount; i++)
+            {
+                level = float.Max(float.Abs(m_Samples[i]), level * release);
+                gains[i] = level > limit ? MathF.Pow(limit / level, 1 - 1 / ratio) : 1;
+            }
+        }
+        // Backwards, and round the loop once more: each dip in the gain begins a few milliseconds early.
+        for (int step = 2 * sampleCount - 2; step >= 0; step--)
+        {
+            int i = step % sampleCount;
+            gains[i] = float.Min(gains[i], gains[(i + 1) % sampleCount] + rise);
+        }
+        for (int i = 0; i < sampleCount; i++)
+            m_Samples[i] *= gains[i];
+        return this;
+    }
+
     /// <summary>The sound, scaled so that its loudest sample has a level.</summary>
     public float[] Normalized(float peak)
+    {
+        float loudest = Peak();
+        return Array.ConvertAll(m_Samples, sample => sample * peak / loudest);
+    }
+
+    private float Peak()
     {
         float loudest = 0;
         foreach (float sample in m_Samples)
             loudest = float.Max(loudest, float.Abs(sample));
-        return Array.ConvertAll(m_Samples, sample => sample * peak / loudest);
+        return loudest;
     }
 }

@@ -57,7 +57,8 @@ public sealed class AudioTests : EngineTest
         for (int i = 0; i < 9; i++)
             m_Source.PlayOneShot(m_Source.Clip!);
 
-        Assert.All(Pull(4), sample => Assert.InRange(sample, 0.8f, 1));
+        // Squeezed, and kept below -1 dBFS, so that not even a peak between samples clips.
+        Assert.All(Pull(4), sample => Assert.InRange(sample, 0.8f, 0.89f));
     }
 
     [Fact]

@@ -32,7 +32,9 @@ public sealed class SoundTests : EngineTest
         float[] seam = [.. music[^50..], .. music[..5]];
 
         Assert.InRange(seam.Zip(seam[1..], (a, b) => Math.Abs(a - b)).Max(), 0, 0.02f);
-        Assert.All(music.Chunk(music.Length / 128).Take(128), eighth => Assert.True(Loudness(eighth) > 0.01f));
+        // Not even for a moment between two beats: every 20 ms of the loop is within 20 dB of its average.
+        float average = Loudness(music);
+        Assert.All(music.Chunk(Synth.SamplesIn(0.02f)).SkipLast(1), moment => Assert.True(Loudness(moment) > average / 10));
     }
 
     [Theory]
