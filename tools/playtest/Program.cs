@@ -8,6 +8,7 @@ const string Usage = """
            [--seeds N] [--first-seed N] [--fps N] [--human good|sloppy|idle]
       shots DIR [--size 540x960] [--course 5_3_7 [--every SECONDS] [--human good|sloppy|idle]]
       bench
+      listen [--music SECONDS] [--course 5_3_7] [--human good|sloppy|idle] [--clips DIR]
     """;
 
 try
@@ -17,6 +18,7 @@ try
         ["race", .. var options] => RaceCommand.Run(new Options(options)),
         ["shots", var folder, .. var options] => ShotsCommand.Run(folder, new Options(options)),
         ["bench"] => BenchCommand.Run(),
+        ["listen", .. var options] => ListenCommand.Run(new Options(options)),
         _ => throw new UsageException("Name a command."),
     };
 }
