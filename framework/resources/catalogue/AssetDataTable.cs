@@ -119,7 +119,8 @@ public sealed class AssetDataTable : TSingleton<AssetDataTable>
     public ABUnit? GetABUnit(string name) =>
         NewestFirst.Select(package => package.GetABUnit(name)).FirstOrDefault(unit => unit != null);
 
-    public List<ABUnit> GetAllABUnit() => [.. NewestFirst.SelectMany(package => package.GetAllABUnit())];
+    public List<ABUnit> GetAllABUnit() =>
+        [.. NewestFirst.SelectMany(package => package.GetAllABUnit()).OfType<ABUnit>()];
 
     public AssetDataPackage? GetAssetDataPackage(string key) =>
         m_AllAssetDataPackages.FindLast(package => package.key == key);
