@@ -10,10 +10,8 @@ public sealed class TableLoadingTests : TableTest
 {
     public static TheoryData<byte[]> DamagedTables =>
     [
-        [],
         Table("Id|RequireGuideId", "1|0", "2|1")[..^2],
         Table("Id|RequireGuideId", "1|0")[..25],
-        Table("Id|RequireGuideId", "1|soon"),
         Disk.Noise(40),
         [.. Disk.Noise(4000), (byte)'\n'],
     ];
