@@ -165,6 +165,8 @@ public sealed class ResLoader : DisposableObject, IResLoader, ICacheAble, ICache
     /// <summary>Drops the bundles, the last first. With the flag off, the assets loaded from them live on.</summary>
     public void UnloadImage(bool flag)
     {
+        if (m_ResArray.Count > 0)
+            ResMgr.Existing?.SetResMapDirty();
         List<IRes> agreed = [];
         for (int i = m_ResArray.Count - 1; i >= 0; i--)
         {

@@ -139,6 +139,25 @@ public sealed class ResLoaderTests : ResourceTest
     }
 
     [Fact]
+    public void AskingALoaderThatHoldsSomethingToGiveUpItsBundlesSweepsWhatNobodyHolds()
+    {
+        string unheld = BuiltIn("Texts/Unheld"), held = BuiltIn("Texts/Held");
+        ResMgr.S.GetRes(unheld, createNew: true);
+        var loader = LoaderOf();
+        loader.LoadSync(held);
+        Host.Step();
+        LoaderOf().UnloadImage(false);
+        Host.Step();
+        Assert.NotNull(ResMgr.S.GetRes(unheld));
+
+        loader.UnloadImage(false);
+        Host.Step();
+
+        Assert.Null(ResMgr.S.GetRes(unheld));
+        Assert.NotNull(ResMgr.S.GetAsset<TextAsset>(held));
+    }
+
+    [Fact]
     public void AReleasedAssetIsMadeAnewWhileItsUsersKeepItAndATemplateIsOnlyForgotten()
     {
         string text = BuiltIn("Texts/Kept"), template = BuiltIn("Things/Box", () => new SceneObject("Box"));
