@@ -64,6 +64,21 @@ public static class BuiltInResources
         return s_Loaded[path] = resource;
     }
 
+    /// <summary>Loads the resource at a path in a step of the next frame; the request holds none when it is missing.</summary>
+    public static AssetRequest<EngineObject> LoadAsync(string path) =>
+        AssetRequest<EngineObject>.OnNextFrame(() => Load(path));
+
+    /// <summary>
+    /// Forgets a loaded asset here and in every open bundle, so that the next load makes it anew. The asset itself is
+    /// not destroyed: scene objects that still use it keep it.
+    /// </summary>
+    public static void UnloadAsset(EngineObject asset)
+    {
+        foreach (string path in s_Loaded.Where(pair => pair.Value == asset).Select(pair => pair.Key).ToList())
+            s_Loaded.Remove(path);
+        AssetBundle.Forget(asset);
+    }
+
     /// <summary>The resource at a path as a <typeparamref name="T"/>, which may be a component of a template.</summary>
     public static T? Load<T>(string path) where T : EngineObject => Load(path) switch
     {

@@ -13,7 +13,8 @@ public static class BackgroundWork
     private static readonly Queue<Thread> s_Threads = [];
 
     /// <summary>Starts a job from the main thread. What it throws is logged.</summary>
-    public static void Start(string name, Action job)
+    /// <returns>The thread that runs it.</returns>
+    public static Thread Start(string name, Action job)
     {
         while (s_Threads.TryPeek(out var oldest) && !oldest.IsAlive)
             s_Threads.Dequeue();
@@ -21,6 +22,7 @@ public static class BackgroundWork
         var thread = new Thread(() => GameConsole.Guard(job)) { Name = name, IsBackground = true };
         s_Threads.Enqueue(thread);
         thread.Start();
+        return thread;
     }
 
     public static void WaitForAll()

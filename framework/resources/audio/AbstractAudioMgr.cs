@@ -16,10 +16,13 @@ public abstract class AbstractAudioMgr<TSelf, TUnit> : TMonoSingleton<TSelf>
     public const string MUSIC_STATE_RECORD_KEY = "music_state_key_1088";
 
     private const int NoID = AbstractAudioUnit<TUnit>.NoID;
-    private const int MaxCacheSoundCount = 5;
 
+    /// <summary>The cache limit that the unit pool is given at set-up.</summary>
+    protected int m_MaxCacheSoundCount = 5;
+
+    private int m_MaxPlaySoundCount = -1;
+    private TUnit m_MainUnit = null!;
     private readonly Dictionary<string, TUnit> m_SingletonSoundMap = [];
-    private readonly TUnit m_MainUnit = new() { usedCache = false };
     private bool m_IsSoundEnable;
     private bool m_IsMusicEnable;
 
@@ -51,27 +54,29 @@ public abstract class AbstractAudioMgr<TSelf, TUnit> : TMonoSingleton<TSelf>
     }
 
     /// <summary>Once changed, the pool's limit on new units: 0 for any number, negative for none.</summary>
-    public int maxPlaySoundCount
+    public virtual int maxPlaySoundCount
     {
-        get;
+        get => m_MaxPlaySoundCount;
         set
         {
-            if (field != value)
-                ObjectPool<TUnit>.S.maxCreateCount = field = value;
+            if (m_MaxPlaySoundCount != value)
+                ObjectPool<TUnit>.S.maxCreateCount = m_MaxPlaySoundCount = value;
         }
-    } = -1;
+    }
 
     public override void OnSingletonInit()
     {
         m_IsSoundEnable = Preferences.GetInt(SOUND_STATE_RECORD_KEY, 1) > 0;
         m_IsMusicEnable = Preferences.GetInt(MUSIC_STATE_RECORD_KEY, 1) > 0;
-        ObjectPool<TUnit>.S.Init(MaxCacheSoundCount, initCount: 0);
+        ObjectPool<TUnit>.S.Init(m_MaxCacheSoundCount, initCount: 1);
+        m_MainUnit = AbstractAudioUnit<TUnit>.Allocate() ?? new TUnit();
+        m_MainUnit.usedCache = false;
     }
 
     public int GetBGID() => m_MainUnit.id;
 
     /// <summary>The music that is playing already plays on.</summary>
-    public int PlayBg(string? name, bool loop = true, Action<int>? callBack = null, int customEventID = NoID) =>
+    public virtual int PlayBg(string? name, bool loop = true, Action<int>? callBack = null, int customEventID = NoID) =>
         Play(m_MainUnit, name, loop, m_IsMusicEnable, callBack, customEventID);
 
     public int PlaySound(string? name, bool loop = false, Action<int>? callBack = null, int customEventID = NoID) =>

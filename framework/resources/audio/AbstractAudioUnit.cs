@@ -19,6 +19,11 @@ public abstract class AbstractAudioUnit<TUnit> : ICacheAble, ICacheType where TU
     private static readonly Dictionary<int, TUnit> s_AudioUnitMap = [];
     private static int s_NextID;
 
+    private int m_ID = NoID;
+    private bool m_UsedCache = true;
+    private bool m_IsCache;
+    private int m_PlayCount;
+    private int m_CustomEventID = NoID;
     private AudioClip? m_AudioClip;
     private Action<int>? m_OnFinishListener;
     private Action<int>? m_OnStopListener;
@@ -33,22 +38,34 @@ public abstract class AbstractAudioUnit<TUnit> : ICacheAble, ICacheType where TU
         s_NextID = 0;
     });
 
-    public int id { get; private set; } = NoID;
+    public int id => m_ID;
 
     public string? audioName { get; private set; }
 
     /// <summary>When above 0, this event is sent with the unit at every finish.</summary>
-    public int customEventID { get; set; } = NoID;
+    public int customEventID
+    {
+        get => m_CustomEventID;
+        set => m_CustomEventID = value;
+    }
 
     /// <summary>The finishes so far.</summary>
-    public int playCount { get; private set; }
+    public int playCount => m_PlayCount;
 
     /// <summary>False for a unit that its owner keeps.</summary>
-    public bool usedCache { get; set; } = true;
+    public bool usedCache
+    {
+        get => m_UsedCache;
+        set => m_UsedCache = value;
+    }
 
     public AudioSource? audioSource { get; private set; }
 
-    public bool cacheFlag { get; set; }
+    public bool cacheFlag
+    {
+        get => m_IsCache;
+        set => m_IsCache = value;
+    }
 
     /// <summary>Null when the pool's creation limit is reached.</summary>
     public static TUnit? Allocate() => ObjectPool<TUnit>.S.Allocate();
@@ -64,8 +81,8 @@ public abstract class AbstractAudioUnit<TUnit> : ICacheAble, ICacheType where TU
             return;
         audioSource ??= root.Add(new AudioSource { Enabled = isEnable });
         EndPlaying();
-        (id, audioName, m_IsLoop) = (++s_NextID, name, loop);
-        s_AudioUnitMap[id] = (TUnit)this;
+        (m_ID, audioName, m_IsLoop) = (++s_NextID, name, loop);
+        s_AudioUnitMap[m_ID] = (TUnit)this;
         LoadClip(name);
     }
 
@@ -127,13 +144,13 @@ public abstract class AbstractAudioUnit<TUnit> : ICacheAble, ICacheType where TU
     public void Release()
     {
         CleanResources();
-        if (usedCache)
+        if (m_UsedCache)
             Recycle2Cache();
     }
 
     public void Recycle2Cache()
     {
-        if (cacheFlag || ObjectPool<TUnit>.S.Recycle((TUnit)this))
+        if (m_IsCache || ObjectPool<TUnit>.S.Recycle((TUnit)this))
             return;
         audioSource?.Destroy();
         audioSource = null;
@@ -169,8 +186,8 @@ public abstract class AbstractAudioUnit<TUnit> : ICacheAble, ICacheType where TU
         onStop?.Invoke(id);
 
         s_AudioUnitMap.Remove(id);
-        id = customEventID = NoID;
-        (audioName, m_AudioClip, m_LeftDelayTime, m_IsPause, playCount) = (null, null, null, false, 0);
+        m_ID = m_CustomEventID = NoID;
+        (audioName, m_AudioClip, m_LeftDelayTime, m_IsPause, m_PlayCount) = (null, null, null, false, 0);
         CancelFinish();
         if (audioSource == null)
             return;
@@ -194,7 +211,7 @@ public abstract class AbstractAudioUnit<TUnit> : ICacheAble, ICacheType where TU
     private void OnSoundPlayFinish(int count)
     {
         int finished = id;
-        playCount++;
+        m_PlayCount++;
         m_OnFinishListener?.Invoke(finished);
         if (id == finished && customEventID > 0)
             EventSystem.S.Send(customEventID, this);

@@ -1,9 +1,27 @@
+using System;
+
 namespace Ostrel;
 
 /// <summary>The framework's sounds, loaded by resource name.</summary>
 [TMonoSingleton("[Tools]/AudioMgr")]
 public sealed class AudioMgr : AbstractAudioMgr<AudioMgr, AudioMgr.AudioUnit>
 {
+    /// <summary>A larger limit raises the cache limit too.</summary>
+    public override int maxPlaySoundCount
+    {
+        get => base.maxPlaySoundCount;
+        set
+        {
+            if (value != base.maxPlaySoundCount && value > m_MaxCacheSoundCount)
+                m_MaxCacheSoundCount = value;
+            base.maxPlaySoundCount = value;
+        }
+    }
+
+    /// <summary>Without a name nothing changes, the music's listener and event included.</summary>
+    public override int PlayBg(string? name, bool loop = true, Action<int>? callBack = null, int customEventID = -1) =>
+        string.IsNullOrEmpty(name) ? GetBGID() : base.PlayBg(name, loop, callBack, customEventID);
+
     public sealed class AudioUnit : AbstractAudioUnit<AudioUnit>
     {
         private ResLoader? m_Loader;

@@ -11,15 +11,16 @@ namespace Ostrel;
 /// </summary>
 public sealed class AssetDataPackage
 {
+    private readonly string m_ExportPath = "";
     private readonly string m_FolderPath = "";
-    private List<ABUnit> m_ABUnitArray = [];
+    private List<ABUnit?> m_ABUnitArray = [];
     private Dictionary<string, AssetData>? m_AssetDataMap;
 
     /// <summary>Makes an empty package, to be filled and saved.</summary>
     public AssetDataPackage(string key, string exportPath, long buildTime)
     {
         this.key = key;
-        this.exportPath = exportPath;
+        m_ExportPath = exportPath;
         this.buildTime = buildTime;
     }
 
@@ -35,7 +36,7 @@ public sealed class AssetDataPackage
     public long buildTime { get; private set; }
 
     /// <summary>The folder of the package's catalogue file, relative to the export root.</summary>
-    public string exportPath { get; } = "";
+    public string exportPath => m_ExportPath;
 
     public void SetSerizlizeData(SerializeData? data)
     {
@@ -49,8 +50,12 @@ public sealed class AssetDataPackage
             return;
 
         m_AssetDataMap = [];
-        foreach (AssetData entry in data.assetDataArray)
-            AddAssetData(entry);
+        // A null element keeps the places of the others; there is nothing to look up under it.
+        foreach (AssetData? entry in data.assetDataArray)
+        {
+            if (entry != null)
+                AddAssetData(entry);
+        }
     }
 
     public SerializeData GetSerializeData() => new()
@@ -120,7 +125,7 @@ public sealed class AssetDataPackage
 
     public int GetAssetBundleIndex(string name)
     {
-        int index = m_ABUnitArray.FindIndex(unit => unit.abName == name);
+        int index = m_ABUnitArray.FindIndex(unit => unit?.abName == name);
         if (index < 0)
             Log.w("Failed Find AssetBundleIndex By Name:{0}", name);
         return index;
@@ -137,7 +142,7 @@ public sealed class AssetDataPackage
     public ABUnit? GetABUnit(string assetName) =>
         GetAssetData(assetName) is { } entry ? UnitAt(entry.assetBundleIndex) : null;
 
-    public IReadOnlyList<ABUnit> GetAllABUnit() => m_ABUnitArray;
+    public IReadOnlyList<ABUnit?> GetAllABUnit() => m_ABUnitArray;
 
     public bool GetAssetBundleDepends(string abName, out string[]? result)
     {
@@ -160,10 +165,10 @@ public sealed class AssetDataPackage
             AppendSection(m_AssetDataMap.Keys);
         Log.i("{0}", text.Append("#DUMP AssetDataGroup END"));
 
-        void AppendSection(IEnumerable<object> lines)
+        void AppendSection(IEnumerable<object?> lines)
         {
             text.AppendLine(" #DUMP AssetBundleNameArray BEGIN");
-            foreach (object line in lines)
+            foreach (object? line in lines)
                 text.Append(line).AppendLine();
             text.AppendLine(" #DUMP AssetBundleNameArray END");
         }
@@ -199,8 +204,8 @@ public sealed class AssetDataPackage
     public sealed class SerializeData
     {
         public string key { get; set; } = "";
-        public ABUnit[]? abUnitArray { get; set; }
-        public AssetData[]? assetDataArray { get; set; }
+        public ABUnit?[]? abUnitArray { get; set; }
+        public AssetData?[]? assetDataArray { get; set; }
         public long buildTime { get; set; }
     }
 }

@@ -119,7 +119,8 @@ public sealed class AssetDataTable : TSingleton<AssetDataTable>
     public ABUnit? GetABUnit(string name) =>
         NewestFirst.Select(package => package.GetABUnit(name)).FirstOrDefault(unit => unit != null);
 
-    public List<ABUnit> GetAllABUnit() => [.. NewestFirst.SelectMany(package => package.GetAllABUnit())];
+    public List<ABUnit> GetAllABUnit() =>
+        [.. NewestFirst.SelectMany(package => package.GetAllABUnit()).OfType<ABUnit>()];
 
     public AssetDataPackage? GetAssetDataPackage(string key) =>
         m_AllAssetDataPackages.FindLast(package => package.key == key);
@@ -168,13 +169,20 @@ public sealed class AssetDataTable : TSingleton<AssetDataTable>
     private static (string Key, string ExportPath) GetPackageKeyFromABName(string name)
     {
         string top = name.Split('/')[0];
-        string word = name.Contains(LanguageFolder) ? LanguageFolder : SubPackageFolder;
-        int wordAt = name.IndexOf(word, StringComparison.Ordinal);
-        if (top == name || wordAt < 0)
+        if (top == name)
             return (top, top);
+        return SpecialFolderProcess(name, name.Contains(LanguageFolder) ? LanguageFolder : SubPackageFolder)
+            ?? (top, top);
+    }
 
+    /// <summary>The package of one variant below a special folder; none when the name has no variant there.</summary>
+    private static (string Key, string ExportPath)? SpecialFolderProcess(string name, string word)
+    {
+        int wordAt = name.IndexOf(word, StringComparison.Ordinal);
+        if (wordAt < 0)
+            return null;
         string head = name[..Math.Min(name.Length, wordAt + word.Length + 1)];
         string variant = name[head.Length..].Split('/')[0];
-        return variant.Length == 0 ? (top, top) : ($"{head}[{variant}]", head + variant);
+        return variant.Length == 0 ? null : ($"{head}[{variant}]", head + variant);
     }
 }

@@ -51,14 +51,18 @@ internal static class CatalogueReader
     private static AssetData ReadAsset(ClassRecord record) =>
         new(record.GetString("m_AssetName") ?? "", record.GetInt16("m_AssetType"), record.GetInt32("m_AbIndex"));
 
-    private static T[]? ReadObjects<T>(ArrayRecord? array, string className, Func<ClassRecord, T> read)
+    private static T?[]? ReadObjects<T>(ArrayRecord? array, string className, Func<ClassRecord, T> read)
+        where T : class
     {
         if (ReadElements<SerializationRecord>(array) is not { } elements)
             return null;
 
-        return Array.ConvertAll(elements, element => element is ClassRecord item && item.TypeName.FullName == className
-            ? read(item)
-            : throw new SerializationException($"An element of the array is no {className}."));
+        return Array.ConvertAll(elements, element => element switch
+        {
+            null => default,
+            ClassRecord item when item.TypeName.FullName == className => read(item),
+            _ => throw new SerializationException($"An element of the array is no {className}."),
+        });
     }
 
     private static T?[]? ReadElements<T>(ArrayRecord? array) where T : class => array switch

@@ -7,16 +7,28 @@ namespace Ostrel;
 /// <summary>The application's mode, log level, feature switches and server addresses.</summary>
 public sealed class AppConfig : SettingsAsset
 {
-    // The addresses that exist twice. Their properties choose by the mode.
+    // The addresses that exist twice choose by the mode, through their properties.
     public string m_ServerIp = "";
-    public string m_TestServerIp = "";
+    public uint m_ServerPort;
+    public eServerMode m_ServerMode;
+    public APP_MODE m_AppMode;
+    public DebugSetting m_DebugSetting = new();
+    public LogLevel m_LogLevel = LogLevel.Max;
+    public bool m_IsGuideActive;
+    public bool m_IsResUpdateActive;
+    public string m_ResUpdateVersion = "";
+    public string m_LuMobAppKey = "";
+    public string m_LuMobChannelID = "";
     public string m_WebsocketUri = "";
+    public string m_CloudUtl = "";
+    public bool m_IsCloudLanguage;
+    public bool m_IsCloudCashout;
+    public bool m_IsCloudLevel;
+    public string m_TestServerIp = "";
     public string m_TestWebsocketUri = "";
     public string m_KvsServerIp = "";
     public string m_TestKvsServerIp = "";
-
-    public DebugSetting m_DebugSetting = new();
-    public LogLevel m_LogLevel = LogLevel.Max;
+    public string m_AppCode = "";
 
     private static AppConfig? s_Instance;
 
@@ -25,35 +37,44 @@ public sealed class AppConfig : SettingsAsset
     /// <summary>A copy of the shipped settings. Null despite its type when not even the default ones exist.</summary>
     public static AppConfig S => s_Instance.IsAlive() ? s_Instance : (s_Instance = LoadInstance())!;
 
-    public APP_MODE appMode { get; set; }
+    [JsonIgnore]
+    public APP_MODE appMode
+    {
+        get => m_AppMode;
+        set
+        {
+            if (m_AppMode != value)
+                m_AppMode = value;
+        }
+    }
 
-    public uint serverPort { get; set; }
+    public uint serverPort => m_ServerPort;
 
-    public eServerMode serverMode { get; set; }
+    public eServerMode serverMode => m_ServerMode;
 
-    public bool isGuideActive { get; set; }
+    public bool isGuideActive => m_IsGuideActive;
 
-    public bool isResUpdateActive { get; set; }
+    public bool isResUpdateActive => m_IsResUpdateActive;
 
     /// <summary>The server of the configuration files: host and port. HTTP unless it names a scheme.</summary>
     public string resUpdateServer { get; set; } = "";
 
-    public string resUpdateVersion { get; set; } = "";
+    public string resUpdateVersion => m_ResUpdateVersion;
 
-    public string LuMobAppkey { get; set; } = "";
+    public string LuMobAppkey => m_LuMobAppKey;
 
-    public string LuMobChannelID { get; set; } = "";
+    public string LuMobChannelID => m_LuMobChannelID;
 
     /// <summary>The base address of the cloud texts.</summary>
-    public string cloudUrl { get; set; } = "";
+    public string cloudUrl => m_CloudUtl;
 
-    public bool isCloudLanguage { get; set; }
+    public bool isCloudLanguage => m_IsCloudLanguage;
 
-    public bool isCloudCashout { get; set; }
+    public bool isCloudCashout => m_IsCloudCashout;
 
-    public bool isCloudLevel { get; set; }
+    public bool isCloudLevel => m_IsCloudLevel;
 
-    public string AppCode { get; set; } = "";
+    public string AppCode => m_AppCode;
 
     [JsonIgnore]
     public string serverIp
@@ -102,5 +123,5 @@ public sealed class AppConfig : SettingsAsset
     }
 
     private ref string ByMode(ref string normal, ref string test) =>
-        ref appMode == APP_MODE.TestMode ? ref test : ref normal;
+        ref m_AppMode == APP_MODE.TestMode ? ref test : ref normal;
 }

@@ -9,6 +9,9 @@ public sealed class ConfigMgr : TSingleton<ConfigMgr>
     public const string STARTTIMEKEY = "key_firstopen_second";
     public const string APPSTATEKEY = "key_app_state";
 
+#pragma warning disable CS0169 // The install flag of earlier releases: nothing sets it, the property asks the store.
+    private bool m_IsBigBoomOpen;
+#pragma warning restore CS0169
     private long m_FirstOpenTimeTicks;
 
     /// <summary>Whether an advertisement led to the install.</summary>

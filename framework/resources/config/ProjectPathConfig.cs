@@ -16,6 +16,16 @@ public sealed class ProjectPathConfig : SettingsAsset
     public string m_ABRelativePath = "Assets/";
     public string m_ExportABConfigFile = "asset_bindle_config.bin";
     public string m_TableFolder = "config/";
+
+    // The scripts of the table and protocol build, for the editor's tools.
+    public string m_BuildProtoCSharpWinShell = "proto/output_proto_csharp.bat";
+    public string m_BuildCSharpWinShell = "table/output_code_csharp.bat";
+    public string m_BuildTxtDataWinShell = "table/output_txt.bat";
+    public string m_BuildLrgDataWinShell = "table/output_xc.bat";
+    public string m_BuildCSharpLinuxShell = "table/output_code_csharp.sh";
+    public string m_BuildTxtDataLinuxShell = "table/output_txt.sh";
+    public string m_BuildTxtDataUnixShell = "table/output_txt_unix.sh";
+    public string m_BuildLrgDataLinuxShell = "table/output_xc.sh";
     public string m_ProjectToolsFolder = "/../../../Tools/";
 
     private static ProjectPathConfig? s_Instance;
@@ -40,6 +50,22 @@ public sealed class ProjectPathConfig : SettingsAsset
     public static string absExportRootFolder => FilePath.streamingAssetsPath + abRelativePath;
 
     public static string projectToolsFolder => App.ContentPath + S.m_ProjectToolsFolder;
+
+    public static string buildProtoCSharpWinShell => S.m_BuildProtoCSharpWinShell;
+
+    public static string buildCSharpWinShell => S.m_BuildCSharpWinShell;
+
+    public static string buildTxtDataWinShell => S.m_BuildTxtDataWinShell;
+
+    public static string buildLrgDataWinShell => S.m_BuildLrgDataWinShell;
+
+    public static string buildCSharpLinuxShell => S.m_BuildCSharpLinuxShell;
+
+    public static string buildTxtDataLinuxShell => S.m_BuildTxtDataLinuxShell;
+
+    public static string buildTxtDataUnixShell => S.m_BuildTxtDataUnixShell;
+
+    public static string buildLrgDataLinuxShell => S.m_BuildLrgDataLinuxShell;
 
     /// <summary>Makes the next access read the settings again.</summary>
     public static void Reset() => s_Instance?.DestroyNow();

@@ -11,36 +11,40 @@ public class DataClassHandler<T> where T : IDataClass, new()
     private const float AutoSaveSeconds = 180;
     private const int Endless = -1;
 
-    private static T? s_Data;
-    private static string? s_DataFolder;
-    private static string? s_FileName;
-    private static string? s_FileNameKey;
-    private static bool s_AutoSave;
-    private static int s_AutoSaveTimer;
+    /// <summary>Whether the file is enciphered and its name hashed.</summary>
+    protected static bool ENCRY = true;
+
+    private static T? m_Data;
+    private static string? m_FileName;
+    private static bool m_AutoSave;
+    private static int m_AutoSaveTimer;
+    private static string? m_FileNameKey;
+    private static string? m_PersistentDataPath4Recorder;
 
     static DataClassHandler() => StaticState.OnReset(() =>
     {
-        (s_Data, s_FileName, s_FileNameKey, s_AutoSave, s_AutoSaveTimer) = (null, null, null, false, 0);
-        s_DataFolder = null;
+        (m_Data, m_FileName, m_FileNameKey, m_AutoSave, m_AutoSaveTimer) = (null, null, null, false, 0);
+        m_PersistentDataPath4Recorder = null;
         ENCRY = true;
     });
 
     /// <summary>Null despite its type until <see cref="Load"/> has run.</summary>
-    public static T data => s_Data!;
+    public static T data => m_Data!;
 
-    public static string persistentDataPath4Recorder => s_DataFolder ??= FilePath.GetPersistentPath("/cache/");
+    public static string persistentDataPath4Recorder =>
+        m_PersistentDataPath4Recorder ??= FilePath.GetPersistentPath("/cache/");
 
-    public static string dataFilePath => s_FileName ??= GetDataFilePathByType(typeof(T)) + s_FileNameKey;
+    public static string dataFilePath => m_FileName ??= GetDataFilePathByType(typeof(T)) + m_FileNameKey;
 
     /// <summary>Saves changes at every pause, at the quit and at intervals.</summary>
     public bool autoSave
     {
-        get => s_AutoSave;
+        get => m_AutoSave;
         set
         {
-            if (s_AutoSave == value)
+            if (m_AutoSave == value)
                 return;
-            s_AutoSave = value;
+            m_AutoSave = value;
             if (value)
                 StartAutoSave();
             else
@@ -48,27 +52,28 @@ public class DataClassHandler<T> where T : IDataClass, new()
         }
     }
 
-    /// <summary>Whether the file is enciphered and its name hashed.</summary>
-    protected static bool ENCRY { get; set; } = true;
-
     public static string GetDataFilePathByType(Type type) =>
         persistentDataPath4Recorder
         + (ENCRY ? StableHash.Of(type.FullName!).ToString(CultureInfo.InvariantCulture) : type.FullName);
 
     /// <summary>Adds a suffix to the file's name. Too late once the file has been used.</summary>
-    public static void SetFileNameKey(string? key) => s_FileNameKey = key;
+    public static void SetFileNameKey(string? key) => m_FileNameKey = key;
 
-    /// <summary>Reads the file once. Without a usable one the object is new; a damaged one is kept beside.</summary>
+    /// <summary>
+    /// Reads the file once. Without a usable one the object is new; a damaged one is kept beside, since the next save
+    /// would replace what may still be mended by hand. An empty file holds nothing to keep.
+    /// </summary>
     public static void Load()
     {
-        if (s_Data != null)
+        if (m_Data != null)
             return;
 
         if (File.Exists(dataFilePath))
         {
             if (TryRead())
                 return;
-            SafeFile.KeepDamaged(dataFilePath);
+            if (new FileInfo(dataFilePath).Length > 0)
+                SafeFile.KeepDamaged(dataFilePath);
         }
         ResetAsNew();
     }
@@ -76,18 +81,19 @@ public class DataClassHandler<T> where T : IDataClass, new()
     /// <summary>Writes the object if it has changed. After a failed write it still counts as changed.</summary>
     public static void Save(bool force = false)
     {
-        if (s_Data == null || !(force || s_Data.GetIsDataDirty()))
+        if (m_Data == null || !(force || m_Data.GetIsDataDirty()))
             return;
-        if (SerializeHelper.SerializeJson(dataFilePath, s_Data, ENCRY))
-            s_Data.ResetDataDirty();
+        // A failed write leaves the change due, so that the next save tries again rather than losing it.
+        if (SerializeHelper.SerializeJson(dataFilePath, m_Data, ENCRY))
+            m_Data.ResetDataDirty();
     }
 
     public static void ResetAsNew()
     {
-        s_Data = new T();
-        s_Data.InitWithEmptyData();
-        s_Data.SetDataDirty();
-        s_Data.OnDataLoadFinish();
+        m_Data = new T();
+        m_Data.InitWithEmptyData();
+        m_Data.SetDataDirty();
+        m_Data.OnDataLoadFinish();
     }
 
     public void EnableAutoSave() => autoSave = true;
@@ -98,9 +104,9 @@ public class DataClassHandler<T> where T : IDataClass, new()
     {
         try
         {
-            s_Data = SerializeHelper.DeserializeJson<T>(dataFilePath, ENCRY);
-            s_Data?.OnDataLoadFinish();
-            return s_Data != null;
+            m_Data = SerializeHelper.DeserializeJson<T>(dataFilePath, ENCRY);
+            m_Data?.OnDataLoadFinish();
+            return m_Data != null;
         }
         catch (Exception exception)
         {
@@ -113,14 +119,18 @@ public class DataClassHandler<T> where T : IDataClass, new()
     {
         EventSystem.S.Register(EngineEventID.OnAfterApplicationPauseChange, OnAutoSaveChecker);
         EventSystem.S.Register(EngineEventID.OnApplicationQuit, OnQuit);
-        s_AutoSaveTimer = Timer.S.Post2Really(OnAutoSaveTimer, AutoSaveSeconds, Endless);
+        if (m_AutoSaveTimer <= 0)
+            m_AutoSaveTimer = Timer.S.Post2Really(OnAutoSaveTimer, AutoSaveSeconds, Endless);
     }
 
     private static void StopAutoSave()
     {
         EventSystem.S.UnRegister(EngineEventID.OnAfterApplicationPauseChange, OnAutoSaveChecker);
         EventSystem.S.UnRegister(EngineEventID.OnApplicationQuit, OnQuit);
-        Timer.S.Cancel(s_AutoSaveTimer);
+        if (m_AutoSaveTimer <= 0)
+            return;
+        Timer.S.Cancel(m_AutoSaveTimer);
+        m_AutoSaveTimer = -1;
     }
 
     private static void OnAutoSaveTimer(int count) => Save();

@@ -13,7 +13,7 @@ public sealed class DataRecord_Default : IDataRecord
 {
     private const string PreferencesKey = "DataRecord";
 
-    private readonly OrderedDictionary<string, string> m_DataMap = [];
+    private readonly OrderedDictionary<string, RecordCell> m_DataMap = [];
     private bool m_IsMapDirty;
 
     public void Init() => LoadFromFile();
@@ -43,31 +43,30 @@ public sealed class DataRecord_Default : IDataRecord
     /// <summary>For an owner that wants the record saved when the application quits.</summary>
     public void OnApplicationQuit() => Save();
 
-    public bool GetBool(string key, bool defaultValue = false) => Find(key) is { } text ? text == "1" : defaultValue;
+    public bool GetBool(string key, bool defaultValue = false) => Find(key)?.boolValue ?? defaultValue;
 
-    public string GetString(string key, string defaultValue = "") => Find(key) ?? defaultValue;
+    public string GetString(string key, string defaultValue = "") => Find(key)?.stringValue ?? defaultValue;
 
-    public float GetFloat(string key, float defaultValue = 0f) =>
-        Find(key) is { } text ? Helper.String2Float(text) : defaultValue;
+    public float GetFloat(string key, float defaultValue = 0f) => Find(key)?.floatValue ?? defaultValue;
 
-    public int GetInt(string key, int defaultValue = 0) =>
-        Find(key) is { } text ? Helper.String2Int(text) : defaultValue;
+    public int GetInt(string key, int defaultValue = 0) => Find(key)?.intValue ?? defaultValue;
 
-    public void SetString(string key, string? value)
+    public void SetString(string key, string? value) => Change(key).stringValue = value ?? "";
+
+    public void SetBool(string key, bool value) => Change(key).boolValue = value;
+
+    public void SetFloat(string key, float value) => Change(key).floatValue = value;
+
+    public void SetInt(string key, int value) => Change(key).intValue = value;
+
+    public void AddInt(string key, int offset)
     {
-        m_DataMap[key] = value ?? "";
-        m_IsMapDirty = true;
+        var cell = Change(key);
+        cell.intValue = unchecked(cell.intValue + offset);
     }
 
-    public void SetBool(string key, bool value) => SetString(key, value ? "1" : "0");
-
-    public void SetFloat(string key, float value) => SetString(key, value.ToString("G7", CultureInfo.InvariantCulture));
-
-    public void SetInt(string key, int value) => SetString(key, value.ToString(CultureInfo.InvariantCulture));
-
-    public void AddInt(string key, int offset) => SetInt(key, GetInt(key) + offset);
-
-    public string GetSerializeData() => string.Concat(m_DataMap.Select(cell => $"|{cell.Key}:{cell.Value}"));
+    public string GetSerializeData() =>
+        string.Concat(m_DataMap.Values.Select(cell => $"|{cell.m_Key}:{cell.stringValue}"));
 
     /// <summary>Adds the cells of a stored text. A piece without ":" is skipped; a key keeps its first value.</summary>
     public void SetSerizlizeData(string data)
@@ -75,11 +74,51 @@ public sealed class DataRecord_Default : IDataRecord
         foreach (string piece in data.Split('|'))
         {
             if (piece.Split(':', 2) is [string key, string value])
-                m_DataMap.TryAdd(key, value);
+                m_DataMap.TryAdd(key, new RecordCell(key) { stringValue = value });
         }
     }
 
     public string GetLocalFilePath() => FilePath.GetPersistentPath("Record/") + "dataRecord.bin";
 
-    private string? Find(string key) => m_DataMap.GetValueOrDefault(key);
+    private RecordCell? Find(string key) => m_DataMap.GetValueOrDefault(key);
+
+    /// <summary>The key's cell, made at the end when it is missing. The record counts as changed.</summary>
+    private RecordCell Change(string key)
+    {
+        if (!m_DataMap.TryGetValue(key, out var cell))
+            m_DataMap.Add(key, cell = new RecordCell(key));
+        m_IsMapDirty = true;
+        return cell;
+    }
+
+    /// <summary>One key's value, kept as text and read or written as the type that its user wants.</summary>
+    private sealed class RecordCell(string key)
+    {
+        public readonly string m_Key = key;
+        private string? m_Value;
+
+        public string stringValue
+        {
+            get => m_Value ?? "";
+            set => m_Value = value;
+        }
+
+        public bool boolValue
+        {
+            get => m_Value == "1";
+            set => m_Value = value ? "1" : "0";
+        }
+
+        public int intValue
+        {
+            get => string.IsNullOrEmpty(m_Value) ? 0 : Helper.String2Int(m_Value);
+            set => m_Value = value.ToString(CultureInfo.InvariantCulture);
+        }
+
+        public float floatValue
+        {
+            get => string.IsNullOrEmpty(m_Value) ? 0 : Helper.String2Float(m_Value);
+            set => m_Value = value.ToString("G7", CultureInfo.InvariantCulture);
+        }
+    }
 }

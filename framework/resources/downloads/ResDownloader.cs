@@ -30,53 +30,82 @@ public sealed class ResDownloader : TSingleton<ResDownloader>
 
     public bool HasDownloadTask(IDownloadTask task) => m_AllDownloadTaskMap.ContainsKey(task.localResPath);
 
+    // A result that throws must not stall the downloads behind it.
+    private static void Tell(IDownloadTask task, bool result) => GameConsole.Guard(() => task.OnDownLoadResult(result));
+
     private void TryStartNextTask()
     {
-        while (m_DownloadingTask == null && m_WaitDownloadList is [.., var task])
+        if (m_DownloadingTask != null)
+            return;
+        if (PopNextTask() is not { } task)
         {
-            m_WaitDownloadList.RemoveAt(m_WaitDownloadList.Count - 1);
-            m_DownloadingTask = task;
-            if (task.needDownload && HandOver(task))
-                task.DeleteOldResFile();
-            else
-                EndTask(result: false);
+            WWWDownloader.S.Clear();
+            return;
         }
+
+        m_DownloadingTask = task;
+        WWWDownloader.S.AddDownloadTask(task.url, task.localResPath, task.fileSize, OnDownloadProgress,
+            OnDownloadError, OnDownloadFinish, onBegin: null, bytes => task.OnValidCheck(bytes), task.logError);
+        task.DeleteOldResFile();
     }
 
-    private bool HandOver(IDownloadTask task) => WWWDownloader.S.AddDownloadTask(
-        task.url, task.localResPath, task.fileSize, OnDownloadProgress, OnDownloadError, OnDownloadFinish,
-        onBegin: null, task.OnValidCheck, task.logError);
+    /// <summary>The newest task that still needs its download; those that no longer do fail on the way.</summary>
+    private IDownloadTask? PopNextTask()
+    {
+        for (int i = m_WaitDownloadList.Count - 1; i >= 0; i--)
+        {
+            var task = m_WaitDownloadList[i];
+            if (task.needDownload)
+            {
+                m_WaitDownloadList.RemoveAt(i);
+                return task;
+            }
+            Tell(task, result: false);
+            m_AllDownloadTaskMap.Remove(task.localResPath);
+            m_WaitDownloadList.Remove(task);
+            i = int.Min(i, m_WaitDownloadList.Count);
+        }
+        return null;
+    }
+
+    private void RemoveTask(IDownloadTask? task)
+    {
+        if (task != null)
+            m_AllDownloadTaskMap.Remove(task.localResPath);
+    }
 
     private void OnDownloadProgress(int download, int totalFileLenght) =>
         m_DownloadingTask?.SetDownloadProgress(totalFileLenght, download);
 
     private void OnDownloadError(string errorMsg)
     {
-        Log.i("ResDownloader: Downloading Error:{0}", errorMsg);
-        EndTask(result: false);
+        if (m_DownloadingTask is { } task)
+        {
+            Log.i("ResDownloader: Downloading Error:{0}", errorMsg);
+            RemoveTask(task);
+            Tell(task, result: false);
+            m_DownloadingTask = null;
+        }
         TryStartNextTask();
     }
 
     private void OnDownloadFinish(string fileName, int download, int totalFileLenght)
     {
-        if (m_DownloadingTask == null)
-            Log.e("ResDownloader: Error, Current Res Begin Download Is Null...");
-        else if (fileName != m_DownloadingTask.localResPath)
-            Log.e("ResDownloader: Error, Not Current Res Begin Download...");
-        else
-            EndTask(result: true);
-        m_DownloadingTask = null;
-        TryStartNextTask();
-    }
-
-    private void EndTask(bool result)
-    {
         if (m_DownloadingTask is not { } task)
-            return;
-        m_AllDownloadTaskMap.Remove(task.localResPath);
-
-        // A listener that throws must not stall the downloads behind it.
-        GameConsole.Guard(() => task.OnDownLoadResult(result));
-        m_DownloadingTask = null;
+        {
+            Log.e("ResDownloader: Error, Current Res Begin Download Is Null...");
+        }
+        else if (fileName != task.localResPath)
+        {
+            Log.e("ResDownloader: Error, Not Current Res Begin Download...");
+            m_DownloadingTask = null;
+        }
+        else
+        {
+            RemoveTask(task);
+            Tell(task, result: true);
+            m_DownloadingTask = null;
+        }
+        TryStartNextTask();
     }
 }

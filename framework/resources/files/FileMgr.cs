@@ -11,9 +11,9 @@ public sealed class FileMgr : TSingleton<FileMgr>
 {
     private readonly List<string> m_SearchDirList = [];
     private string m_StreamingAssetsPath = "";
-    private IPackage? m_Package;
+    private IPackage? m_ZipFile;
 
-    private IEnumerable<string> Entries => m_Package?.Entries ?? [];
+    private IEnumerable<string> Entries => m_ZipFile?.Entries ?? [];
 
     public override void OnSingletonInit()
     {
@@ -21,7 +21,7 @@ public sealed class FileMgr : TSingleton<FileMgr>
         {
             AddSearchPath(FilePath.persistentDataPath4Res);
             InitStreamingAssetPath();
-            m_Package = AppPackage.Open();
+            m_ZipFile = AppPackage.Open();
         }
         catch (Exception exception)
         {
@@ -56,9 +56,7 @@ public sealed class FileMgr : TSingleton<FileMgr>
     {
         if (File.Exists(absFilePath))
             return File.OpenRead(absFilePath);
-        if (absFilePath?.Split(AppPackage.ArchiveMarker, 2) is not [_, var entry])
-            return null;
-        return ReadDataInAndriodApk(entry, absFilePath) is { } bytes ? new MemoryStream(bytes) : null;
+        return OpenStreamInZip(absFilePath);
     }
 
     /// <summary>Appends the package's files that end with a name, as paths for <see cref="OpenReadStream"/>.</summary>
@@ -66,13 +64,21 @@ public sealed class FileMgr : TSingleton<FileMgr>
         .Where(entry => entry.EndsWith(fileName, StringComparison.Ordinal))
         .Select(entry => m_StreamingAssetsPath + entry));
 
+    /// <summary>The package entry that a path points to; none for a path outside the package.</summary>
+    private MemoryStream? OpenStreamInZip(string? absPath)
+    {
+        if (absPath?.Split(AppPackage.ArchiveMarker, 2) is not [_, var entry])
+            return null;
+        return ReadDataInAndriodApk(entry, absPath) is { } bytes ? new MemoryStream(bytes) : null;
+    }
+
     private string? FindFilePathInExteral(string file) =>
         m_SearchDirList.Select(folder => $"{folder}/{file}").FirstOrDefault(File.Exists);
 
     private byte[]? ReadDataInAndriodApk(string relativePath, string reportedAs)
     {
-        byte[]? content = m_Package?.Read(relativePath);
-        if (m_Package == null)
+        byte[]? content = m_ZipFile?.Read(relativePath);
+        if (m_ZipFile == null)
             Log.e("can't open apk");
         else if (content == null)
             Log.e("Can't Find File {0}", reportedAs);

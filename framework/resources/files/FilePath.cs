@@ -9,33 +9,35 @@ namespace Ostrel;
 /// <summary>The application's folders, each with a closing "/", and searches through folders.</summary>
 public static class FilePath
 {
-    public static string persistentDataPath => App.DataPath + "/";
+    private static string? m_PersistentDataPath;
+    private static string? m_StreamingAssetsPath;
+    private static string? m_PersistentDataPath4Res;
+    private static string? m_PersistentDataPath4Photo;
+    private static string? m_PersistentDownloadCachePath;
+
+    static FilePath() => StaticState.OnReset(() =>
+    {
+        (m_PersistentDataPath, m_StreamingAssetsPath) = (null, null);
+        (m_PersistentDataPath4Res, m_PersistentDataPath4Photo, m_PersistentDownloadCachePath) = (null, null, null);
+    });
+
+    public static string persistentDataPath => m_PersistentDataPath ??= App.DataPath + "/";
 
     /// <summary>The shipped files: a folder, or a place inside the package archive.</summary>
-    public static string streamingAssetsPath => AppPackage.Root;
+    public static string streamingAssetsPath => m_StreamingAssetsPath ??= AppPackage.Root;
 
     /// <summary>Downloaded files, which take the place of the shipped ones of the same relative path.</summary>
-    public static string persistentDataPath4Res => GetPersistentPath("Res/");
+    public static string persistentDataPath4Res => Created(m_PersistentDataPath4Res ??= persistentDataPath + "Res/");
 
     /// <summary>Ends with a backslash, which outside Windows is simply part of the names that are appended.</summary>
-    public static string persistentDataPath4Photo => GetPersistentPath("Photos\\");
+    public static string persistentDataPath4Photo =>
+        Created(m_PersistentDataPath4Photo ??= persistentDataPath + "Photos\\");
 
-    public static string persistentDownloadCachePath => GetPersistentPath("Download/");
+    public static string persistentDownloadCachePath =>
+        Created(m_PersistentDownloadCachePath ??= persistentDataPath + "Download/");
 
     /// <summary>A folder below the data folder, created if that is possible.</summary>
-    public static string GetPersistentPath(string subFolder)
-    {
-        string path = persistentDataPath + subFolder;
-        try
-        {
-            Directory.CreateDirectory(path);
-        }
-        catch (Exception exception) when (SafeFile.IsFileError(exception))
-        {
-            App.ReportUnwritableData(exception);
-        }
-        return path;
-    }
+    public static string GetPersistentPath(string subFolder) => Created(persistentDataPath + subFolder);
 
     public static string GetResPathInPersistentOrStream(string relativePath) =>
         persistentDataPath4Res + relativePath is var downloaded && File.Exists(downloaded)
@@ -85,5 +87,18 @@ public static class FilePath
         }
         foreach (var child in folder.GetDirectories())
             Search(child, name, entriesOf, found);
+    }
+
+    private static string Created(string path)
+    {
+        try
+        {
+            Directory.CreateDirectory(path);
+        }
+        catch (Exception exception) when (SafeFile.IsFileError(exception))
+        {
+            App.ReportUnwritableData(exception);
+        }
+        return path;
     }
 }

@@ -3,33 +3,36 @@ using Tern;
 
 namespace Ostrel;
 
-/// <summary>A stored list of assets, looked up by their names.</summary>
+/// <summary>A stored list of assets, looked up by their names. Each kind keeps the list and the map itself.</summary>
 /// <param name="lastWins">Which of two assets of one name is found.</param>
 public abstract class AssetList<T>(bool lastWins) : Asset where T : Asset
 {
-    private Dictionary<string, T>? m_Map;
-
     public bool isEmpty => Items.Count == 0;
 
-    protected List<T> Items { get; init; } = [];
+    /// <summary>The stored list.</summary>
+    protected abstract List<T> Items { get; set; }
 
-    private Dictionary<string, T> Map => m_Map ??= Index();
+    /// <summary>The assets by name, built from the list on demand.</summary>
+    protected abstract Dictionary<string, T>? Map { get; set; }
 
-    public T? Find(string? name) => name == null ? null : Map.GetValueOrDefault(name);
+    private Dictionary<string, T> BuiltMap => Map ??= Index();
+
+    public T? Find(string? name) => name == null ? null : BuiltMap.GetValueOrDefault(name);
 
     /// <summary>Call after changing the list by hand.</summary>
-    public void BuildMap() => m_Map = Index();
+    public void BuildMap() => Map = Index();
 
+    // An asset added before the first look-up joins the stored list rather than replacing it.
     protected void Add(T? item)
     {
-        if (item != null && Map.TryAdd(item.Name, item))
+        if (item != null && BuiltMap.TryAdd(item.Name, item))
             Items.Add(item);
     }
 
     protected void Clear()
     {
         Items.Clear();
-        m_Map = null;
+        Map = null;
     }
 
     private Dictionary<string, T> Index()

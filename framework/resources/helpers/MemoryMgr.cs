@@ -19,19 +19,26 @@ public sealed class MemoryMgr : TMonoSingleton<MemoryMgr>
 
     private const float RefreshSeconds = 0.25f;
     private const float NearLimitShare = 0.7f;
+    private const string TotalWarning = "总内存超标告警 ！当前总内存使用量： ";
+    private const string HeapWarning = "堆内存超标告警 ！当前堆内存使用量： ";
 
     private float m_NextRefresh;
     private DebugOverlay? m_Overlay;
-    private bool m_IsTotalOver;
-    private bool m_IsHeapOver;
 
-    static MemoryMgr() => StaticState.OnReset(() => s_isFreeMemory = s_isFreeHeapMemory = false);
+    static MemoryMgr() => StaticState.OnReset(() =>
+        s_isFreeMemory = s_isFreeMemory2 = s_isFreeHeapMemory = s_isFreeHeapMemory2 = false);
 
     /// <summary>Whether the last check found the reserved memory near its limit, so some should be freed.</summary>
     public static bool s_isFreeMemory { get; private set; }
 
-    /// <summary>The same for the managed heap.</summary>
+    /// <summary>Whether the total memory is over its limit and has been warned about.</summary>
+    public static bool s_isFreeMemory2 { get; private set; }
+
+    /// <summary>The same as <see cref="s_isFreeMemory"/> for the managed heap.</summary>
     public static bool s_isFreeHeapMemory { get; private set; }
+
+    /// <summary>The same as <see cref="s_isFreeMemory2"/> for the managed heap.</summary>
+    public static bool s_isFreeHeapMemory2 { get; private set; }
 
     private static float Reserved
     {
@@ -56,10 +63,14 @@ public sealed class MemoryMgr : TMonoSingleton<MemoryMgr>
     /// <summary>Warns once for each time that a limit is passed.</summary>
     public void MonitorMemorySize()
     {
+        // Each limit is tested only above its near mark; below it, the warned flag stays as it was.
         s_isFreeMemory = Reserved > NearLimitShare * m_MaxMemoryUse;
-        s_isFreeHeapMemory = HeapUsed > NearLimitShare * m_MaxHeapMemoryUse;
-        Watch(Allocated, m_MaxMemoryUse, ref m_IsTotalOver, "总内存超标告警 ！当前总内存使用量： ");
-        Watch(HeapUsed, m_MaxHeapMemoryUse, ref m_IsHeapOver, "堆内存超标告警 ！当前堆内存使用量： ");
+        if (s_isFreeMemory)
+            s_isFreeMemory2 = Watch(Allocated, m_MaxMemoryUse, s_isFreeMemory2, TotalWarning);
+        float heapUsed = HeapUsed;
+        s_isFreeHeapMemory = heapUsed > NearLimitShare * m_MaxHeapMemoryUse;
+        if (s_isFreeHeapMemory)
+            s_isFreeHeapMemory2 = Watch(heapUsed, m_MaxHeapMemoryUse, s_isFreeHeapMemory2, HeapWarning);
     }
 
     protected override void OnLateUpdate()
@@ -72,15 +83,16 @@ public sealed class MemoryMgr : TMonoSingleton<MemoryMgr>
     }
 
     private static string ReadOut() => $"""
-        Reserved：{Reserved:0.0}M, TotalAllocated:{Allocated:0.0}M
-        Heap：{Heap:0.0}M, HeadUsed:{HeapUsed:0.0}M
+        Reserved：{Reserved}M, TotalAllocated:{Allocated}M
+        Heap：{Heap}M, HeadUsed:{HeapUsed}M
         ResLoader:{ResLoader.activeResLoaderCount}, Res:{ResMgr.S.totalResCount}, AB:{AssetBundleRes.s_ActiveCount}
         """;
 
-    private static void Watch(float megabytes, int limit, ref bool isOver, string warning)
+    /// <returns>Whether the counter is over its limit.</returns>
+    private static bool Watch(float megabytes, int limit, bool isWarned, string warning)
     {
-        if (megabytes > limit && !isOver)
+        if (megabytes > limit && !isWarned)
             GameConsole.Error($"{warning}{megabytes}M");
-        isOver = megabytes > limit;
+        return megabytes > limit;
     }
 }

@@ -8,13 +8,16 @@ public sealed class MeshUpdater : Component
 {
     public bool m_AsyncLoad;
 
+    // The engine's mesh renderer holds both the mesh and the material.
+    private MeshRenderer? m_MeshFilter;
+    private MeshRenderer? m_Render;
     private ResLoader? m_Loader;
-    private ResLoader? m_PreLoader;
     private MeshHolder? m_MeshHolder;
-    private string? m_MeshHolderName;
     private string? m_MeshName;
+    private string? m_MeshHolderName;
+    private ResLoader? m_PreLoader;
 
-    public MeshRenderer? meshFilter => field ??= Get<MeshRenderer>();
+    public MeshRenderer? meshFilter => m_MeshFilter ??= Get<MeshRenderer>();
 
     public Mesh? mesh { set => meshFilter?.Mesh = value; }
 
@@ -30,7 +33,7 @@ public sealed class MeshUpdater : Component
 
     /// <summary>The material stays loaded for the rest of the run.</summary>
     public void SetMaterial(string materialName) =>
-        meshFilter?.Material = ResLoader.Allocate("Temp").LoadSync(materialName) as Material;
+        (m_Render ??= Get<MeshRenderer>())?.Material = ResLoader.Allocate("Temp").LoadSync(materialName) as Material;
 
     public void LoadMesh()
     {

@@ -17,12 +17,17 @@ public class NetImageView : Component
     /// <summary>Makes the next <see cref="OnValidate"/> request the picture again.</summary>
     public bool m_Refresh;
 
+    [Copied] private string m_PrefixKey = NetImageRes.PREFIX_KEY;
     [Copied] private string m_Url = "";
     private IRes? m_Res;
     private IRes? m_PreRes;
     private Action? m_ShowCallback;
 
-    public string prefixKey { get; set; } = NetImageRes.PREFIX_KEY;
+    public string prefixKey
+    {
+        get => m_PrefixKey;
+        set => m_PrefixKey = value;
+    }
 
     public string imageUrl
     {
@@ -56,7 +61,7 @@ public class NetImageView : Component
         if (m_PreRes == null)
             m_Image?.Enabled = false;
 
-        if (string.IsNullOrEmpty(m_Url) || ResMgr.S.GetRes(prefixKey + m_Url, createNew: true) is not { } res)
+        if (string.IsNullOrEmpty(m_Url) || ResMgr.S.GetRes(m_PrefixKey + m_Url, createNew: true) is not { } res)
             return;
         m_Res = res;
         res.AddRef();

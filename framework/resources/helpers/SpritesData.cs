@@ -6,9 +6,21 @@ namespace Ostrel;
 /// <summary>An atlas: sprites by name.</summary>
 public sealed class SpritesData() : AssetList<Sprite>(lastWins: true)
 {
-    public string atlasName { get; set; } = "";
+    private string m_AtlasName = "";
+    private List<Sprite> m_SpriteList = [];
+    private Dictionary<string, Sprite>? m_SpritesMap;
 
-    public List<Sprite> spritesList { get => Items; init => Items = value; }
+    public string atlasName
+    {
+        get => m_AtlasName;
+        set => m_AtlasName = value;
+    }
+
+    public List<Sprite> spritesList { get => m_SpriteList; init => m_SpriteList = value; }
+
+    protected override List<Sprite> Items { get => m_SpriteList; set => m_SpriteList = value; }
+
+    protected override Dictionary<string, Sprite>? Map { get => m_SpritesMap; set => m_SpritesMap = value; }
 
     public void AddSprite(Sprite? sprite) => Add(sprite);
 

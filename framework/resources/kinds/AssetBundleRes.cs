@@ -11,6 +11,7 @@ public sealed class AssetBundleRes : AbstractRes
 {
     private bool m_UnloadFlag = true;
     private string[]? m_DependResList;
+    private AssetRequest<AssetBundle>? m_AssetBundleCreateRequest;
 
     static AssetBundleRes() => StaticState.OnReset(() => s_ActiveCount = 0);
 
@@ -32,7 +33,15 @@ public sealed class AssetBundleRes : AbstractRes
 
     public override string[]? GetDependResList() => m_DependResList;
 
-    public override bool LoadSync() => BeginLoad() && Keep(Open(ProjectPathConfig.AssetBundleName2Url(name)));
+    public override bool LoadSync()
+    {
+        if (!BeginLoad())
+            return false;
+        var bundle = Open(ProjectPathConfig.AssetBundleName2Url(name));
+        m_UnloadFlag = true;
+        // A missing bundle fails here and in the load over frames alike: listeners hear of no bundle as a failure.
+        return Keep(bundle);
+    }
 
     public override void LoadAsync()
     {
@@ -65,6 +74,8 @@ public sealed class AssetBundleRes : AbstractRes
     public override IEnumerator StartIEnumeratorTask(Action finishCallback) =>
         RunLoad(LoadOverFrames(), finishCallback);
 
+    protected override float CalculateProgress() => m_AssetBundleCreateRequest?.Progress ?? 0;
+
     protected override void OnReleaseRes()
     {
         assetBundle?.Unload(m_UnloadFlag);
@@ -88,15 +99,21 @@ public sealed class AssetBundleRes : AbstractRes
 
     private IEnumerator LoadOverFrames()
     {
-        string path = ProjectPathConfig.AssetBundleName2Url(name);
-        var job = new Job<AssetBundle?>("Bundle", () => Open(path));
-        yield return job;
-        Keep(job.Result);
+        var request = m_AssetBundleCreateRequest =
+            AssetBundle.CreateAsync(FileMgr.S.OpenReadStream(ProjectPathConfig.AssetBundleName2Url(name)));
+        yield return request;
+        m_AssetBundleCreateRequest = null;
+        if (request.IsDone)
+        {
+            Keep(request.Asset);
+            yield break;
+        }
+        Log.e("AssetBundleCreateRequest Not Done! Path:{0}", name);
+        OnResLoadFaild();
     }
 
     private bool Keep(AssetBundle? bundle)
     {
-        m_UnloadFlag = true;
         if (bundle != null)
             s_ActiveCount++;
         return EndLoad(() => bundle, "Failed Load AssetBundle:" + name);

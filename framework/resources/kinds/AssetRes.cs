@@ -1,5 +1,6 @@
 using System;
 using System.Collections;
+using Tern;
 using Tern.Assets;
 
 namespace Ostrel;
@@ -8,6 +9,7 @@ namespace Ostrel;
 public class AssetRes : BaseRes
 {
     private string[]? m_AssetBundleArray;
+    private AssetRequest<Asset>? m_AssetBundleRequest;
 
     public string? assetBundleName => m_AssetBundleArray?[0];
 
@@ -15,8 +17,17 @@ public class AssetRes : BaseRes
 
     public override string[]? GetDependResList() => m_AssetBundleArray;
 
-    public override bool LoadSync() =>
-        CheckLoadAble() && FindBundle() is { } bundle && BeginLoad() && LoadFrom(bundle);
+    public override bool LoadSync()
+    {
+        if (!CheckLoadAble() || assetBundleName == null || FindBundle() is not { } bundle)
+            return false;
+        BeginLoad();
+        HoldDependRes();
+        Asset? loaded = null;
+        GameConsole.Guard(() => loaded = bundle.Load(name));
+        UnHoldDependRes();
+        return EndLoad(() => loaded, "Failed Load Asset:" + name);
+    }
 
     public override void LoadAsync()
     {
@@ -47,20 +58,25 @@ public class AssetRes : BaseRes
     protected static T AllocateInBundle<T>(string name) where T : AssetRes, new()
     {
         var res = AllocateNamed<T>(name);
-        res.m_AssetBundleArray = AssetDataTable.S.FindBundleOf(name) is { } bundle ? [bundle] : null;
+        res.InitAssetBundleName();
         return res;
     }
+
+    protected override float CalculateProgress() => m_AssetBundleRequest?.Progress ?? 0;
 
     /// <summary>The loaded bundle that holds this asset.</summary>
     protected AssetBundle? FindBundle()
     {
         if (assetBundleName == null)
             return null;
-        var bundle = ResMgr.S.GetAsset<AssetBundle>(assetBundleName);
+        var bundle = ResMgr.S.GetRes<AssetBundleRes>(assetBundleName)?.assetBundle;
         if (bundle == null)
             ReportMissingBundle();
         return bundle;
     }
+
+    private void InitAssetBundleName() =>
+        m_AssetBundleArray = AssetDataTable.S.FindBundleOf(name) is { } bundle ? [bundle] : null;
 
     private void ReportMissingBundle() => Log.e("Failed to Load Asset, Not Find AssetBundleImage:{0}", assetBundleName);
 
@@ -73,13 +89,19 @@ public class AssetRes : BaseRes
         }
 
         HoldDependRes();
-        yield return null;
-        UnHoldDependRes();
-        if (refCount > 0)
-            LoadFrom(bundle);
-        else
+        var request = m_AssetBundleRequest = bundle.LoadAsync(name);
+        try
+        {
+            yield return request;
+        }
+        finally
+        {
+            m_AssetBundleRequest = null;
+            UnHoldDependRes();
+        }
+        if (refCount <= 0)
             OnResLoadFaild();
+        else
+            EndLoad(() => request.IsDone ? request.Asset : null, "Failed Load Asset:" + name);
     }
-
-    private bool LoadFrom(AssetBundle bundle) => EndLoad(() => bundle.Load(name), "Failed Load Asset:" + name);
 }

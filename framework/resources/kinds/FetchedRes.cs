@@ -9,12 +9,14 @@ namespace Ostrel;
 /// </summary>
 public abstract class FetchedRes : AbstractRes, IDownloadTask
 {
+    private string m_Url = "";
+    private string m_HashCode = "";
     private WebRequest? m_WWW;
 
-    public string url { get; private set; } = "";
+    public string url => m_Url;
 
     /// <summary>Unless a kind keeps a copy there, a released resource is fetched again.</summary>
-    public virtual string localResPath => $"{FilePath.persistentDataPath4Photo}Photo_{StableHash.Of(url)}";
+    public virtual string localResPath => $"{FilePath.persistentDataPath4Photo}{m_HashCode}";
 
     public bool needDownload => refCount > 0;
 
@@ -25,7 +27,13 @@ public abstract class FetchedRes : AbstractRes, IDownloadTask
     /// <summary>The address as an error line names it.</summary>
     protected virtual string Address => url;
 
-    public virtual void SetUrl(string? address) => url = string.IsNullOrEmpty(address) ? url : address;
+    public virtual void SetUrl(string? address)
+    {
+        if (string.IsNullOrEmpty(address))
+            return;
+        m_Url = address;
+        m_HashCode = $"Photo_{StableHash.Of(address)}";
+    }
 
     public override void LoadAsync()
     {
@@ -52,7 +60,7 @@ public abstract class FetchedRes : AbstractRes, IDownloadTask
     public override void OnCacheReset()
     {
         base.OnCacheReset();
-        url = "";
+        (m_Url, m_HashCode) = ("", "");
     }
 
     public override IEnumerator StartIEnumeratorTask(Action finishCallback) =>

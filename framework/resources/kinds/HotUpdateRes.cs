@@ -5,15 +5,18 @@ public sealed class HotUpdateRes : AbstractRes, IDownloadTask
 {
     public const string PREFIX_KEY = "HotUpdateRes:";
 
-    private OnDownloadValidCheck? m_Checker;
+    private string m_Url = "";
     private int m_TotalSize = 1;
     private int m_DownloadSize;
+    private string m_LocalPath = "";
+    private int m_FileSize;
+    private OnDownloadValidCheck? m_Checker;
 
-    public string localResPath { get; private set; } = "";
+    public string localResPath => m_LocalPath;
 
-    public string url { get; private set; } = "";
+    public string url => m_Url;
 
-    public int fileSize { get; private set; }
+    public int fileSize => m_FileSize;
 
     public bool needDownload => refCount > 0;
 
@@ -22,16 +25,12 @@ public sealed class HotUpdateRes : AbstractRes, IDownloadTask
     public static HotUpdateRes Allocate(string name) => AllocateNamed<HotUpdateRes>(name);
 
     public void SetUpdateInfo(string localPath, string address, int size, OnDownloadValidCheck? checker) =>
-        (localResPath, url, fileSize, m_Checker) = (localPath, address, size, checker);
+        (m_LocalPath, m_Url, m_FileSize, m_Checker) = (localPath, address, size, checker);
 
     public override void LoadAsync()
     {
-        if (string.IsNullOrEmpty(url) || string.IsNullOrEmpty(localResPath) || !BeginLoad())
-            return;
-
-        (m_TotalSize, m_DownloadSize) = (1, 0);
-        FilePath.DeleteIfPresent(localResPath);
-        ResDownloader.S.AddDownloadTask(this);
+        if (CheckLoadAble() && !string.IsNullOrEmpty(m_Url) && !string.IsNullOrEmpty(m_LocalPath))
+            DoLoadWork();
     }
 
     public void OnDownLoadResult(bool result)
@@ -56,4 +55,13 @@ public sealed class HotUpdateRes : AbstractRes, IDownloadTask
     protected override float CalculateProgress() => (float)m_DownloadSize / m_TotalSize;
 
     protected override void OnReleaseRes() => ResDownloader.S.RemoveDownloadTask(this);
+
+    private void DoLoadWork()
+    {
+        if (!BeginLoad())
+            return;
+        (m_TotalSize, m_DownloadSize) = (1, 0);
+        FilePath.DeleteIfPresent(m_LocalPath);
+        ResDownloader.S.AddDownloadTask(this);
+    }
 }

@@ -1,5 +1,6 @@
 using System;
 using System.Collections;
+using Tern;
 using Tern.Assets;
 
 namespace Ostrel;
@@ -9,12 +10,20 @@ public sealed class InternalRes : BaseRes
 {
     public const string PREFIX_KEY = "Resources/";
 
+    private AssetRequest<EngineObject>? m_ResourceRequest;
+
     public static InternalRes Allocate(string name) => AllocateNamed<InternalRes>(name);
 
     public static string Name2Path(string name) =>
         name.StartsWith(PREFIX_KEY, StringComparison.Ordinal) ? name[PREFIX_KEY.Length..] : name;
 
-    public override bool LoadSync() => BeginLoad() && Load();
+    public override bool LoadSync()
+    {
+        if (!BeginLoad())
+            return false;
+        string path = Name2Path(name);
+        return EndLoad(() => BuiltInResources.Load(path), "Failed to Load Asset From Resources:" + path);
+    }
 
     public override void LoadAsync()
     {
@@ -33,15 +42,16 @@ public sealed class InternalRes : BaseRes
     public override IEnumerator StartIEnumeratorTask(Action finishCallback) =>
         RunLoad(LoadOverFrames(), finishCallback);
 
+    protected override float CalculateProgress() => m_ResourceRequest?.Progress ?? 0;
+
     private IEnumerator LoadOverFrames()
     {
-        yield return null;
-        Load();
-    }
-
-    private bool Load()
-    {
-        string path = Name2Path(name);
-        return EndLoad(() => BuiltInResources.Load(path), "Failed to Load Asset From Resources:" + path);
+        var request = m_ResourceRequest = BuiltInResources.LoadAsync(Name2Path(name));
+        yield return request;
+        m_ResourceRequest = null;
+        // A missing resource fails rather than being ready without an asset, as it does when loaded at once.
+        if (!request.IsDone)
+            Log.e("Failed to Load Resources:{0}", name);
+        EndLoad(() => request.Asset, "Failed to Load Asset From Resources:" + Name2Path(name));
     }
 }

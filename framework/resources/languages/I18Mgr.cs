@@ -19,10 +19,13 @@ public sealed class I18Mgr : TSingleton<I18Mgr>
         "zh_Hans", "tw_Hant",
     ];
 
-    public SystemLanguage language { get; private set; } = SystemLanguage.Unknown;
+    private SystemLanguage m_Language = SystemLanguage.Unknown;
+    private string? m_LanguagePrefix;
+
+    public SystemLanguage language => m_Language;
 
     /// <summary>What the language's table files end with, such as "fr".</summary>
-    public string? langugePrefix { get; private set; }
+    public string? langugePrefix => m_LanguagePrefix;
 
     public static SystemLanguage LanguageOf(CultureInfo culture) => culture.Name.Split('-') switch
     {
@@ -44,28 +47,29 @@ public sealed class I18Mgr : TSingleton<I18Mgr>
     public void CheckLanguageEnvironment()
     {
         int stored = Preferences.GetInt(LAN_KEY, -1);
-        language = stored < 0 ? LanguageOf(App.Info.Culture) : (SystemLanguage)stored;
-        if (Enum.IsDefined(language))
+        m_Language = stored < 0 ? LanguageOf(App.Info.Culture) : (SystemLanguage)stored;
+        if (Enum.IsDefined(m_Language))
             SetLang(GetLangShortString());
     }
 
     public void SwitchLanguage(SystemLanguage newLanguage)
     {
-        if (newLanguage == language)
+        if (newLanguage == m_Language)
             return;
+        m_Language = newLanguage;
         Preferences.SetInt(LAN_KEY, (int)newLanguage);
         CheckLanguageEnvironment();
         EventSystem.S.Send(EngineEventID.OnLanguageChange);
     }
 
     public void SetLang(string code) =>
-        langugePrefix = (code.IndexOf('_') is > 0 and var cut ? code[..cut] : code).ToLowerInvariant();
+        m_LanguagePrefix = (code.IndexOf('_') is > 0 and var cut ? code[..cut] : code).ToLowerInvariant();
 
     /// <summary>Asking turns an unspecified language into English.</summary>
     public string GetLangShortString()
     {
-        if (language == SystemLanguage.Unknown)
-            language = SystemLanguage.English;
-        return Enum.IsDefined(language) ? s_ShortCodes[(int)language] : "Unknown";
+        if (m_Language == SystemLanguage.Unknown)
+            m_Language = SystemLanguage.English;
+        return Enum.IsDefined(m_Language) ? s_ShortCodes[(int)m_Language] : "Unknown";
     }
 }

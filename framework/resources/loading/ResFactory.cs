@@ -7,10 +7,10 @@ namespace Ostrel;
 /// <summary>Makes the right kind of resource for a name: by the catalogue first, then by the name's prefix.</summary>
 public static class ResFactory
 {
-    private static readonly AssetResCreatorWrap s_AssetResCreatorWrap = new();
     private static List<IResCreatorWrap>? s_CreatorList;
+    private static AssetResCreatorWrap? s_AssetResCreatorWrap;
 
-    static ResFactory() => StaticState.OnReset(() => s_CreatorList = null);
+    static ResFactory() => StaticState.OnReset(() => (s_CreatorList, s_AssetResCreatorWrap) = (null, null));
 
     public delegate IRes? ResCreator(string name);
 
@@ -21,13 +21,15 @@ public static class ResFactory
         IRes? CreateRes(string name);
     }
 
+    // Set up on first use, and again after a test has reset the process.
     private static List<IResCreatorWrap> Creators => s_CreatorList ??= Init();
 
     public static IRes? Create(string name)
     {
-        var creator = Creators.FindLast(wrap => wrap.CheckResType(name));
-        if (s_AssetResCreatorWrap.CheckResType(name))
-            creator = s_AssetResCreatorWrap;
+        var creators = Creators;
+        if (s_AssetResCreatorWrap!.CheckResType(name))
+            return s_AssetResCreatorWrap.CreateRes(name);
+        var creator = creators.FindLast(wrap => wrap.CheckResType(name));
         if (creator == null)
             Log.e("Not Find ResCreate For Res:{0}", name);
         return creator?.CreateRes(name);
@@ -35,6 +37,7 @@ public static class ResFactory
 
     public static IRes? Create(string name, short assetType)
     {
+        _ = Creators;
         IRes? res = assetType switch
         {
             eResType.kAssetBundle => AssetBundleRes.Allocate(name),
@@ -75,6 +78,7 @@ public static class ResFactory
         ObjectPool<InternalRes>.S.maxCacheCount = 40;
         ObjectPool<NetImageRes>.S.maxCacheCount = 20;
         ObjectPool<LocalAudioRes>.S.maxCacheCount = 5;
+        s_AssetResCreatorWrap = new AssetResCreatorWrap();
         return
         [
             new ResCreatorWrap(InternalRes.PREFIX_KEY, InternalRes.Allocate),
@@ -87,9 +91,12 @@ public static class ResFactory
 
     private sealed class ResCreatorWrap(string key, ResCreator creator) : IResCreatorWrap
     {
-        public bool CheckResType(string name) => name.StartsWith(key, StringComparison.Ordinal);
+        private readonly string m_Key = key;
+        private readonly ResCreator m_Creator = creator;
 
-        public IRes? CreateRes(string name) => creator(name);
+        public bool CheckResType(string name) => name.StartsWith(m_Key, StringComparison.Ordinal);
+
+        public IRes? CreateRes(string name) => m_Creator(name);
     }
 
     private sealed class AssetResCreatorWrap : IResCreatorWrap

@@ -15,36 +15,47 @@ public sealed class ResLoader : DisposableObject, IResLoader, ICacheAble, ICache
     private const float AlmostDone = 0.99f;
 
     private static readonly List<ResLoader> s_ActiveLoaderList = [];
+    private static DefaultLoaderStrategy? s_DefaultStrategy;
 
     private readonly List<IRes> m_ResArray = [];
     private readonly List<IRes> m_WaitLoadList = [];
     private readonly List<IRes> m_RunningList = [];
     private readonly HashSet<IRes> m_BeingTakenIn = [];
-    private readonly List<(IRes Res, Action<bool, IRes> Listener)> m_CallbackRecardList = [];
-    private IResLoaderStrategy m_Strategy = defaultStrategy;
     private Action? m_Listener;
+    private IResLoaderStrategy m_Strategy = defaultStrategy;
+    private bool m_CacheFlag;
+
+    // Resources taken in that were not ready and have not finished: those waiting and those running.
+    private int m_LoadingCount;
+    private List<CallBackWrap>? m_CallbackRecardList;
+    private string? m_LoaderName;
 
     static ResLoader() => StaticState.OnReset(s_ActiveLoaderList.Clear);
 
-    public static IResLoaderStrategy defaultStrategy { get; } = new DefaultLoaderStrategy();
+    public static IResLoaderStrategy defaultStrategy => s_DefaultStrategy ??= new DefaultLoaderStrategy();
 
     public static int activeResLoaderCount => s_ActiveLoaderList.Count;
 
-    public string? loaderName { get; private set; }
+    public string? loaderName => m_LoaderName;
 
-    public bool cacheFlag { get; set; }
+    public bool cacheFlag
+    {
+        get => m_CacheFlag;
+        set => m_CacheFlag = value;
+    }
 
     /// <summary>From 0 to 1, which it reaches only when nothing is left to load.</summary>
-    public float progress => LoadingCount == 0
+    public float progress => m_LoadingCount == 0
         ? 1
-        : (m_ResArray.Count - LoadingCount + ProgressOf(m_WaitLoadList) + ProgressOf(m_RunningList)) / m_ResArray.Count;
+        : (m_ResArray.Count - m_LoadingCount + ProgressOf(m_WaitLoadList) + ProgressOf(m_RunningList))
+            / m_ResArray.Count;
 
-    private int LoadingCount => m_WaitLoadList.Count + m_RunningList.Count;
+    private List<CallBackWrap> CallbackRecords => m_CallbackRecardList ??= [];
 
     public static ResLoader Allocate(string? name = null, IResLoaderStrategy? strategy = null)
     {
         var loader = ObjectPool<ResLoader>.S.AllocateOrNew();
-        loader.loaderName = name;
+        loader.m_LoaderName = name;
         loader.m_Strategy = strategy ?? defaultStrategy;
         s_ActiveLoaderList.Add(loader);
         return loader;
@@ -69,7 +80,7 @@ public sealed class ResLoader : DisposableObject, IResLoader, ICacheAble, ICache
         TakeIn(res, lastOrder);
         if (listener != null)
         {
-            m_CallbackRecardList.Add((res, listener));
+            CallbackRecords.Add(new CallBackWrap(listener, res));
             res.RegisteResListener(listener);
         }
         return true;
@@ -87,6 +98,7 @@ public sealed class ResLoader : DisposableObject, IResLoader, ICacheAble, ICache
         while (m_WaitLoadList is [var res, ..])
         {
             m_WaitLoadList.RemoveAt(0);
+            m_LoadingCount--;
             if (res.LoadSync())
                 res.AcceptLoaderStrategySync(this, m_Strategy);
         }
@@ -116,7 +128,7 @@ public sealed class ResLoader : DisposableObject, IResLoader, ICacheAble, ICache
         while (NextToStart() is { } res)
             Start(res);
 
-        if (LoadingCount > 0)
+        if (m_LoadingCount > 0)
             return;
         var listener = m_Listener;
         m_Listener = null;
@@ -145,10 +157,24 @@ public sealed class ResLoader : DisposableObject, IResLoader, ICacheAble, ICache
         m_Listener = null;
         while (m_ResArray is [var res, ..])
             Drop(res);
+        for (int i = CallbackRecords.Count - 1; i >= 0; i--)
+            CallbackRecords[i].Release();
+        CallbackRecords.Clear();
     }
 
-    /// <summary>Drops the bundles. With the flag off, the assets loaded from them live on.</summary>
-    public void UnloadImage(bool flag) => DropAndGoOn(m_ResArray.FindAll(res => res.UnloadImage(flag)));
+    /// <summary>Drops the bundles, the last first. With the flag off, the assets loaded from them live on.</summary>
+    public void UnloadImage(bool flag)
+    {
+        if (m_ResArray.Count > 0)
+            ResMgr.Existing?.SetResMapDirty();
+        List<IRes> agreed = [];
+        for (int i = m_ResArray.Count - 1; i >= 0; i--)
+        {
+            if (m_ResArray[i].UnloadImage(flag))
+                agreed.Add(m_ResArray[i]);
+        }
+        DropAndGoOn(agreed);
+    }
 
     public void Dump() => m_ResArray.ForEach(res => Log.i("{0}", res.name));
 
@@ -183,10 +209,19 @@ public sealed class ResLoader : DisposableObject, IResLoader, ICacheAble, ICache
             Add2Load(dependency);
         m_BeingTakenIn.Remove(res);
 
+        AddRes2Array(res, lastOrder);
+    }
+
+    private void AddRes2Array(IRes res, bool lastOrder)
+    {
+        if (m_ResArray.Exists(held => held.name == res.name))
+            return;
         res.AddRef();
         m_ResArray.Add(res);
-        if (res.resState != eResState.kReady)
-            m_WaitLoadList.Insert(lastOrder ? m_WaitLoadList.Count : 0, res);
+        if (res.resState == eResState.kReady)
+            return;
+        m_LoadingCount++;
+        m_WaitLoadList.Insert(lastOrder ? m_WaitLoadList.Count : 0, res);
     }
 
     // When everything waits and nothing runs, the rest needs each other, and one has to go first.
@@ -204,7 +239,10 @@ public sealed class ResLoader : DisposableObject, IResLoader, ICacheAble, ICache
     {
         m_WaitLoadList.Remove(res);
         if (res.resState == eResState.kReady)
+        {
+            m_LoadingCount--;
             return;
+        }
 
         m_RunningList.Add(res);
         res.LoaderRegisteListener(OnResLoadFinish);
@@ -226,16 +264,20 @@ public sealed class ResLoader : DisposableObject, IResLoader, ICacheAble, ICache
         // An earlier listener of the same resource may have released it from this loader.
         if (!m_RunningList.Contains(res))
             return;
-        m_CallbackRecardList.RemoveAll(record => record.Res == res);
         Finish(res);
     }
 
     private void Finish(IRes res)
     {
         m_RunningList.Remove(res);
+        m_LoadingCount--;
         res.AcceptLoaderStrategyAsync(this, m_Strategy);
-        if (LoadingCount == 0)
+        if (m_LoadingCount == 0)
+        {
+            // Every recorded listener has been told by now.
+            CallbackRecords.Clear();
             m_Strategy.OnAllTaskFinish(this);
+        }
         DoLoadAsync();
     }
 
@@ -243,7 +285,7 @@ public sealed class ResLoader : DisposableObject, IResLoader, ICacheAble, ICache
     {
         bool wasRunning = m_RunningList.Count > 0;
         resources.ForEach(Drop);
-        if (LoadingCount == 0)
+        if (m_LoadingCount == 0)
             m_Listener = null;
         else if (wasRunning && m_RunningList.Count == 0)
             DoLoadAsync();
@@ -252,15 +294,26 @@ public sealed class ResLoader : DisposableObject, IResLoader, ICacheAble, ICache
     private void Drop(IRes res)
     {
         m_ResArray.Remove(res);
-        m_WaitLoadList.Remove(res);
-        m_RunningList.Remove(res);
-        foreach (var record in m_CallbackRecardList.FindAll(record => record.Res == res))
+        if (m_WaitLoadList.Remove(res) | m_RunningList.Remove(res))
+            m_LoadingCount--;
+        foreach (var record in CallbackRecords.FindAll(record => record.IsRes(res)))
         {
-            res.UnRegisteResListener(record.Listener);
-            m_CallbackRecardList.Remove(record);
+            record.Release();
+            CallbackRecords.Remove(record);
         }
         res.LoaderUnRegisteListener(OnResLoadFinish);
         res.SubRef();
         ResMgr.Existing?.SetResMapDirty();
+    }
+
+    /// <summary>A user's listener that this loader registered on a resource.</summary>
+    private sealed class CallBackWrap(Action<bool, IRes> listener, IRes res)
+    {
+        private readonly Action<bool, IRes> m_Listener = listener;
+        private readonly IRes m_Res = res;
+
+        public void Release() => m_Res.UnRegisteResListener(m_Listener);
+
+        public bool IsRes(IRes res) => res.name == m_Res.name;
     }
 }

@@ -14,19 +14,22 @@ public sealed class ResMgr : TMonoSingleton<ResMgr>, IEnumeratorTaskMgr
     public const string INNER_RES_PACKAGE = "eirp_1988520905";
     public const string INNER_RES_BUILDTIME = "eirv_1988520905";
 
-    private const int MaxTaskCount = 8;
     private const string CatalogueLanguage = "cn";
 
-    private readonly OrderedDictionary<string, IRes> m_ResDictionary = [];
-    private readonly Queue<IEnumeratorTask> m_IEnumeratorTaskStack = [];
+    private readonly Dictionary<string, IRes> m_ResDictionary = [];
+    private readonly List<IRes> m_ResList = [];
     private int m_CurrentTaskCount;
+    private readonly int m_MaxTaskCount = 8;
+    private TimeDebugger? m_TimeDebugger;
+    private readonly LinkedList<IEnumeratorTask> m_IEnumeratorTaskStack = [];
+    private readonly bool m_IsWorking = true;
     private bool m_IsResMapDirty;
 
     public delegate IEnumerator EnumeratorTask();
 
-    public TimeDebugger timeDebugger => field ??= new TimeDebugger("#Res");
+    public TimeDebugger timeDebugger => m_TimeDebugger ??= new TimeDebugger("#Res");
 
-    public int totalResCount => m_ResDictionary.Count;
+    public int totalResCount => m_ResList.Count;
 
     public static bool CheckIsNewInstall() =>
         Preferences.GetString(INNER_RES_PACKAGE) is not (not "" and var key)
@@ -55,7 +58,10 @@ public sealed class ResMgr : TMonoSingleton<ResMgr>, IEnumeratorTaskMgr
     public IRes? GetRes(string name, bool createNew = false)
     {
         if (!m_ResDictionary.TryGetValue(name, out var res) && createNew && (res = ResFactory.Create(name)) != null)
+        {
             m_ResDictionary.Add(name, res);
+            m_ResList.Add(res);
+        }
         return res;
     }
 
@@ -71,7 +77,7 @@ public sealed class ResMgr : TMonoSingleton<ResMgr>, IEnumeratorTaskMgr
     {
         if (task == null)
             return;
-        m_IEnumeratorTaskStack.Enqueue(task);
+        m_IEnumeratorTaskStack.AddLast(task);
         TryStartNextTask();
     }
 
@@ -83,11 +89,11 @@ public sealed class ResMgr : TMonoSingleton<ResMgr>, IEnumeratorTaskMgr
     public void Dump() => Log.i(
         "## BEGIN DUMP ALL AssetBundle State# ActiveCount:{0}\n{1}## END DUMP ALL AssetBundle State",
         AssetBundleRes.s_ActiveCount,
-        string.Concat(m_ResDictionary.Values.OfType<AssetBundleRes>().Select(res => $"    #ABName:{res.name}\n")));
+        string.Concat(m_ResList.OfType<AssetBundleRes>().Select(res => $"    #ABName:{res.name}\n")));
 
     protected override void OnUpdate()
     {
-        if (m_IsResMapDirty)
+        if (m_IsWorking && m_IsResMapDirty)
             RemoveUnusedRes();
     }
 
@@ -121,12 +127,13 @@ public sealed class ResMgr : TMonoSingleton<ResMgr>, IEnumeratorTaskMgr
     private void RemoveUnusedRes()
     {
         m_IsResMapDirty = false;
-        for (int i = m_ResDictionary.Count - 1; i >= 0; i--)
+        for (int i = m_ResList.Count - 1; i >= 0; i--)
         {
-            var res = m_ResDictionary.GetAt(i).Value;
+            var res = m_ResList[i];
             if (res is { refCount: <= 0, resState: not eResState.kLoading } && res.ReleaseRes())
             {
-                m_ResDictionary.RemoveAt(i);
+                m_ResList.RemoveAt(i);
+                m_ResDictionary.Remove(res.name);
                 res.Recycle2Cache();
             }
         }
@@ -134,8 +141,11 @@ public sealed class ResMgr : TMonoSingleton<ResMgr>, IEnumeratorTaskMgr
 
     private void TryStartNextTask()
     {
-        if (m_CurrentTaskCount >= MaxTaskCount || !IsRunning || !m_IEnumeratorTaskStack.TryDequeue(out var task))
+        // A routine cannot start while the host is inactive: the task waits rather than taking a slot for ever.
+        if (m_IEnumeratorTaskStack.First is not { Value: var task } || m_CurrentTaskCount >= m_MaxTaskCount
+            || !IsRunning)
             return;
+        m_IEnumeratorTaskStack.RemoveFirst();
         m_CurrentTaskCount++;
         StartRoutine(task.StartIEnumeratorTask(() =>
         {

@@ -7,11 +7,18 @@ namespace Ostrel;
 /// <summary>The states, listeners and dependencies that all kinds of resource share. Each kind has a pool.</summary>
 public abstract class AbstractRes : RefCounter, IRes, ICacheAble
 {
+    private string m_Name = "";
     private short m_ResState;
+    private bool m_CacheFlag;
+    private EngineObject? m_Asset;
     private Action<bool, IRes>? m_ResListener;
     private Action<bool, IRes>? m_LoaderListener;
 
-    public string name { get; protected set; } = "";
+    public string name
+    {
+        get => m_Name;
+        protected set => m_Name = value;
+    }
 
     public short resState
     {
@@ -24,11 +31,19 @@ public abstract class AbstractRes : RefCounter, IRes, ICacheAble
         }
     }
 
-    public EngineObject? asset { get; set; }
+    public EngineObject? asset
+    {
+        get => m_Asset;
+        set => m_Asset = value;
+    }
 
     public virtual object? rawAsset => null;
 
-    public bool cacheFlag { get; set; }
+    public bool cacheFlag
+    {
+        get => m_CacheFlag;
+        set => m_CacheFlag = value;
+    }
 
     public float progress => m_ResState switch
     {
@@ -75,7 +90,7 @@ public abstract class AbstractRes : RefCounter, IRes, ICacheAble
 
     public virtual void Recycle2Cache() { }
 
-    public virtual void OnCacheReset() => (name, m_ResListener) = ("", null);
+    public virtual void OnCacheReset() => (m_Name, m_ResListener) = ("", null);
 
     public virtual IEnumerator StartIEnumeratorTask(Action finishCallback)
     {
@@ -163,15 +178,16 @@ public abstract class AbstractRes : RefCounter, IRes, ICacheAble
     /// <summary>Keeps the dependencies from being released while a load reads from them.</summary>
     protected void HoldDependRes()
     {
-        foreach (string dependency in GetDependResList() ?? [])
-            ResMgr.S.GetRes(dependency)?.AddRef();
+        string[] dependencies = GetDependResList() ?? [];
+        for (int i = dependencies.Length - 1; i >= 0; i--)
+            ResMgr.S.GetRes(dependencies[i])?.AddRef();
     }
 
     protected void UnHoldDependRes()
     {
-        foreach (string dependency in GetDependResList() ?? [])
-            ResMgr.S.GetRes(dependency)?.SubRef();
-        ResMgr.S.SetResMapDirty();
+        string[] dependencies = GetDependResList() ?? [];
+        for (int i = dependencies.Length - 1; i >= 0; i--)
+            ResMgr.S.GetRes(dependencies[i])?.SubRef();
     }
 
     private void Listen(ref Action<bool, IRes>? listeners, Action<bool, IRes>? listener)

@@ -5,14 +5,16 @@ namespace Ostrel;
 /// <summary>Reads the start-up tables, and the language table again after every change of language.</summary>
 public abstract class AbstractTableModule : AbstractModule
 {
-    public bool isTableLoadFinish { get; private set; }
+    private bool m_IsTableLoadFinish;
+
+    public bool isTableLoadFinish => m_IsTableLoadFinish;
 
     public static string FormatTableName(string rawName, string key) => TableHelper.FormatTableName(rawName, key);
 
     /// <summary>Reads the table of the current language, whatever <paramref name="key"/> says.</summary>
     public void SwitchLanguage(string? key)
     {
-        isTableLoadFinish = false;
+        m_IsTableLoadFinish = false;
         ReloadTable([TDLanguageTable.GetLanguageMetaData()], OnLanguageSwitchLoadFinish);
     }
 
@@ -22,7 +24,7 @@ public abstract class AbstractTableModule : AbstractModule
     protected override void OnComAwake()
     {
         InitPreLoadTableMetaData();
-        isTableLoadFinish = false;
+        m_IsTableLoadFinish = false;
         actor!.StartRoutine(TableMgr.S.PreReadAll(HandleTableLoadFinish));
         EventSystem.S.Register(EngineEventID.OnLanguageChange, OnLanguageSwitch);
     }
@@ -35,14 +37,14 @@ public abstract class AbstractTableModule : AbstractModule
     private void HandleTableLoadFinish()
     {
         OnTableLoadFinish();
-        isTableLoadFinish = true;
+        m_IsTableLoadFinish = true;
     }
 
     private void OnLanguageSwitch(int key, object[] args) => SwitchLanguage(I18Mgr.S.langugePrefix);
 
     private void OnLanguageSwitchLoadFinish()
     {
-        isTableLoadFinish = true;
+        m_IsTableLoadFinish = true;
         Log.i("OnLanguageSwitchLoadFinish.");
         AutoTranslation.ReTranslationAll();
         EventSystem.S.Send(EngineEventID.OnLanguageTableSwitchFinish);

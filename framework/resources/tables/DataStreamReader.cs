@@ -21,6 +21,7 @@ public sealed class DataStreamReader
     private readonly int m_Col;
     private int m_CurRow = SCHEME_ROW_LEN;
     private int m_CurCol;
+    private readonly FieldType[] m_FieldTypes;
 
     /// <exception cref="FormatException">There are no bytes, or the header is incomplete.</exception>
     public DataStreamReader(byte[]? data)
@@ -35,9 +36,9 @@ public sealed class DataStreamReader
         if (m_SchemeNames.Length < m_Col)
             throw new FormatException($"The header names {m_SchemeNames.Length} of {m_Col} columns.");
 
-        fieldTypes = new FieldType[m_Col];
+        m_FieldTypes = new FieldType[m_Col];
         for (int col = 0; col < m_Col; col++)
-            fieldTypes[col] = ParseFieldType(m_TxtReader.ReadString(FILETYPE_ROW, m_SchemeNames[col]));
+            m_FieldTypes[col] = ParseFieldType(m_TxtReader.ReadString(FILETYPE_ROW, m_SchemeNames[col]));
     }
 
     /// <summary>What the type line says of a column. The row class alone decides how it is read.</summary>
@@ -52,12 +53,12 @@ public sealed class DataStreamReader
         Bool,
     }
 
-    public FieldType[] fieldTypes { get; }
+    public FieldType[] fieldTypes => m_FieldTypes;
 
     /// <summary>The first sign that the file is not what its author wrote, although it can be read; or null.</summary>
-    internal string? Damage { get; set; }
+    internal string? Damage { get; }
 
-    public FieldType NextFiledType() => fieldTypes[m_CurCol];
+    public FieldType NextFiledType() => m_FieldTypes[m_CurCol];
 
     public int GetRowCount() => Math.Max(0, m_TxtReader.GetRows() - SCHEME_ROW_LEN);
 
@@ -118,7 +119,6 @@ public sealed class DataStreamReader
 
     private static string? FindDamage(byte[] data) => data switch
     {
-        [] => "the file is empty",
         _ when !Utf8.IsValid(data) => "the file is not UTF-8 text",
         [.., not (byte)'\n'] => "its last line has no end, and is not read",
         _ => null,

@@ -48,6 +48,9 @@ public abstract class TDTable<TSelf, TKey, TRow>(
     /// <summary>What the table calls itself when it reports a repeated key.</summary>
     protected virtual string ReportedName => typeof(TSelf).Name;
 
+    /// <summary>Whether the table keeps its rows in file order besides its map.</summary>
+    protected virtual bool KeepsRowList => true;
+
     /// <summary>Replaces the rows by those of the file. When a row is malformed, the rows before it stay.</summary>
     /// <exception cref="FormatException">The file is missing or malformed.</exception>
     public static void Parse(byte[]? fileData)
@@ -128,10 +131,10 @@ public abstract class TDTable<TSelf, TKey, TRow>(
     private void Add(TRow row)
     {
         TKey key = keyOf(row);
-        if (m_DataCache.TryAdd(key, row))
-            m_DataList.Add(row);
-        else
+        if (!m_DataCache.TryAdd(key, row))
             Log.e("Invaild,  {0} Id already exists {1}", ReportedName, key);
+        else if (KeepsRowList)
+            m_DataList.Add(row);
         row.Reset();
     }
 }

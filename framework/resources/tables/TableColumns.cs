@@ -23,31 +23,18 @@ public sealed class TableColumns
 
     public void Map(string column, ref string member) => member = NextCell(column) ?? member;
 
-    public void Map(string column, ref int member) => member = Next(column, Helper.String2Int, IsInt) ?? member;
+    public void Map(string column, ref int member) => member = Next(column, Helper.String2Int) ?? member;
 
-    public void Map(string column, ref bool member) => member = Next(column, Helper.String2Bool, IsBool) ?? member;
+    public void Map(string column, ref bool member) => member = Next(column, Helper.String2Bool) ?? member;
 
-    public void Map(string column, ref EInt member) =>
-        member = Next(column, Helper.String2Int, IsInt) ?? member.GetValue();
+    public void Map(string column, ref EInt member) => member = Next(column, Helper.String2Int) ?? member.GetValue();
 
     public void Map(string column, ref EFloat member) =>
-        member = Next(column, Helper.String2Float, IsFloat) ?? member.GetValue();
+        member = Next(column, Helper.String2Float) ?? member.GetValue();
 
-    private static bool IsInt(string cell) => int.TryParse(cell, CultureInfo.InvariantCulture, out _);
-
-    private static bool IsBool(string cell) => IsInt(cell) || bool.TryParse(cell, out _);
-
-    private static bool IsFloat(string cell) =>
-        float.TryParse(cell, NumberStyles.Float, CultureInfo.InvariantCulture, out _);
-
-    private T? Next<T>(string column, Func<string, T> convert, Predicate<string> isWellFormed) where T : struct
-    {
-        if (NextCell(column) is not { } cell)
-            return null;
-        if (Helper.IsConfigStringValid(cell) && !isWellFormed(cell))
-            m_Reader!.Damage ??= $"\"{cell}\" is of the wrong type for the column {column}";
-        return convert(cell);
-    }
+    // A cell that is not a number reads as 0, without a word: the parsers decide what a number is.
+    private T? Next<T>(string column, Func<string, T> convert) where T : struct =>
+        NextCell(column) is { } cell ? convert(cell) : null;
 
     private string? NextCell(string column)
     {

@@ -8,11 +8,14 @@ namespace Ostrel;
 /// <summary>Reads batches of tables in the background. Its routines call back on the main thread.</summary>
 public sealed class TableMgr : TSingleton<TableMgr>
 {
-    /// <summary>The share of the latest <see cref="ReadAll"/> batch that is done.</summary>
-    public float tableReadProgress { get; private set; }
+    private float m_TableReadProgress;
+    private bool m_IsLoading;
+
+    /// <summary>The share of the latest <see cref="ReadAll"/> batch that was done when it was last looked at.</summary>
+    public float tableReadProgress => m_TableReadProgress;
 
     /// <summary>True while a <see cref="ReadAll"/> batch runs.</summary>
-    public bool isLoading { get; private set; }
+    public bool isLoading => m_IsLoading;
 
     /// <summary>A batch, not yet started, of the first list's tables and then the second's.</summary>
     public static TableReadThreadWork CreateTableReadJobs(TDTableMetaData[]? first, TDTableMetaData[]? second = null)
@@ -28,11 +31,8 @@ public sealed class TableMgr : TSingleton<TableMgr>
     {
         var batch = CreateTableReadJobs(TableConfig.preLoadTableArray);
         batch.Start();
-
-        // Both routines first look a frame later, so that a run does not depend on how fast the thread starts.
-        do
+        while (!batch.IsDone)
             yield return null;
-        while (!batch.IsDone);
 
         onLoadFinish?.Invoke();
         yield return null;
@@ -41,18 +41,17 @@ public sealed class TableMgr : TSingleton<TableMgr>
     /// <summary>The routine that reads the given tables.</summary>
     public IEnumerator ReadAll(TDTableMetaData[] dataArray, Action? onLoadFinish)
     {
-        isLoading = true;
+        m_IsLoading = true;
         var batch = CreateTableReadJobs(dataArray);
         batch.Start();
-        do
+        while (!batch.IsDone)
         {
-            NoteProgress(batch);
+            if (batch.readMaxCount > 0)
+                m_TableReadProgress = (float)batch.finishedCount / batch.readMaxCount;
             yield return null;
         }
-        while (!batch.IsDone);
 
-        NoteProgress(batch);
-        isLoading = false;
+        m_IsLoading = false;
         onLoadFinish?.Invoke();
         yield return null;
     }
@@ -63,11 +62,5 @@ public sealed class TableMgr : TSingleton<TableMgr>
         var batch = CreateTableReadJobs(TableConfig.preLoadTableArray, TableConfig.delayLoadTableArray);
         batch.Start();
         SpinWait.SpinUntil(() => batch.IsDone);
-    }
-
-    private void NoteProgress(TableReadThreadWork batch)
-    {
-        if (batch.readMaxCount > 0)
-            tableReadProgress = (float)batch.finishedCount / batch.readMaxCount;
     }
 }

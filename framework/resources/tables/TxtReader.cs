@@ -9,7 +9,12 @@ namespace Ostrel;
 /// </summary>
 public sealed class TxtReader
 {
-    private readonly List<string[]> m_Lines = [];
+    private const int LineCapacity = 512;
+
+    private readonly List<LineData> _lines = [];
+    private readonly List<string> lineList = new(LineCapacity);
+    private string m_FileData = "";
+    private int m_ColCount;
     private string[]? m_ColName;
 
     /// <param name="colNameLine">The line whose cells name the columns.</param>
@@ -19,29 +24,47 @@ public sealed class TxtReader
         if (text == null)
             return false;
 
-        m_Lines.Clear();
-        ReadOnlySpan<char> rest = text;
-        for (int end = rest.IndexOf('\n'); end >= 0; end = rest.IndexOf('\n'))
+        m_FileData = text;
+        _lines.Clear();
+        int cellStart = 0;
+        for (int i = 0; i < m_FileData.Length; i++)
         {
-            int length = end > 0 && rest[end - 1] == '\r' ? end - 1 : end;
-            m_Lines.Add(rest[..length].ToString().Split('\t'));
-            rest = rest[(end + 1)..];
+            switch (m_FileData[i])
+            {
+                case '\t':
+                    lineList.Add(m_FileData[cellStart..i]);
+                    cellStart = i + 1;
+                    break;
+                case '\n':
+                    int end = i > cellStart && m_FileData[i - 1] == '\r' ? i - 1 : i;
+                    lineList.Add(m_FileData[cellStart..end]);
+                    var line = new LineData([.. lineList]);
+                    _lines.Add(line);
+                    if (m_ColCount == 0)
+                        m_ColCount = line.col.Length;
+                    if (_lines.Count - 1 == colNameLine)
+                        m_ColName = line.col;
+                    lineList.Clear();
+                    cellStart = i + 1;
+                    break;
+            }
         }
-        m_ColName = colNameLine < m_Lines.Count ? m_Lines[colNameLine] : null;
+        // What follows the last line feed is no line.
+        lineList.Clear();
         return true;
     }
 
     public string[]? GetColName() => m_ColName;
 
     /// <summary>The number of cells of the first line, which holds for the whole file.</summary>
-    public int GetCols() => m_Lines.Count > 0 ? m_Lines[0].Length : 0;
+    public int GetCols() => m_ColCount;
 
     /// <summary>The number of lines, header lines included.</summary>
-    public int GetRows() => m_Lines.Count;
+    public int GetRows() => _lines.Count;
 
-    public string GetField(int line, int col) => m_Lines[line][col];
+    public string GetField(int line, int col) => _lines[line].col[col];
 
-    public string[] GetARow(int line) => m_Lines[line];
+    public string[] GetARow(int line) => _lines[line].col;
 
     public int GetColIndex(string colName) => m_ColName == null ? -1 : Array.IndexOf(m_ColName, colName);
 
@@ -71,12 +94,18 @@ public sealed class TxtReader
     private string? GetData(int line, string colName)
     {
         int col = GetColIndex(colName);
-        if (line >= m_Lines.Count || col < 0)
+        if (line >= _lines.Count || col < 0)
             return null;
 
-        string[] cells = m_Lines[line];
+        string[] cells = _lines[line].col;
         return col < cells.Length
             ? cells[col]
             : throw new FormatException($"Line {line + 1} ends before the column \"{colName}\".");
+    }
+
+    /// <summary>The cells of one line.</summary>
+    public readonly struct LineData(string[] col)
+    {
+        public readonly string[] col = col;
     }
 }

@@ -97,8 +97,8 @@ public sealed class StartUpTests : GameTest
         EventSystem.S.Register(
             EventID.OnLanguageTableSwitchFinish, (_, _) => loadedWhenTold.Add(tables.isTableLoadFinish));
 
+        // A batch that its thread has finished before the routine first looks ends within the call.
         tables.SwitchLanguage("xx");
-        Assert.False(tables.isTableLoadFinish);
         PumpUntil(() => tables.isTableLoadFinish);
         Assert.Equal([true], loadedWhenTold);
     }

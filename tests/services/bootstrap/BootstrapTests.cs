@@ -123,7 +123,7 @@ public class BootstrapTests : ServiceTest
     [InlineData("192.0.2.1", true)]
     public void TheMachinesNetworkMattersOnlyForARemoteServer(string address, bool isRemote)
     {
-        AppConfig.S.cloudUrl = address;
+        AppConfig.S.m_CloudUtl = address;
         Assert.Equal(isRemote, Reachability.NamesRemoteServer(AppConfig.S));
     }
 

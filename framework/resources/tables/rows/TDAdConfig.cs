@@ -17,7 +17,8 @@ public sealed class TDAdConfig : TDRow<TDAdConfig>
     private bool m_ForChild;
     private string m_UnitIDAndroid = "";
     private string m_UnitIDIos = "";
-    private DateTime? m_BirthdayTime;
+    private DateTime m_BirthdayTime;
+    private bool m_IsBirthDayConfiged;
 
     public string id { get => m_Id; set => m_Id = value; }
     public int adType { get => m_AdType; set => m_AdType = value; }
@@ -32,12 +33,12 @@ public sealed class TDAdConfig : TDRow<TDAdConfig>
     /// <summary>Year, month and day, joined by "_".</summary>
     public string birthday => m_Birthday;
 
-    public bool isBirthDayConfiged => m_BirthdayTime.HasValue;
+    public bool isBirthDayConfiged => m_IsBirthDayConfiged;
 
     /// <summary>The unit id on this platform. Writing sets it for both.</summary>
     public string unitID { get => m_UnitIDAndroid; set => m_UnitIDAndroid = m_UnitIDIos = value; }
 
-    public DateTime GetBirthDayTime() => m_BirthdayTime.GetValueOrDefault();
+    public DateTime GetBirthDayTime() => m_BirthdayTime;
 
     public override void Reset()
     {
@@ -68,10 +69,11 @@ public sealed class TDAdConfig : TDRow<TDAdConfig>
 
         try
         {
-            m_BirthdayTime = new DateTime(year, month, day);
+            (m_BirthdayTime, m_IsBirthDayConfiged) = (new DateTime(year, month, day), true);
         }
         catch (ArgumentOutOfRangeException)
         {
+            // One impossible date would otherwise end the parse and lose every ad unit after it.
             Log.e("Invalid Birthday {0} In TDAdConfig {1}", m_Birthday, m_Id);
         }
     }

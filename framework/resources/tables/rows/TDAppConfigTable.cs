@@ -7,13 +7,13 @@ namespace Ostrel;
 /// <summary>The applications that are promoted inside the game, with their texts.</summary>
 public sealed class TDAppConfigTable() : TDTable<TDAppConfigTable, string, TDAppConfig>("app_config", row => row.id)
 {
-    private static List<ConfigHandler>? s_ConfigHandlerList;
-    private static List<ConfigHandler>? s_ExtensionConfig;
+    private static List<ConfigHandler>? m_ConfigHandlerList;
+    private static List<ConfigHandler>? m_ExtensionConfig;
 
     static TDAppConfigTable() => StaticState.OnReset(Reset);
 
     /// <summary>The applications for this platform. The list is made once and outlives a new parse.</summary>
-    public static List<ConfigHandler> GetConfigHandlerList() => s_ConfigHandlerList ??=
+    public static List<ConfigHandler> GetConfigHandlerList() => m_ConfigHandlerList ??=
         [.. dataList.Where(row => row.value is "Android" or "Universal").Select(row => new ConfigHandler(row.id))];
 
     public static ConfigHandler? GetConfigHandler(string bundleId) =>
@@ -21,7 +21,7 @@ public sealed class TDAppConfigTable() : TDTable<TDAppConfigTable, string, TDApp
 
     /// <summary>The applications other than this one.</summary>
     public static List<ConfigHandler> GetExtensionConfigList() =>
-        s_ExtensionConfig ??= GetConfigHandlerList().FindAll(handler => handler.identifier != App.Identifier);
+        m_ExtensionConfig ??= GetConfigHandlerList().FindAll(handler => handler.identifier != App.Identifier);
 
     public static ConfigHandler? GetRandomExtensionConfig()
     {
@@ -30,7 +30,7 @@ public sealed class TDAppConfigTable() : TDTable<TDAppConfigTable, string, TDApp
     }
 
     /// <summary>Has both lists made anew from the current rows at their next use.</summary>
-    public static void Reset() => s_ConfigHandlerList = s_ExtensionConfig = null;
+    public static void Reset() => m_ConfigHandlerList = m_ExtensionConfig = null;
 
     /// <summary>One promoted application. Its texts follow the current rows and the current language.</summary>
     public sealed class ConfigHandler(string identifier)

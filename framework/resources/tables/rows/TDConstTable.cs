@@ -8,11 +8,14 @@ namespace Ostrel;
 /// <summary>The game's constants. A row is reached by the member of an enumeration that its key names.</summary>
 public sealed class TDConstTable() : TDTable<TDConstTable, string, TDConst>("const", row => row.key)
 {
-    private static TDConst?[] s_DataArray = [];
+    private static TDConst?[] m_DataArray = [];
 
-    static TDConstTable() => StaticState.OnReset(() => s_DataArray = []);
+    static TDConstTable() => StaticState.OnReset(() => m_DataArray = []);
 
     public static int Count => count;
+
+    // The rows are reached through the map and the enumeration's array alone.
+    protected override bool KeepsRowList => false;
 
     /// <summary>Binds the rows to the members of an enumeration. A later parse needs a new call.</summary>
     public static void InitArrays(Type enumType)
@@ -24,14 +27,14 @@ public sealed class TDConstTable() : TDTable<TDConstTable, string, TDConst>("con
             if (Enum.GetName(enumType, i) is { } name)
                 TryGetData(name, out rows[i]);
         }
-        s_DataArray = rows;
+        m_DataArray = rows;
     }
 
     /// <summary>The row bound to an enumeration value; null, without a message, when that member has none.</summary>
     public static TDConst? GetData(int index)
     {
-        if (index >= 0 && index < s_DataArray.Length)
-            return s_DataArray[index];
+        if (index >= 0 && index < m_DataArray.Length)
+            return m_DataArray[index];
 
         Log.e("Can't find key {0} in TDConst", index);
         return null;

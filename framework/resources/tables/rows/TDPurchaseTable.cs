@@ -7,12 +7,12 @@ namespace Ostrel;
 /// <summary>The in-app products by id.</summary>
 public sealed class TDPurchaseTable() : TDTable<TDPurchaseTable, string, TDPurchase>("purchase", row => row.id)
 {
-    private static string? s_AllKeyJson;
+    private static string? m_AllKeyJson;
 
-    static TDPurchaseTable() => StaticState.OnReset(() => s_AllKeyJson = null);
+    static TDPurchaseTable() => StaticState.OnReset(() => m_AllKeyJson = null);
 
     /// <summary>The store keys as a JSON array. The text is made once and outlives a new parse.</summary>
-    public static string GetAllKeyJson() => s_AllKeyJson ??= JsonSerializer.Serialize(dataList.Select(GetConfigKey));
+    public static string GetAllKeyJson() => m_AllKeyJson ??= JsonSerializer.Serialize(dataList.Select(GetConfigKey));
 
     /// <summary>The product's key in this platform's store.</summary>
     public static string GetConfigKey(TDPurchase data) => data.androidKey;

@@ -1,3 +1,4 @@
+using System.Collections.Generic;
 using Xunit;
 
 namespace Ostrel.Tests;
@@ -18,6 +19,19 @@ public sealed class FrameworkAudioTests : AudioMgrContract<AudioMgr, AudioMgr.Au
         Host.Step(3);
         Assert.Equal(["Asset Is Invalid AudioClip:second"], Errors);
         Assert.Equal((-1, 0), (Mgr.GetBGID(), AssetBundleRes.s_ActiveCount));
+    }
+
+    [Fact]
+    public void MusicWithoutANameChangesNothingNotEvenTheListener()
+    {
+        List<int> finished = [];
+        int music = Mgr.PlayBg(One, loop: false, callBack: finished.Add);
+
+        Assert.Equal(music, Mgr.PlayBg("", callBack: _ => Heard.Add("replaced")));
+        Host.Run(1.3f);
+
+        Assert.Equal([music], finished);
+        Assert.Empty(Heard);
     }
 
     protected override string NameOf(string clip) => "Resources/Audio/" + clip;

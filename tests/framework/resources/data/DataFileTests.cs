@@ -20,7 +20,6 @@ public sealed class DataFileTests : EngineTest
 
     public static TheoryData<byte[]> DamagedFiles =>
     [
-        [],
         Disk.Noise(200),
         Encoding.ASCII.GetBytes(MadeByOpenSsl[..64]),
         Encoding.ASCII.GetBytes(MadeByOpenSsl[..^3]),
@@ -82,6 +81,18 @@ public sealed class DataFileTests : EngineTest
         Assert.Equal(StartCoins, StoredCoins());
         Assert.Equal(content, File.ReadAllBytes(Saves.dataFilePath + ".bad"));
         Assert.Contains(Logged(Severity.Warning), line => line.Contains("is damaged"));
+    }
+
+    [Fact]
+    public void AnEmptyRecordFileIsReadAsANewPlayerWithoutAWord()
+    {
+        File.WriteAllBytes(Saves.dataFilePath, []);
+        Saves.Load();
+        Saves.Save();
+
+        Assert.Equal(StartCoins, StoredCoins());
+        Assert.False(File.Exists(Saves.dataFilePath + ".bad"));
+        Assert.DoesNotContain(Lines, line => line.Severity != Severity.Info);
     }
 
     [Theory]

@@ -89,6 +89,32 @@ public sealed class DownloadQueueTests : ResourceTest
         Assert.Single(TakeExceptions());
     }
 
+    [Fact]
+    public void TheBytesAreSavedInTheFrameAfterTheAnswerAndReportedInTheFrameAfterThat()
+    {
+        Download("a", m_Server.Serve("/a", "A"));
+
+        PumpUntil(() => File.Exists(Local("a")));
+        Assert.Empty(Heard);
+        Host.Step();
+
+        Assert.Equal(["HotUpdateRes:a loaded"], Heard);
+    }
+
+    [Fact]
+    public void ATaskThatNobodyWantsAnyMoreIsToldOfItsFailureWhileStillQueued()
+    {
+        var running = new QueuedFile(this, "running", m_Server.Serve("/running", "R"));
+        var unwanted = new QueuedFile(this, "unwanted", m_Server.Serve("/unwanted", "U")) { needDownload = false };
+        ResDownloader.S.AddDownloadTask(running);
+        ResDownloader.S.AddDownloadTask(unwanted);
+
+        PumpUntil(() => Heard.Count == 2);
+
+        Assert.Equal(["running True queued False", "unwanted False queued True"], Heard);
+        Assert.Equal(["/running"], m_Server.Requests.Select(request => request.Target));
+    }
+
     private static string Local(string file) => $"{FilePath.persistentDataPath4Res}config/{file}";
 
     private ResLoader Download(string file, string url, OnDownloadValidCheck? checker = null)
@@ -98,5 +124,27 @@ public sealed class DownloadQueueTests : ResourceTest
         ResMgr.S.GetRes<HotUpdateRes>(name)!.SetUpdateInfo(Local(file), url, 1, checker);
         loader.LoadAsync();
         return loader;
+    }
+
+    private sealed class QueuedFile(DownloadQueueTests test, string name, string address) : IDownloadTask
+    {
+        public string localResPath => Local(name);
+
+        public bool needDownload { get; init; } = true;
+
+        public string url => address;
+
+        public int fileSize => 1;
+
+        public bool logError => false;
+
+        public void SetDownloadProgress(int totalSize, int download) { }
+
+        public void DeleteOldResFile() { }
+
+        public void OnDownLoadResult(bool result) =>
+            test.Heard.Add($"{name} {result} queued {ResDownloader.S.HasDownloadTask(this)}");
+
+        public bool OnValidCheck(byte[] bytes) => true;
     }
 }

@@ -92,9 +92,18 @@ public sealed class ResourceHelperTests : ResourceTest
         }
         Host.Step();
 
-        Assert.Equal(2, Errors.Count);
+        // Below the near mark the limit is not tested, so coming back over it is the same excursion.
+        Assert.Single(Errors);
         Assert.Equal((false, true), (MemoryMgr.s_isFreeMemory, MemoryMgr.s_isFreeHeapMemory));
         Assert.EndsWith("ResLoader:1, Res:1, AB:0", MemoryMgr.S.GetInChildren<Label>()!.Text);
+
+        foreach (int limit in (int[])[0, int.MaxValue, 0])
+        {
+            MemoryMgr.S.m_MaxMemoryUse = limit;
+            MemoryMgr.S.MonitorMemorySize();
+        }
+        Assert.Equal(2, Errors.Count);
+        Assert.True(MemoryMgr.s_isFreeMemory2);
     }
 
     private static Sprite SpriteNamed(string name) => new(new Texture(1, 1)) { Name = name };

@@ -48,6 +48,21 @@ public sealed class BundleTests : ResourceTest
     }
 
     [Fact]
+    public void ABundleLoadingOverFramesReportsHowMuchOfItsFileIsRead()
+    {
+        Install(new Bundle("ui/shop", "price", "title"));
+        var loader = LoaderOf("ui/shop");
+        loader.LoadAsync(HearDone);
+        var res = ResMgr.S.GetRes("ui/shop")!;
+
+        BackgroundWork.WaitForAll();
+
+        Assert.Equal((eResState.kLoading, 1f), (res.resState, res.progress));
+        Host.Step();
+        Assert.Equal(["ui/shop loaded", "done"], Heard);
+    }
+
+    [Fact]
     public void BundlesThatNeedEachOtherLoad()
     {
         Install(new("ui/a", "price") { Needs = ["ui/b"] }, new("ui/b") { Needs = ["ui/a"] });

@@ -77,6 +77,26 @@ public sealed class CatalogueTests : ResourceTest
     }
 
     [Fact]
+    public void NullBundlesAndEntriesKeepThePlacesOfTheOthers()
+    {
+        var stored = new AssetDataPackage.SerializeData
+        {
+            key = "ui",
+            abUnitArray = [null, new ABUnit("ui/shop", null, "sum", 1, 0)],
+            assetDataArray = [null, new AssetData("price", eResType.kABAsset, 1)],
+        };
+        string path = FilePath.persistentDataPath4Res + FileName;
+        SafeFile.Write(path, CatalogueWriter.Write(stored));
+
+        AssetDataTable.S.LoadPackageFromFile(path);
+        AssetDataTable.S.SwitchLanguage("cn");
+
+        Assert.Equal("ui/shop", AssetDataTable.S.GetAssetBundleName("price", 1));
+        Assert.Null(AssetDataTable.S.GetAssetBundleName("price", 0));
+        Assert.Equal(["ui/shop"], AssetDataTable.S.GetAllABUnit().Select(unit => unit.abName));
+    }
+
+    [Fact]
     public void ANewInstallationDeletesTheDownloadsThatItOvertakesOnceAndLoadsFromItsArchive()
     {
         Export(

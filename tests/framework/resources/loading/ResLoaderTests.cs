@@ -2,6 +2,7 @@ using System;
 using System.Collections;
 using System.Collections.Generic;
 using System.Linq;
+using Tern;
 using Tern.Assets;
 using Xunit;
 
@@ -135,6 +136,57 @@ public sealed class ResLoaderTests : ResourceTest
         Manual("a").End(true);
 
         Assert.Equal(["Manual:a failed", "Manual:a loaded", "done"], Heard);
+    }
+
+    [Fact]
+    public void AskingALoaderThatHoldsSomethingToGiveUpItsBundlesSweepsWhatNobodyHolds()
+    {
+        string unheld = BuiltIn("Texts/Unheld"), held = BuiltIn("Texts/Held");
+        ResMgr.S.GetRes(unheld, createNew: true);
+        var loader = LoaderOf();
+        loader.LoadSync(held);
+        Host.Step();
+        LoaderOf().UnloadImage(false);
+        Host.Step();
+        Assert.NotNull(ResMgr.S.GetRes(unheld));
+
+        loader.UnloadImage(false);
+        Host.Step();
+
+        Assert.Null(ResMgr.S.GetRes(unheld));
+        Assert.NotNull(ResMgr.S.GetAsset<TextAsset>(held));
+    }
+
+    [Fact]
+    public void AReleasedAssetIsMadeAnewWhileItsUsersKeepItAndATemplateIsOnlyForgotten()
+    {
+        string text = BuiltIn("Texts/Kept"), template = BuiltIn("Things/Box", () => new SceneObject("Box"));
+        var loader = LoaderOf();
+        EngineObject first = loader.LoadSync(text)!, box = loader.LoadSync(template)!;
+
+        loader.Recycle2Cache();
+        Host.Step();
+
+        var again = LoaderOf();
+        Assert.True(first.IsAlive());
+        Assert.NotSame(first, again.LoadSync(text));
+        Assert.Same(box, again.LoadSync(template));
+    }
+
+    [Fact]
+    public void ATaskPostedWhileTheManagerIsInactiveWaitsAndTakesNoSlot()
+    {
+        ResMgr.S.Object.Active = false;
+        var waiting = new HeldTask();
+        ResMgr.S.PostIEnumeratorTask(waiting);
+        Assert.Null(waiting.Finish);
+
+        ResMgr.S.Object.Active = true;
+        List<HeldTask> tasks = [.. Enumerable.Range(0, 8).Select(_ => new HeldTask())];
+        tasks.ForEach(ResMgr.S.PostIEnumeratorTask);
+
+        Assert.NotNull(waiting.Finish);
+        Assert.Equal(7, tasks.Count(task => task.Finish != null));
     }
 
     [Fact]

@@ -24,6 +24,7 @@ public sealed class FrameworkTableTests : TableTest
         Assert.Equal("Run", TDConstTable.QueryString(Constant.TITLE));
         Assert.Equal(7, TDConstTable.QueryInt(Constant.UNSET, 7));
         Assert.Null(TDConstTable.GetData(4));
+        Assert.Equal((3, 0), (TDConstTable.Count, TDConstTable.dataList.Count));
         Assert.Equal(["Can't find key 4 in TDConst"], Logged(Severity.Error));
     }
 

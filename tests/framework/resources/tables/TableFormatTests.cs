@@ -76,11 +76,29 @@ public sealed class TableFormatTests : TableTest
     [Fact]
     public void TheCursorConvertsEachCellAsItIsAskedTo()
     {
-        var reader = new DataStreamReader(Table("A|B|C|D|E|F", "1.5|1e2|1,5|2|-1|3,4"));
+        var reader = new DataStreamReader(Table("A|B|C|D|E|F|G|H", "1.5|1e2|1,5|2|-1|3,4|1e39|NaN"));
 
         Assert.Equal((0, 100f, 0f), (reader.ReadInt(), reader.ReadFloat(), reader.ReadFloat()));
         Assert.Equal((true, false), (reader.ReadBool(), reader.ReadBool()));
         Assert.Equal(new Vector3(3, 4, 0), reader.ReadVector3());
+        // Floats follow the platform's invariant parse, which the configuration helpers share.
+        Assert.Equal((float.PositiveInfinity, float.NaN), (reader.ReadFloat(), reader.ReadFloat()));
         Assert.Equal(-1, reader.MoreFieldOnRow());
+    }
+
+    [Theory]
+    [InlineData("", false)]
+    [InlineData("Id\tPrice\nstring\tint\nId\tPrice\na\t12abc\n", false)]
+    [InlineData("Id\tPrice\nstring\tint\nId\tPrice\na\t1\nb\t2", true)]
+    [InlineData("Id\tPrice\nstring\tint\nId\tPrice\n\u0001\t1\n", true)]
+    public void AFileIsCalledDamagedOnlyWhenReadingItSilentlyWouldLoseWhatItHolds(string text, bool isDamaged)
+    {
+        // The control character stands for a byte that is not UTF-8.
+        byte[] content = [.. Encoding.UTF8.GetBytes(text).Select(b => b == 1 ? (byte)0xFF : b)];
+
+        TDPurchaseTable.Parse(content);
+
+        Assert.Equal(["Parse Success TDPurchase"], Logged(Severity.Info));
+        Assert.Equal(isDamaged, Logged(Severity.Warning).Any(line => line.Contains("is damaged")));
     }
 }

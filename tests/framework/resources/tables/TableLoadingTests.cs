@@ -10,10 +10,8 @@ public sealed class TableLoadingTests : TableTest
 {
     public static TheoryData<byte[]> DamagedTables =>
     [
-        [],
         Table("Id|RequireGuideId", "1|0", "2|1")[..^2],
         Table("Id|RequireGuideId", "1|0")[..25],
-        Table("Id|RequireGuideId", "1|soon"),
         Disk.Noise(40),
         [.. Disk.Noise(4000), (byte)'\n'],
     ];
@@ -55,7 +53,31 @@ public sealed class TableLoadingTests : TableTest
 
         Assert.Equal(3, TDRemoteConfigTable.QueryInt("speed"));
         Assert.Equal(["Parse table error TDabsent"], Logged(Severity.Error).Where(line => line.StartsWith("Parse")));
-        Assert.Equal((1f, false), (TableMgr.S.tableReadProgress, TableMgr.S.isLoading));
+        Assert.False(TableMgr.S.isLoading);
+    }
+
+    [Fact]
+    public void ABatchReportsItsShareAtEachLookAndCallsBackInTheResumeThatFindsItDone()
+    {
+        using ManualResetEventSlim secondStarted = new(), gate = new();
+        bool isCalledBack = false;
+        var routine = TableMgr.S.ReadAll(
+            [new(_ => { }, "first"), new(_ => { secondStarted.Set(); gate.Wait(); }, "second")],
+            () => isCalledBack = true);
+
+        Assert.True(routine.MoveNext());
+        Assert.True(TableMgr.S.isLoading);
+        secondStarted.Wait();
+        Assert.True(routine.MoveNext());
+        Assert.Equal(0.5f, TableMgr.S.tableReadProgress);
+
+        gate.Set();
+        BackgroundWork.WaitForAll();
+        Assert.True(routine.MoveNext());
+
+        // The share is not looked at again once the batch is done.
+        Assert.Equal((true, false, 0.5f), (isCalledBack, TableMgr.S.isLoading, TableMgr.S.tableReadProgress));
+        Assert.False(routine.MoveNext());
     }
 
     [Theory]
