@@ -192,6 +192,17 @@ public sealed class StationTests : StationTest
         Assert.Equal(ticks, GameTime.Frame - firstFrame + 1);
     }
 
+    [Fact]
+    public void TheFirstLobWaitsOnTheScreenThatAskedForIt()
+    {
+        Reach<PlayerHitBallState>(Station.Hit);
+        Game.Click(Game.Hud._hitBtns[2]);
+        Game.Run(0.3f);
+        Game.Hud.Object.Destroy();
+        Game.Run(1);
+        Assert.DoesNotContain(Scenes.FindAll<HitItem>(), lob => float.Abs(lob.Transform.Position.X) < 1.5f);
+    }
+
     [Theory]
     [InlineData(0, 3)]
     [InlineData(1, 2)]
