@@ -104,6 +104,10 @@ public sealed class CourseTests : StationTest
         RunUntil(() => !Me.IsIn<PlayerRunState>());
         Game.Run(station == Station.Poke ? 0.1f : 1);
         Host.Press(ScreenPoints.At(0.05f, 0.5f));
+
+        // A held aim draws a fresh ghost arrow or a fresh arc in every frame.
+        if (station is Station.Arrow or Station.Hammer)
+            return;
         AssertQuiet(frames: 60);
         if (station != Station.Poke)
             return;
