@@ -16,12 +16,13 @@ public abstract class AbstractAudioMgr<TSelf, TUnit> : TMonoSingleton<TSelf>
     public const string MUSIC_STATE_RECORD_KEY = "music_state_key_1088";
 
     private const int NoID = AbstractAudioUnit<TUnit>.NoID;
-    private const int MaxCacheSoundCount = 5;
 
     private readonly Dictionary<string, TUnit> m_SingletonSoundMap = [];
     private readonly TUnit m_MainUnit = new() { usedCache = false };
     private bool m_IsSoundEnable;
     private bool m_IsMusicEnable;
+    private int m_MaxCacheSoundCount = 5;
+    private int m_MaxPlaySoundCount = -1;
 
     /// <summary>Switches every source on this object but this manager's music, those of other managers too.</summary>
     public bool isSoundEnable
@@ -53,19 +54,19 @@ public abstract class AbstractAudioMgr<TSelf, TUnit> : TMonoSingleton<TSelf>
     /// <summary>Once changed, the pool's limit on new units: 0 for any number, negative for none.</summary>
     public int maxPlaySoundCount
     {
-        get;
+        get => m_MaxPlaySoundCount;
         set
         {
-            if (field != value)
-                ObjectPool<TUnit>.S.maxCreateCount = field = value;
+            if (m_MaxPlaySoundCount != value)
+                ObjectPool<TUnit>.S.maxCreateCount = m_MaxPlaySoundCount = value;
         }
-    } = -1;
+    }
 
     public override void OnSingletonInit()
     {
         m_IsSoundEnable = Preferences.GetInt(SOUND_STATE_RECORD_KEY, 1) > 0;
         m_IsMusicEnable = Preferences.GetInt(MUSIC_STATE_RECORD_KEY, 1) > 0;
-        ObjectPool<TUnit>.S.Init(MaxCacheSoundCount, initCount: 0);
+        ObjectPool<TUnit>.S.Init(m_MaxCacheSoundCount, initCount: 0);
     }
 
     public int GetBGID() => m_MainUnit.id;

@@ -33,22 +33,30 @@ public abstract class AbstractAudioUnit<TUnit> : ICacheAble, ICacheType where TU
         s_NextID = 0;
     });
 
-    public int id { get; private set; } = NoID;
+    private int m_ID = NoID;
+    private string? m_Name;
+    private AudioSource? m_Source;
+    private int m_PlayCount;
+    private bool m_UsedCache = true;
+    private bool m_IsCache;
+    private int m_CustomEventID = NoID;
 
-    public string? audioName { get; private set; }
+    public int id { get => m_ID; private set => m_ID = value; }
+
+    public string? audioName { get => m_Name; private set => m_Name = value; }
 
     /// <summary>When above 0, this event is sent with the unit at every finish.</summary>
-    public int customEventID { get; set; } = NoID;
+    public int customEventID { get => m_CustomEventID; set => m_CustomEventID = value; }
 
     /// <summary>The finishes so far.</summary>
-    public int playCount { get; private set; }
+    public int playCount { get => m_PlayCount; private set => m_PlayCount = value; }
 
     /// <summary>False for a unit that its owner keeps.</summary>
-    public bool usedCache { get; set; } = true;
+    public bool usedCache { get => m_UsedCache; set => m_UsedCache = value; }
 
-    public AudioSource? audioSource { get; private set; }
+    public AudioSource? audioSource { get => m_Source; private set => m_Source = value; }
 
-    public bool cacheFlag { get; set; }
+    public bool cacheFlag { get => m_IsCache; set => m_IsCache = value; }
 
     /// <summary>Null when the pool's creation limit is reached.</summary>
     public static TUnit? Allocate() => ObjectPool<TUnit>.S.Allocate();
