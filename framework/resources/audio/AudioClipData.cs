@@ -6,7 +6,14 @@ namespace Ostrel;
 /// <summary>A list of clips, by position, by name or at random.</summary>
 public class AudioClipData() : AssetList<AudioClip>(lastWins: true)
 {
-    public List<AudioClip> audioClipList { get => Items; init => Items = value; }
+    private List<AudioClip> m_AudioClips = [];
+    private Dictionary<string, AudioClip>? m_AudioMap;
+
+    public List<AudioClip> audioClipList { get => m_AudioClips; init => m_AudioClips = value; }
+
+    protected override List<AudioClip> Items => m_AudioClips;
+
+    protected override Dictionary<string, AudioClip>? NameMap { get => m_AudioMap; set => m_AudioMap = value; }
 
     /// <summary>The number after a name's last "_", or -1.</summary>
     public static int GetNumFromFileName(string name) =>

@@ -7,18 +7,20 @@ namespace Ostrel;
 /// <param name="lastWins">Which of two assets of one name is found.</param>
 public abstract class AssetList<T>(bool lastWins) : Asset where T : Asset
 {
-    private Dictionary<string, T>? m_Map;
-
     public bool isEmpty => Items.Count == 0;
 
-    protected List<T> Items { get; init; } = [];
+    /// <summary>The stored list, which each kind of list keeps in a field of its own.</summary>
+    protected abstract List<T> Items { get; }
 
-    private Dictionary<string, T> Map => m_Map ??= Index();
+    /// <summary>The names, built on the first lookup; each kind keeps it in a field of its own.</summary>
+    protected abstract Dictionary<string, T>? NameMap { get; set; }
+
+    private Dictionary<string, T> Map => NameMap ??= Index();
 
     public T? Find(string? name) => name == null ? null : Map.GetValueOrDefault(name);
 
     /// <summary>Call after changing the list by hand.</summary>
-    public void BuildMap() => m_Map = Index();
+    public void BuildMap() => NameMap = Index();
 
     protected void Add(T? item)
     {
@@ -29,7 +31,7 @@ public abstract class AssetList<T>(bool lastWins) : Asset where T : Asset
     protected void Clear()
     {
         Items.Clear();
-        m_Map = null;
+        NameMap = null;
     }
 
     private Dictionary<string, T> Index()
