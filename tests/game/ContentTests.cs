@@ -69,7 +69,7 @@ public sealed class ContentTests : GameTest
     public void TheLevelsIntroduceEveryStationEarlyAndRiseAtMostOnce()
     {
         var levels = TDLevelTable.dataList
-            .Select(level => level.data.Split('_').Select(Enum.Parse<Station>).ToList()).ToList();
+            .Select(level => level.data!.Split('_').Select(Enum.Parse<Station>).ToList()).ToList();
         Assert.Equal(30, levels.Count);
         Assert.Equal(Enum.GetValues<Station>(), levels.Take(12).SelectMany(level => level).Distinct().Order());
         Assert.All(levels, level => Assert.InRange(level.Count(station => station == Station.Rise), 0, 1));

@@ -31,7 +31,9 @@ public sealed class Joystick : Component
 
     public static Joystick I { get; private set; } = null!;
 
-    public bool IsBan { get; private set; } = true;
+    private bool m_IsBan = true;
+
+    public bool IsBan => m_IsBan;
 
     public Action? MouseDown { get; set; }
 
@@ -48,12 +50,12 @@ public sealed class Joystick : Component
     public void Ban()
     {
         onMoveEvent?.Invoke(SpeedType.STOP, Vector2.Zero);
-        IsBan = true;
+        m_IsBan = true;
         cg.Alpha = 0;
     }
 
     /// <param name="isRandom">Every touch then starts off centre, by a random amount sideways.</param>
-    public void Release(bool isRandom) => (IsBan, _isStartRandom) = (false, isRandom);
+    public void Release(bool isRandom) => (m_IsBan, _isStartRandom) = (false, isRandom);
 
     protected override void OnCreate()
     {
@@ -66,7 +68,7 @@ public sealed class Joystick : Component
 
     protected override void OnUpdate()
     {
-        if (IsBan)
+        if (m_IsBan)
         {
             isStartFromUI = false;
             return;

@@ -12,7 +12,8 @@ public sealed class NewBezier : TMonoSingleton<NewBezier>
     /// <summary>The points of an arc. They stop one step short of its end.</summary>
     public int segment = 10;
 
-    private List<Vector3> mPoints3 = [];
+    /// <summary>The last arc. Each arc is a new list, so one handed out earlier stays as it was.</summary>
+    private List<Vector3>? mPoints3;
 
     /// <summary>A point of the quadratic curve that runs through, or near, its middle control point.</summary>
     public static Vector3 GetBezierPoint3D(Vector3 control1, Vector3 control2, Vector3 control3, float t)
@@ -25,25 +26,17 @@ public sealed class NewBezier : TMonoSingleton<NewBezier>
     public List<Vector3> GetLinePoint(Vector3 start, Vector3 end)
     {
         Init(start, end);
-        return mPoints3;
+        return mPoints3!;
     }
-
-    /// <summary>Puts the arc into the caller's own list, for one that is drawn anew in every frame.</summary>
-    public List<Vector3> GetLinePoint(Vector3 start, Vector3 end, List<Vector3> points) =>
-        Fill(points, start, Crest(start, end), end, segment);
 
     public void Init(Vector3 start, Vector3 end) => CmakeCurve(start, Crest(start, end), end, segment);
 
-    public void CmakeCurve(Vector3 control1, Vector3 control2, Vector3 control3, int segments) =>
-        mPoints3 = Fill([], control1, control2, control3, segments);
+    public void CmakeCurve(Vector3 control1, Vector3 control2, Vector3 control3, int segments)
+    {
+        mPoints3 = [];
+        for (int i = 0; i < segment; i++)
+            mPoints3.Add(GetBezierPoint3D(control1, control2, control3, (float)i / segments));
+    }
 
     private static Vector3 Crest(Vector3 start, Vector3 end) => (start + end) / 2 + Vector3.Up;
-
-    private List<Vector3> Fill(List<Vector3> points, Vector3 start, Vector3 crest, Vector3 end, int segments)
-    {
-        points.Clear();
-        for (int i = 0; i < segment; i++)
-            points.Add(GetBezierPoint3D(start, crest, end, (float)i / segments));
-        return points;
-    }
 }

@@ -14,24 +14,23 @@ public abstract class TrajectoryPreview : Component
     /// <summary>The physics steps to look ahead, each a point of the line.</summary>
     public int _maxPhysicsFrameIterations = 100;
 
-    // A preview is drawn in every frame of the aim, so its ghost is kept, switched off, for the next one.
-    private ArrowItem? m_Ghost;
-    private ArrowItem? m_GhostTemplate;
-
     /// <summary>Goes with the next full scene load, and takes the ghost with it.</summary>
     protected Scene _simulationScene { get; private set; } = null!;
 
     /// <summary>The event whose bool shows or hides the line.</summary>
     protected abstract int LineEvent { get; }
 
+    /// <summary>What listens for <see cref="LineEvent"/>.</summary>
+    protected abstract OnEvent LineListener { get; }
+
     private PhysicsWorld _physicsScene => _simulationScene.Physics;
 
     public void SimulateTrajectory(ArrowItem template, Vector3 pos, Vector3 velocity, ColorType colorType = default)
     {
-        var ghost = GhostOf(template);
-        ghost.Transform.SetPose(pos, Quaternion.Identity);
-        ghost._rb.Velocity = ghost._rb.AngularVelocity = Vector3.Zero;
-        ghost.Object.Active = true;
+        // A fresh ghost for every preview, gone by the end of the frame. It is switched off first, so that no
+        // update of its own takes it for a real arrow, whenever in the frame the preview is drawn.
+        var ghost = template.Copy(pos, Quaternion.Identity);
+        ghost.Object.MoveToScene(_simulationScene);
         ghost.Init(velocity, colorType);
 
         _line.Points.Clear();
@@ -41,27 +40,17 @@ public abstract class TrajectoryPreview : Component
             _line.Points.Add(ghost.Transform.Position);
         }
         ghost.Object.Active = false;
+        ghost.Object.Destroy();
     }
 
     protected override void OnStart()
     {
         _simulationScene = Scenes.Create("Simulation", ownPhysics: true);
-        EventSystem.S.Register(LineEvent, SetLine);
+        EventSystem.S.Register(LineEvent, LineListener);
     }
 
-    protected override void OnDestroy() => EventSystem.S.UnRegister(LineEvent, SetLine);
+    protected override void OnDestroy() => EventSystem.S.UnRegister(LineEvent, LineListener);
 
-    private ArrowItem GhostOf(ArrowItem template)
-    {
-        if (m_Ghost.IsAlive() && m_GhostTemplate == template)
-            return m_Ghost;
-
-        m_Ghost?.Object.Destroy();
-        m_GhostTemplate = template;
-        m_Ghost = template.Copy();
-        m_Ghost.Object.MoveToScene(_simulationScene);
-        return m_Ghost;
-    }
-
-    private void SetLine(int key, object[] param) => _line.Enabled = (bool)param[0];
+    /// <summary>Shows or hides the line by the event's bool.</summary>
+    protected void ShowLine(object[] param) => _line.Enabled = (bool)param[0];
 }

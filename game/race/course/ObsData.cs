@@ -1,7 +1,15 @@
 namespace Kestrow.Game;
 
-/// <summary>One course. <paramref name="LvStr"/> holds its station ids, joined by "_".</summary>
-public sealed record ObsData(int Id, bool IsRandom, int MaxCount, string? LvStr)
+/// <summary>One course. <see cref="LvStr"/> holds its station ids, joined by "_".</summary>
+public sealed class ObsData(int id, bool isRandom, int maxCount, string? lvStr)
 {
+    public int Id { get; } = id;
+
+    public bool IsRandom { get; } = isRandom;
+
+    public int MaxCount { get; } = maxCount;
+
+    public string? LvStr { get; } = lvStr;
+
     public string[]? LvArr => LvStr?.Split('_');
 }

@@ -22,5 +22,5 @@ public sealed class ObsDataC : TSingleton<ObsDataC>
     /// <summary>Replaces the courses by a few short ones for trying things out.</summary>
     public void InitTestData() => Data = [.. s_TestCourses.Select((stations, id) => Course(id, stations))];
 
-    private static ObsData Course(int id, string stations) => new(id, IsRandom: false, MaxCount: 1, stations);
+    private static ObsData Course(int id, string? stations) => new(id, isRandom: false, maxCount: 1, stations);
 }

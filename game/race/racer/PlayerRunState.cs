@@ -13,13 +13,19 @@ public sealed class PlayerRunState : PlayerFsmStateBase
     private const float LaneTolerance = 0.1f;
     private const int FramesUntilRunIsReasserted = 10;
 
-    private float LaneX => Lanes.X(Racer.lineIndex);
+    /// <summary>The world x of each lane, by the racer's lane number.</summary>
+    private readonly float[] _posXs;
+
+    public PlayerRunState() => _posXs = [Lanes.X(0), Lanes.X(1), Lanes.X(2)];
+
+    private float LaneX => _posXs[Racer.lineIndex];
 
     public override void OnEnter(IFsm<PlayerCtrl> fsm)
     {
         Racer.SetAnime(PlayerActState.Run);
 
-        // The station that was just left may still have a wait pending that sets a clip of its own.
+        // The station that was just left may still have a wait pending that sets a clip of its own. A racer that is
+        // already at its next station by then keeps that station's clip rather than running on the spot.
         Racer.After(GameTime.Delta * FramesUntilRunIsReasserted, () =>
         {
             if (fsm.CurrentState == this)

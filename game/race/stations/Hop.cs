@@ -20,12 +20,15 @@ public struct Hop(float speed, float ySpeed)
     /// <summary>How far the last step went down; 0 while rising.</summary>
     public readonly float Fall => float.Max(-_y * GameTime.Delta, 0);
 
-    /// <summary>Moves a racer through one frame. True when that leaves it at or below its ground.</summary>
+    /// <summary>
+    /// Moves a racer through one frame. True when that leaves it at or below its ground, rising or not: a hop that
+    /// starts below the ground lands at its first step.
+    /// </summary>
     public bool Step(PlayerCtrl racer, float forwardSpeed)
     {
         _y += GameTime.Delta * _a;
         _a -= GameTime.Delta * ySpeed;
         racer.Transform.MoveLocal(new Vector3(0, _y, forwardSpeed) * GameTime.Delta);
-        return _y < 0 && racer.Transform.Position.Y <= racer.curLvY;
+        return racer.Transform.Position.Y <= racer.curLvY;
     }
 }

@@ -1,4 +1,6 @@
+using System;
 using Duskwright.Game;
+using Tern;
 
 namespace Kestrow.Game;
 
@@ -14,11 +16,29 @@ public abstract class KnockedBackState<TNext>(Hop bounce, float backwardSpeed) :
         m_Hop = bounce;
     }
 
+    // A failure in the bounce is dropped, so that it holds up neither the race nor the other racers' machines.
     public override void OnUpdate(IFsm<PlayerCtrl> fsm)
     {
-        if (m_Hop.Step(Racer, -backwardSpeed))
-            fsm.ChangeState<TNext>();
+        try
+        {
+            if (m_Hop.Step(Racer, -backwardSpeed))
+                fsm.ChangeState<TNext>();
+        }
+        catch (Exception exception)
+        {
+            GameConsole.Swallow(exception);
+        }
     }
 
-    public override void OnExit(IFsm<PlayerCtrl> fsm, bool isShutdown) => Racer.PutOnGround();
+    public override void OnExit(IFsm<PlayerCtrl> fsm, bool isShutdown)
+    {
+        try
+        {
+            Racer.PutOnGround();
+        }
+        catch (Exception exception)
+        {
+            GameConsole.Swallow(exception);
+        }
+    }
 }

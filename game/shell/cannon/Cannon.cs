@@ -43,6 +43,7 @@ public sealed class Cannon : Component
     private Vector2 _dir;
     private Vector2 _mouseDownPos;
     private Vector2 _mouseLastPos;
+    private Vector2 _mouseCurPos;
 
     private Vector3 Launch => _ballSpawn.Forward * _force;
 
@@ -74,7 +75,8 @@ public sealed class Cannon : Component
         }
         if (Pointer.IsHeld)
         {
-            FollowPointer(Pointer.Position);
+            _mouseCurPos = Pointer.Position;
+            FollowPointer();
             Preview();
         }
         if (Pointer.WentUp)
@@ -125,15 +127,15 @@ public sealed class Cannon : Component
 
     private void JoyUpdate() => Aim(_dir);
 
-    private void FollowPointer(Vector2 position)
+    private void FollowPointer()
     {
-        if (Vector2.Distance(position, _mouseLastPos) >= LeastPointerMove)
+        if (Vector2.Distance(_mouseCurPos, _mouseLastPos) >= LeastPointerMove)
         {
-            var pull = _mouseDownPos - position;
+            var pull = _mouseDownPos - _mouseCurPos;
             Aim(pull);
             _force = ForceOf(pull.LengthSquared() / FullDragSquared);
         }
-        _mouseLastPos = position;
+        _mouseLastPos = _mouseCurPos;
     }
 
     private void Aim(Vector2 direction)

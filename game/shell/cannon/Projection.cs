@@ -1,3 +1,4 @@
+using Ostrel;
 using System.Collections.Generic;
 using Tern;
 using Tern.Graphics;
@@ -16,6 +17,8 @@ public sealed class Projection : TrajectoryPreview
     private readonly Dictionary<Transform, Transform> _spawnedObjects = [];
 
     protected override int LineEvent => TestLineEvent;
+
+    protected override OnEvent LineListener => OnTestLine;
 
     protected override void OnStart()
     {
@@ -45,6 +48,8 @@ public sealed class Projection : TrajectoryPreview
             _spawnedObjects.Remove(obstacle);
         }
     }
+
+    public void OnTestLine(int key, object[] param) => ShowLine(param);
 
     protected override void OnDestroy()
     {

@@ -5,7 +5,9 @@ namespace Kestrow.Game;
 /// <summary>Names the tables that are read at the start, and knows when they are in.</summary>
 public sealed class TableModule : AbstractModule
 {
-    public bool isTableLoadFinish { get; private set; }
+    private bool m_IsTableLoadFinish;
+
+    public bool isTableLoadFinish => m_IsTableLoadFinish;
 
     public static string FormatTableName(string rawName, string key) => $"{rawName}_{key}";
 
@@ -13,7 +15,7 @@ public sealed class TableModule : AbstractModule
     public void SwitchLanguage(string key)
     {
         var language = TDLanguageTable.metaData;
-        isTableLoadFinish = false;
+        m_IsTableLoadFinish = false;
         actor!.StartRoutine(TableMgr.S.ReadAll(
             [new TDTableMetaData(language.onParse, FormatTableName(language.tableName, key))],
             OnLanguageSwitchLoadFinish));
@@ -38,19 +40,19 @@ public sealed class TableModule : AbstractModule
             TDAdConfigApplovinMaxTable.metaData,
         ];
         TableConfig.delayLoadTableArray = [];
-        isTableLoadFinish = false;
+        m_IsTableLoadFinish = false;
         actor!.StartRoutine(TableMgr.S.PreReadAll(OnTableLoadFinish));
     }
 
     private void OnTableLoadFinish()
     {
         TDConstTable.InitArrays(typeof(ConstType));
-        isTableLoadFinish = true;
+        m_IsTableLoadFinish = true;
     }
 
     private void OnLanguageSwitchLoadFinish()
     {
-        isTableLoadFinish = true;
+        m_IsTableLoadFinish = true;
         Log.i("OnLanguageSwitchLoadFinish.");
         EventSystem.S.Send(EventID.OnLanguageTableSwitchFinish);
     }

@@ -11,6 +11,7 @@ public sealed class BitmapFontScaling : Component
     [Wired] public Label? targetText;
 
     private int textSize;
+    private float bitmapFontOriginScale;
 
     protected override void OnUpdate()
     {
@@ -19,7 +20,8 @@ public sealed class BitmapFontScaling : Component
             return;
 
         textSize = targetText.FontSize;
-        float bitmapFontOriginScale = font.LineHeight;
-        Transform.LocalScale = new Vector3(textSize > 0 ? textSize / bitmapFontOriginScale : 1);
+        bitmapFontOriginScale = font.LineHeight;
+        bool measured = textSize > 0 && bitmapFontOriginScale > 0;
+        Transform.LocalScale = new Vector3(measured ? textSize / bitmapFontOriginScale : 1);
     }
 }

@@ -9,6 +9,11 @@ public sealed class Breath : Component
 {
     private const float FadeSeconds = 1;
 
-    protected override void OnStart() =>
-        Require<Image>().TweenFade(0, FadeSeconds).WithLoops(Tween.Endless, LoopMode.PingPong);
+    private Image _image = null!;
+
+    protected override void OnStart()
+    {
+        _image = Require<Image>();
+        _image.TweenFade(0, FadeSeconds).WithLoops(Tween.Endless, LoopMode.PingPong);
+    }
 }

@@ -23,26 +23,30 @@ public sealed class SceneLogicMgr : TMonoSingleton<SceneLogicMgr>
 
     public SceneGame sceneGame { get; } = new();
 
-    public SceneEnum CurSceneEnum { get; private set; }
+    private SceneEnum m_CurSceneEnum;
+    private SceneEnum m_LastSceneEnum;
+    private ISceneBase? m_CurScene;
 
-    public SceneEnum LastSceneEnum { get; private set; }
+    public SceneEnum CurSceneEnum => m_CurSceneEnum;
 
-    public ISceneBase? CurScene { get; private set; }
+    public SceneEnum LastSceneEnum => m_LastSceneEnum;
+
+    public ISceneBase? CurScene => m_CurScene;
 
     public void Init()
     {
         m_DicScenes[SceneEnum.Home] = sceneHome;
         m_DicScenes[SceneEnum.Gaming] = sceneGame;
-        CurSceneEnum = SceneEnum.Home;
+        m_CurSceneEnum = SceneEnum.Home;
         DoSceneLogic(SceneEnum.Home, []);
     }
 
     public void DoSceneLogic(SceneEnum type, object[] args)
     {
-        (LastSceneEnum, CurSceneEnum) = (CurSceneEnum, type);
+        (m_LastSceneEnum, m_CurSceneEnum) = (m_CurSceneEnum, type);
         if (!m_DicScenes.TryGetValue(type, out var logic))
             return;
-        CurScene = logic;
+        m_CurScene = logic;
         logic.OnSceneLoaded(args);
     }
 

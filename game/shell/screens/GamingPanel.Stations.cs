@@ -172,7 +172,7 @@ public sealed partial class GamingPanel
         if (!racer.IsFirstSelect)
             return;
         racer.IsFirstSelect = false;
-        racer.After(FirstThrowDelay, () => racer.HitBall(racer.Fsm));
+        this.After(FirstThrowDelay, () => racer.HitBall(racer.Fsm));
     }
 
     private void OnJumpBallBtnClick(int choice)

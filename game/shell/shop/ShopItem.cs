@@ -24,7 +24,8 @@ public abstract class ShopItem<TRow> : Component where TRow : TDShopRow<TRow>, n
 
     private bool _isChoose;
 
-    public TRow Row { get; private set; } = null!;
+    /// <summary>The table row of the cell, kept in the cell's own field.</summary>
+    public abstract TRow Row { get; protected set; }
 
     protected abstract List<int> Owned { get; }
 

@@ -5,6 +5,10 @@ namespace Kestrow.Game;
 /// <summary>A skin in the shop.</summary>
 public sealed class SkinItem : ShopItem<TDSkin>
 {
+    private TDSkin _tdSkin = null!;
+
+    public override TDSkin Row { get => _tdSkin; protected set => _tdSkin = value; }
+
     protected override List<int> Owned => PlayerInfoMgr.data.UnlockSkinIds;
 
     protected override ref int Chosen => ref PlayerInfoMgr.data.CurSkinId;

@@ -8,6 +8,10 @@ public sealed class WinActItem : ShopItem<TDWinAct>
 {
     [Wired] public SceneObject _useTick = null!;
 
+    private TDWinAct _tdWinAct = null!;
+
+    public override TDWinAct Row { get => _tdWinAct; protected set => _tdWinAct = value; }
+
     protected override List<int> Owned => PlayerInfoMgr.data.UnlockWinIds;
 
     protected override ref int Chosen => ref PlayerInfoMgr.data.CurWinId;

@@ -20,8 +20,16 @@ public sealed class ParticleCtrller : Component
 
     internal readonly List<ParticleEmitter> listLoopPs = [];
 
-    private List<ParticleEmitter> particle_systems = [];
-    private Dictionary<Renderer, int> originSorts = [];
+    // Gathered once from the effect's tree. An emitter draws itself, so the renderers are the emitters again.
+    private ParticleEmitter[] particle_systems = [];
+    private Renderer[] particle_renders = [];
+    private Animator[] particle_animations = [];
+    private SpriteRenderer[] particle_sprites = [];
+
+    /// <summary>Nothing fills it.</summary>
+    private readonly Dictionary<ParticleEmitter, float> systemTimeList = [];
+
+    private readonly Dictionary<Renderer, int> originSorts = [];
     private float m_Time;
     private float m_maxTime;
     private bool m_ForeverExistTag;
@@ -58,7 +66,8 @@ public sealed class ParticleCtrller : Component
     public void DestroyEffect(bool recycle)
     {
         SetMaxTimeUseless(forever: false);
-        particle_systems.ForEach(system => system.Stop());
+        foreach (var system in particle_systems)
+            system.Stop();
         if (recycle)
             ClonePool.Despawn(Object);
         else
@@ -74,15 +83,26 @@ public sealed class ParticleCtrller : Component
 
     protected override void OnCreate()
     {
-        particle_systems = GetAllInChildren<ParticleEmitter>();
-        originSorts = GetAllInChildren<Renderer>().Where(renderer => renderer is ParticleEmitter or SpriteRenderer)
-            .ToDictionary(renderer => renderer, renderer => renderer.SortingOrder);
+        particle_systems = [.. GetAllInChildren<ParticleEmitter>()];
+        particle_renders = [.. particle_systems];
+        particle_animations = [.. GetAllInChildren<Animator>()];
+        particle_sprites = [.. GetAllInChildren<SpriteRenderer>()];
+        foreach (var renderer in particle_renders.Concat(particle_sprites))
+            originSorts[renderer] = renderer.SortingOrder;
+    }
+
+    protected override void OnDestroy()
+    {
+        (particle_systems, particle_renders, particle_animations, particle_sprites) = ([], [], [], []);
+        systemTimeList.Clear();
+        listLoopPs.Clear();
+        originSorts.Clear();
     }
 
     protected override void OnEnable()
     {
         (m_Time, m_maxTime, m_ForeverExistTag) = (0, m_ForeverExistTag ? NoEnd : MeasureLifetime(), false);
-        listLoopPs.AddRangeNoRepeat(particle_systems.FindAll(system => system.Loop));
+        listLoopPs.AddRangeNoRepeat(particle_systems.Where(system => system.Loop).ToList());
         RestoreEmission();
     }
 
@@ -99,13 +119,14 @@ public sealed class ParticleCtrller : Component
     private void RestoreEmission()
     {
         listLoopPs.ForEach(system => system.Loop = true);
-        particle_systems.ForEach(system => system.Emits = true);
+        foreach (var system in particle_systems)
+            system.Emits = true;
     }
 
     private float MeasureLifetime()
     {
-        var clips = GetAllInChildren<Animator>().SelectMany(animator => animator.Controller?.Clips ?? []);
-        var styles = particle_systems.ConvertAll(system => system.Style);
+        var clips = particle_animations.SelectMany(animator => animator.Controller?.Clips ?? []);
+        var styles = particle_systems.Select(system => system.Style).ToList();
         float particles = Longest(styles.Select(style => style.StartDelay))
             + Longest(styles.Select(style => float.Max(style.Lifetime.Max, style.Duration)));
         return float.Max(Longest(clips.Select(clip => clip.Length)), particles);

@@ -11,13 +11,12 @@ public sealed class Fsm<T> : FsmBase, IFsm<T> where T : class
 {
     private readonly OrderedDictionary<Type, FsmState<T>> _states = [];
     private Dictionary<string, object?>? _datas;
-    private T? m_Owner;
+    private Fsm() => IsDestroyed = true;
 
-    private Fsm(string name, T owner) => (Name, m_Owner) = (name, owner);
+    public string Name { get; private set; } = null!;
 
-    public string Name { get; private set; }
-
-    public T Owner => m_Owner ?? throw new InvalidOperationException("A destroyed FSM has no owner.");
+    /// <summary>Cleared when the machine is destroyed.</summary>
+    public T Owner { get; private set; } = null!;
 
     public int FsmStateCount => _states.Count;
 
@@ -38,7 +37,7 @@ public sealed class Fsm<T> : FsmBase, IFsm<T> where T : class
         if (states is not { Count: > 0 })
             throw new FsmException(InvalidStates);
 
-        var fsm = new Fsm<T>(name, owner);
+        var fsm = new Fsm<T> { Name = name, Owner = owner, IsDestroyed = false };
         foreach (var state in states)
         {
             if (state == null)
@@ -148,8 +147,9 @@ public sealed class Fsm<T> : FsmBase, IFsm<T> where T : class
         foreach (var state in _states.Values)
             state.OnDestroy(this);
 
-        Name = "";
-        m_Owner = null;
+        // A destroyed machine keeps nothing of its owner; Name and Owner read as null from here on.
+        Name = null!;
+        Owner = null!;
         _states.Clear();
         _datas?.Clear();
         CurrentState = null;

@@ -31,8 +31,8 @@ public abstract class FsmState<T> where T : class
         fsm.ChangeState(stateType);
     }
 
-    protected void ChangeStateNextFrame<TState>(IFsm<T> fsm) where TState : FsmState<T> =>
-        fsm.ChangeStateNextFrame<TState>();
+    /// <summary>Despite its name this form changes at once; only the form with a state type waits a frame.</summary>
+    protected void ChangeStateNextFrame<TState>(IFsm<T> fsm) where TState : FsmState<T> => fsm.ChangeState<TState>();
 
     protected void ChangeStateNextFrame(IFsm<T> fsm, Type stateType) => fsm.ChangeStateNextFrame(stateType);
 

@@ -1,3 +1,4 @@
+using System.Collections.Generic;
 using System.Numerics;
 using Tern;
 using Tern.Graphics;
@@ -24,13 +25,21 @@ public static class TouchX
     public static TouchStateX? GetTouchEnd(bool ignoreUI = false, bool ignoreScene = false) =>
         Pointer.WentUp ? Query(ignoreUI, ignoreScene) : null;
 
-    public static bool IsPointerOverUIObject(Vector2 screenPosition) => UIInput.ObjectAt(screenPosition) != null;
+    public static bool IsPointerOverUIObject(Vector2 screenPosition) => GetObjectOverUI(screenPosition).Count > 0;
+
+    /// <summary>Every element that takes input under a pixel, topmost first.</summary>
+    private static List<UIHit> GetObjectOverUI(Vector2 screenPosition)
+    {
+        List<UIHit> results = [];
+        UIInput.Raycast(screenPosition, results);
+        return results;
+    }
 
     private static TouchStateX Query(bool ignoreUI, bool ignoreScene)
     {
         var point = curTouchPosition;
-        if (!ignoreUI && UIInput.ObjectAt(point) is { } element)
-            return new TouchStateX(point.WithZ(), element, isOnUI: true);
+        if (!ignoreUI && GetObjectOverUI(point) is [var top, ..])
+            return new TouchStateX(point.WithZ(), top.Object, isOnUI: true);
 
         if (!ignoreScene && Camera.Main is { } camera
             && PhysicsWorld.Main.Raycast(camera.ScreenToRay(point), out var hit, Reach, ~(1 << Layers.UI)))

@@ -12,5 +12,6 @@ public static class CustomRandomHelper
 
     public static bool IsTrue(float probability) => probability != 0 && Rng.Value <= probability;
 
-    private static int Steps(int most) => most + 1 <= 0 ? 0 : RandomHelper.Range(0, most + 1);
+    // Always one draw, also from an empty range (which gives 0), so the shared seed steps on every call.
+    private static int Steps(int most) => RandomHelper.Range(0, most + 1);
 }

@@ -27,27 +27,53 @@ public static class RandomUtil
     /// <summary>One key, picked by its weight.</summary>
     public static T? GetRandom<T>(Dictionary<T, float> dic) where T : notnull => GetRandom(dic, 1, isSame: true)[0];
 
-    /// <summary>Keys picked by their weights. A pick with no weight left to draw from is the default value.</summary>
+    /// <summary>
+    /// Keys picked by their weights. A pick with no weight left to draw from is the default value; a draw that
+    /// comes out at the remaining total itself belongs to the last key that still has weight, so a table of positive
+    /// weights always gives a key.
+    /// </summary>
     public static T?[] GetRandom<T>(Dictionary<T, float> dic, int count, bool isSame) where T : notnull
     {
         var picks = new T?[Math.Max(count, 0)];
-        var candidates = dic.Where(entry => entry.Value > 0).ToList();
-        for (int slot = 0; slot < count && candidates.Count > 0; slot++)
+        SetThreshold(dic, out var threshold, out var data);
+        for (int slot = 0; slot < count; slot++)
         {
-            SetThreshold(candidates, out var threshold, out var data);
-            int index = IndexOfDraw(threshold, Rng.Range(0, threshold[^1]));
+            float total = threshold.Count > 0 ? threshold[^1] : 0;
+            int index = IndexOfDraw(threshold, Rng.Range(0, total));
+            if (index < 0)
+                continue;
             picks[slot] = data[index];
             if (!isSame)
-                candidates.RemoveAt(index);
+                TakeOut(threshold, data, index);
         }
         return picks;
     }
 
-    /// <summary>The first running total above a draw. The grand total itself belongs to the last key.</summary>
-    internal static int IndexOfDraw(List<float> threshold, float draw) =>
-        threshold.FindIndex(total => total > draw) is >= 0 and var index ? index : threshold.Count - 1;
+    /// <summary>The first running total above a draw; at the total itself, the last entry with weight; else -1.</summary>
+    internal static int IndexOfDraw(List<float> threshold, float draw)
+    {
+        int index = threshold.FindIndex(total => total > draw);
+        if (index >= 0 || threshold.Count == 0 || draw < threshold[^1])
+            return index;
+        for (int k = threshold.Count - 1; k >= 0; k--)
+        {
+            if (threshold[k] > (k == 0 ? 0 : threshold[k - 1]))
+                return k;
+        }
+        return -1;
+    }
 
-    private static void SetThreshold<T>(List<KeyValuePair<T, float>> dic, out List<float> threshold, out List<T> data)
+    private static void TakeOut<T>(List<float> threshold, List<T> data, int index)
+    {
+        float weight = threshold[index] - (index == 0 ? 0 : threshold[index - 1]);
+        threshold.RemoveAt(index);
+        data.RemoveAt(index);
+        for (int k = index; k < threshold.Count; k++)
+            threshold[k] -= weight;
+    }
+
+    private static void SetThreshold<T>(Dictionary<T, float> dic, out List<float> threshold, out List<T> data)
+        where T : notnull
     {
         (threshold, data) = ([], []);
         float total = 0;

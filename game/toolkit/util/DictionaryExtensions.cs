@@ -1,8 +1,6 @@
 using System.Collections.Generic;
 using System.Linq;
 
-namespace Kestrow;
-
 /// <summary>Forgiving reads and writes of a map.</summary>
 public static class DictionaryExtensions
 {

@@ -1,8 +1,6 @@
 using System;
 using System.Collections.Generic;
 
-namespace Kestrow;
-
 /// <summary>Lists used as sets, and deep copies of lists.</summary>
 public static class ListExtensions
 {

@@ -2,8 +2,6 @@ using System.Numerics;
 using Tern;
 using Tern.UI;
 
-namespace Kestrow;
-
 /// <summary>Sets one axis of a transform, returning what was written, and finds descendants by name.</summary>
 public static class TransformExtensions
 {
@@ -27,9 +25,11 @@ public static class TransformExtensions
         public Vector3 SetLocalEulerY(float y) => t.LocalEuler = t.LocalEuler with { Y = y };
         public Vector3 SetLocalEulerZ(float z) => t.LocalEuler = t.LocalEuler with { Z = z };
 
-        public Vector3 SetLossyScaleX(float x) => t.SetLocalScaleX(Unscaled(x, t.Parent?.WorldScale.X));
-        public Vector3 SetLossyScaleY(float y) => t.SetLocalScaleY(Unscaled(y, t.Parent?.WorldScale.Y));
-        public Vector3 SetLossyScaleZ(float z) => t.SetLocalScaleZ(Unscaled(z, t.Parent?.WorldScale.Z));
+        // The world scale with one component replaced becomes the local scale, so under a scaled parent the
+        // world scale changes in every component.
+        public Vector3 SetLossyScaleX(float x) => t.LocalScale = t.WorldScale with { X = x };
+        public Vector3 SetLossyScaleY(float y) => t.LocalScale = t.WorldScale with { Y = y };
+        public Vector3 SetLossyScaleZ(float z) => t.LocalScale = t.WorldScale with { Z = z };
 
         public Vector3 SetLocalScaleX(float x) => t.LocalScale = t.LocalScale with { X = x };
         public Vector3 SetLocalScaleY(float y) => t.LocalScale = t.LocalScale with { Y = y };
@@ -39,8 +39,6 @@ public static class TransformExtensions
         public T? FindWithSubString<T>(string name, bool fullMatch = false, bool ignoreCase = false) where T : class =>
             FindFunc(t, name)?.Get<T>();
     }
-
-    private static float Unscaled(float world, float? parent) => parent is { } scale and not 0 ? world / scale : world;
 
     private static Transform? FindFunc(Transform parent, string name)
     {

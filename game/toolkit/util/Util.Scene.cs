@@ -10,10 +10,13 @@ namespace Duskwright.Game;
 // Bounds of object trees, and searches through them.
 public static partial class Util
 {
-    /// <summary>Half the size of the main camera's view, as measured by the first visibility test.</summary>
-    private static Vector2? s_HalfView;
+    // The main camera's view in world units and its halves, measured by the first visibility test and kept.
+    public static float worldScreenHeight = -1;
+    public static float worldScreenWidth = -1;
+    public static float halfHeight = -1;
+    public static float halfWidth = -1;
 
-    static Util() => StaticState.OnReset(() => s_HalfView = null);
+    static Util() => StaticState.OnReset(() => worldScreenHeight = worldScreenWidth = halfHeight = halfWidth = -1);
 
     /// <summary>Widens a box to hold every renderer of a tree.</summary>
     public static void ComputeBoundsRecursive(Transform? transform, ref Vector3 min, ref Vector3 max)
@@ -38,15 +41,26 @@ public static partial class Util
         return min.X <= max.X ? new Bounds(min, max) : Bounds.Around(go.Transform.Position, Vector3.Zero);
     }
 
-    /// <summary>For an orthographic main camera that looks along z.</summary>
+    /// <summary>
+    /// For an orthographic main camera that looks along z: whether a corner of the box lies in the view, so a box
+    /// that spans the whole view with every corner outside it does not count.
+    /// </summary>
     public static bool IsInMainCamera(Bounds b)
     {
         if (Camera.Main is not { } camera)
             return false;
-        var half = s_HalfView ??= new Vector2((float)Screen.Width / Screen.Height, 1) * camera.OrthographicSize;
+        if (worldScreenHeight < 0)
+        {
+            worldScreenHeight = 2 * camera.OrthographicSize;
+            worldScreenWidth = worldScreenHeight / Screen.Height * Screen.Width;
+            halfHeight = worldScreenHeight / 2;
+            halfWidth = worldScreenWidth / 2;
+        }
         var centre = camera.Transform.Position.XY;
-        return Vector2.LessThanOrEqualAll(b.Min.XY, centre + half)
-            && Vector2.GreaterThanOrEqualAll(b.Max.XY, centre - half);
+        var (low, high) = (centre - new Vector2(halfWidth, halfHeight), centre + new Vector2(halfWidth, halfHeight));
+        bool InView(float x, float y) => x >= low.X && x <= high.X && y >= low.Y && y <= high.Y;
+        return InView(b.Min.X, b.Min.Y) || InView(b.Min.X, b.Max.Y) || InView(b.Max.X, b.Min.Y)
+            || InView(b.Max.X, b.Max.Y);
     }
 
     public static bool IsInMainCamera(SceneObject? go) => IsInMainCamera(GetBounds(go));

@@ -31,18 +31,11 @@ public sealed class UtilTools : TSingleton<UtilTools>
 
     public string[] GetArrStringSplit(string str) => str.Split('|');
 
-    /// <summary>As in "March 2nd".</summary>
+    /// <summary>As in "March 2th": every day takes the same suffix.</summary>
     public string GetYesterdayMonthStrDay()
     {
         var yesterday = WallClock.Now.AddDays(-1);
-        string suffix = yesterday.Day switch
-        {
-            1 or 21 or 31 => "st",
-            2 or 22 => "nd",
-            3 or 23 => "rd",
-            _ => "th",
-        };
-        return $"{yesterday:MMMM} {yesterday.Day}{suffix}";
+        return $"{yesterday:MMMM} {yesterday.Day}th";
     }
 
     private static List<int> Draw(List<int> source, int count)

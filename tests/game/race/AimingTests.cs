@@ -73,9 +73,9 @@ public sealed class AimingTests : StationTest
     public void TheAimLineBulgesOneUnitAndStopsShortOfItsEnd()
     {
         var points = NewBezier.S.GetLinePoint(Vector3.Zero, new Vector3(0, 0, 10));
-        Assert.Equal(points, NewBezier.S.GetLinePoint(Vector3.Zero, new Vector3(0, 0, 10), [Vector3.One]));
 
-        NewBezier.S.GetLinePoint(Vector3.One, Vector3.Zero);
+        // Every arc is a list of its own, so a later one leaves this one as it was.
+        Assert.NotSame(points, NewBezier.S.GetLinePoint(Vector3.One, Vector3.Zero));
         Assert.Equal(
             [0, 0.36f, 0.64f, 0.84f, 0.96f, 1, 0.96f, 0.84f, 0.64f, 0.36f],
             points.Select(point => float.Round(point.Y, 2)));

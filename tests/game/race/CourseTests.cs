@@ -2,6 +2,7 @@ using System;
 using System.Collections.Generic;
 using System.Linq;
 using System.Numerics;
+using System.Text;
 using Duskwright.Game;
 using Kestrow.Playtest;
 using Ostrel;
@@ -25,6 +26,16 @@ public sealed class CourseTests : StationTest
         Assert.Equal([0, 0, 4.8f, 4.8f], course.Select(part => part.Transform.Position.Y));
         Assert.All(course.Zip(course.Skip(1)), pair => Assert.Equal(
             pair.First.Transform.Position.Z + pair.First.roadCount * 3, pair.Second.Transform.Position.Z));
+    }
+
+    [Fact]
+    public void ALevelRowWithoutStationsGivesACourseWithoutAList()
+    {
+        Game.Start();
+        TDLevelTable.Parse(Encoding.UTF8.GetBytes("Id\tNote\nint\tstring\nId\tNote\n7\tplain\n"));
+        var row = Assert.Single(TDLevelTable.dataList);
+        Assert.Equal((7, null), (row.id, row.data));
+        Assert.Null(new ObsData(row.id, isRandom: false, maxCount: 1, row.data).LvArr);
     }
 
     [Fact]
@@ -93,6 +104,10 @@ public sealed class CourseTests : StationTest
         RunUntil(() => !Me.IsIn<PlayerRunState>());
         Game.Run(station == Station.Poke ? 0.1f : 1);
         Host.Press(ScreenPoints.At(0.05f, 0.5f));
+
+        // A held aim draws a fresh ghost arrow or a fresh arc in every frame.
+        if (station is Station.Arrow or Station.Hammer)
+            return;
         AssertQuiet(frames: 60);
         if (station != Station.Poke)
             return;

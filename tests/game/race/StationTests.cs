@@ -124,6 +124,17 @@ public sealed class StationTests : StationTest
         RunUntil(() => red.rank >= 0, limitSeconds: 60);
     }
 
+    [Fact]
+    public void AHopThatStartsBelowTheLaneLandsAtItsFirstStep()
+    {
+        Reach<PlayerHurdleBalloonRunState>(Station.Hurdle);
+        Me.Transform.SetPosY(Me.curLvY - 1);
+        Me.OnHurdle();
+        Assert.True(Me.IsHurdling);
+        Game.Step();
+        Assert.False(Me.IsHurdling);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -190,6 +201,38 @@ public sealed class StationTests : StationTest
         int firstFrame = GameTime.Frame;
         RunUntil(() => !Me.isPoking);
         Assert.Equal(ticks, GameTime.Frame - firstFrame + 1);
+    }
+
+    [Fact]
+    public void ARunLeftAtOnceDoesNotTakeTheNextStatesClipBack()
+    {
+        StartRace(Station.Hit);
+        RunUntil(Me.IsIn<PlayerRunState>);
+        Me.Fsm.ChangeState<PlayerIdleState>();
+        Game.Run(0.5f);
+        Assert.Equal((int)PlayerActState.Idle, Me._animator.GetInt(PlayerCtrl.PlayerActType));
+    }
+
+    [Fact]
+    public void AThrowThatEndsItsWindUpAfterTheStationLeavesTheRunningClipAlone()
+    {
+        Reach<PlayerHitBallState>(Station.Hit);
+        Game.Click(Game.Hud._hitBtns[2]);
+        RunUntil(() => Me._animator.GetInt(PlayerCtrl.PlayerActType) == (int)PlayerActState.ShootBall);
+        Me.Fsm.ChangeState<PlayerRunState>();
+        Game.Run(0.6f);
+        Assert.Equal((int)PlayerActState.Run, Me._animator.GetInt(PlayerCtrl.PlayerActType));
+    }
+
+    [Fact]
+    public void TheFirstLobWaitsOnTheScreenThatAskedForIt()
+    {
+        Reach<PlayerHitBallState>(Station.Hit);
+        Game.Click(Game.Hud._hitBtns[2]);
+        Game.Run(0.3f);
+        Game.Hud.Object.Destroy();
+        Game.Run(1);
+        Assert.DoesNotContain(Scenes.FindAll<HitItem>(), lob => float.Abs(lob.Transform.Position.X) < 1.5f);
     }
 
     [Theory]

@@ -29,13 +29,21 @@ public sealed class FsmTests : EngineTest
                 "Walk destroy", "Rest destroy"],
             m_Calls);
         Assert.False(FsmMgr.S.HasFsm("hero"));
+        Assert.True(fsm is { Name: null, Owner: null, IsDestroyed: true });
     }
 
     [Fact]
-    public void AChangeForTheNextFrameWaitsForIt()
+    public void AChangeForTheNextFrameWaitsForItExceptAStatesTypedForm()
     {
         var fsm = Create();
         fsm.Start<Walk>();
+        fsm.ChangeStateNextFrame<Rest>();
+        Assert.IsType<Walk>(fsm.CurrentState);
+        Host.Step();
+        Assert.IsType<Rest>(fsm.CurrentState);
+
+        fsm.GetState<Rest>()!.WalkSoon(fsm);
+        Assert.IsType<Walk>(fsm.CurrentState);
         fsm.GetState<Walk>()!.RestSoon(fsm);
         Assert.IsType<Walk>(fsm.CurrentState);
         Host.Step();
@@ -110,10 +118,13 @@ public sealed class FsmTests : EngineTest
 
     private sealed class Walk : Noting
     {
-        public void RestSoon(IFsm<List<string>> fsm) => ChangeStateNextFrame<Rest>(fsm);
+        public void RestSoon(IFsm<List<string>> fsm) => ChangeStateNextFrame(fsm, typeof(Rest));
     }
 
-    private sealed class Rest : Noting;
+    private sealed class Rest : Noting
+    {
+        public void WalkSoon(IFsm<List<string>> fsm) => ChangeStateNextFrame<Walk>(fsm);
+    }
 
     private sealed class Broken : Noting
     {

@@ -23,6 +23,14 @@ public sealed class RandomTests : EngineTest
         Assert.Equal(index, RandomUtil.IndexOfDraw([1, 4], draw));
 
     [Fact]
+    public void ADrawOnTheTotalNeverGoesToAKeyWithoutWeight()
+    {
+        // The golfer's shot must always be one of its strengths: a draw at the very top is the last weighted key.
+        Assert.Equal((1, 0, -1), (RandomUtil.IndexOfDraw([1, 4, 4], 4), RandomUtil.IndexOfDraw([3, 3], 3),
+            RandomUtil.IndexOfDraw([0, 0], 0)));
+    }
+
+    [Fact]
     public void WeightedPicksFollowTheWeightsAndRunOutWithoutRepeats()
     {
         var picks = RandomUtil.GetRandom(m_Weights, Draws, isSame: true);
@@ -65,6 +73,11 @@ public sealed class RandomTests : EngineTest
         Assert.Equal([0, 0.25f, 0.5f, 0.75f, 1], Many(() => CustomRandomHelper.Range(0, 1, 0.25f)).Distinct().Order());
         Assert.Equal([2, 5, 8], Many(() => CustomRandomHelper.Range(2, 10, 3)).Distinct().Order());
         Assert.Equal((2, 9f), (CustomRandomHelper.Range(2, 10, 0), CustomRandomHelper.Range(9f, 1f, 2f)));
+
+        // An empty range still draws, so the shared sequence moves on just as for any other call.
+        RandomHelper.seed = 1;
+        Assert.Equal((9, 9f), (CustomRandomHelper.Range(9, 1, 2), CustomRandomHelper.Range(9f, 1f, 2f)));
+        Assert.Equal(RandomHelper.CalSeed(RandomHelper.CalSeed(1)), RandomHelper.seed);
     }
 
     [Fact]

@@ -20,12 +20,12 @@ public sealed class UtilityTests : EngineTest
     public void RomanNumeralsStopAt3999(uint number, string text) => Assert.Equal(text, Util.ToRoman(number));
 
     [Theory]
-    [InlineData(2, "March 1st")]
+    [InlineData(2, "March 1th")]
     [InlineData(12, "March 11th")]
-    [InlineData(23, "March 22nd")]
-    [InlineData(4, "March 3rd")]
+    [InlineData(23, "March 22th")]
+    [InlineData(4, "March 3th")]
     [InlineData(1, "February 28th")]
-    public void YesterdayHasItsProperSuffix(int today, string text)
+    public void YesterdayAlwaysEndsInTh(int today, string text)
     {
         Host.Clock.Now = new DateTimeOffset(2027, 3, today, 12, 0, 0, TimeSpan.Zero);
         Assert.Equal(text, UtilTools.S.GetYesterdayMonthStrDay());
@@ -42,21 +42,26 @@ public sealed class UtilityTests : EngineTest
     }
 
     [Fact]
-    public void BoundsThatCoverTheWholeViewAreVisible()
+    public void OnlyABoxWithACornerInTheFirstMeasuredViewIsVisible()
     {
-        new SceneObject("Camera") { Tag = Camera.MainTag }.Add(new Camera { Orthographic = true });
-        Assert.True(Util.IsInMainCamera(Bounds.Around(Vector3.Zero, new Vector3(100))));
+        var camera = new SceneObject("Camera") { Tag = Camera.MainTag }.Add(new Camera { Orthographic = true });
+        Assert.True(Util.IsInMainCamera(Bounds.Around(new Vector3(2.5f, 4.5f, 0), Vector3.One)));
+        Assert.Equal((10f, 5.625f), (Util.worldScreenHeight, Util.worldScreenWidth));
+        Assert.False(Util.IsInMainCamera(Bounds.Around(Vector3.Zero, new Vector3(100))));
+        Assert.False(Util.IsInMainCamera(Bounds.Around(new Vector3(0, 7, 0), Vector3.One)));
+
+        camera.OrthographicSize = 10;
         Assert.False(Util.IsInMainCamera(Bounds.Around(new Vector3(0, 7, 0), Vector3.One)));
     }
 
     [Fact]
-    public void AWorldScaleIsSetThroughTheParentsScale()
+    public void ALossyScaleIsWrittenAsTheLocalScale()
     {
         var parent = new SceneObject("Parent").Transform;
         parent.LocalScale = new Vector3(2);
         var child = new SceneObject("Child", parent).Transform;
-        child.SetLossyScaleX(6);
-        Assert.Equal(new Vector3(6, 2, 2), child.WorldScale);
+        Assert.Equal(new Vector3(6, 2, 2), child.SetLossyScaleX(6));
+        Assert.Equal(new Vector3(12, 4, 4), child.WorldScale);
     }
 
     [Fact]

@@ -13,7 +13,7 @@ public static class Courses
     {
         using var sandbox = new Sandbox();
         sandbox.Game.Start();
-        return [.. TDLevelTable.dataList.Select(level => level.data)];
+        return [.. TDLevelTable.dataList.Select(level => level.data ?? "")];
     }
 
     /// <summary>Every station after every other and after itself, except that a course rises only once.</summary>

@@ -34,7 +34,7 @@ public sealed class GameDriver(HeadlessHost host)
     {
         Launch();
         if (course != null)
-            ObsDataC.S.Data = course == "" ? [] : [new ObsData(0, IsRandom: false, MaxCount: 1, course)];
+            ObsDataC.S.Data = course == "" ? [] : [new ObsData(0, isRandom: false, maxCount: 1, course)];
         WaitForStartScreen();
     }
 

@@ -11,19 +11,18 @@ namespace Ostrel;
 /// </summary>
 public abstract class AbstractPointerCommand : AbstractGuideCommand
 {
-    private static readonly List<UIHit> s_Result = [];
+    private static readonly List<UIHit> m_Result = [];
 
     private IUINodeFinder? m_Finder;
     private Transform? m_TargetButton;
 
-    /// <summary>Whether a press that began while the command ran is still held.</summary>
-    protected bool hasDown { get; set; }
+    /// <summary>Whether a press that began while the command ran is still held. A new start leaves it as it is.</summary>
+    protected bool m_HasDown;
 
     public override void SetParam(object?[]? pv) => m_Finder = pv.FinderAt(0);
 
     protected override void OnStart()
     {
-        hasDown = false;
         m_TargetButton = m_Finder?.FindNode(search: false);
         if (m_TargetButton == null)
             return;
@@ -37,11 +36,11 @@ public abstract class AbstractPointerCommand : AbstractGuideCommand
     protected abstract void PassPointerTo(SceneObject target);
 
     /// <summary>Asks the node's own canvas, so whatever lies over it in other panels does not count.</summary>
-    protected bool CheckIsTouchInTarget()
+    protected virtual bool CheckIsTouchInTarget()
     {
-        m_TargetButton?.GetInParents<Raycaster>()?.Raycast(Pointer.Position, s_Result);
-        bool isHit = IsHitWhiteObject(s_Result);
-        s_Result.Clear();
+        m_TargetButton?.GetInParents<Raycaster>()?.Raycast(Pointer.Position, m_Result);
+        bool isHit = IsHitWhiteObject(m_Result);
+        m_Result.Clear();
         return isHit;
     }
 

@@ -11,14 +11,14 @@ public sealed class ButtonHackCommand : AbstractPointerCommand
     {
         if (Pointer.WentDown && CheckIsTouchInTarget())
         {
-            hasDown = true;
+            m_HasDown = true;
             UIInput.SendDown(target);
         }
 
-        if (!hasDown || !Pointer.WentUp)
+        if (!m_HasDown || !Pointer.WentUp)
             return;
 
-        hasDown = false;
+        m_HasDown = false;
         if (CheckIsTouchInTarget())
         {
             FinishStep();

@@ -11,7 +11,10 @@ public sealed class NodeHighlight(bool restoresOverrideSorting)
     private const float RaiseInterval = 0.1f;
     private const int Endless = -1;
 
-    private readonly List<LiftedNode> m_Nodes = [];
+    // One entry per lifted node in each list, at the same index.
+    private readonly List<Canvas> m_LstCanvas = [];
+    private readonly List<Raycaster> m_LstRayCaster = [];
+    private readonly List<Before> m_Before = [];
     private readonly TimerHelper m_Timer = new();
     private int m_PanelOrder;
 
@@ -20,11 +23,15 @@ public sealed class NodeHighlight(bool restoresOverrideSorting)
     {
         var own = node.Get<Canvas>();
         var canvas = own ?? node.Object.Add(new Canvas { OverrideSorting = true });
-        var addedRaycaster = node.Get<Raycaster>() == null ? node.Object.Add<Raycaster>() : null;
-        m_Nodes.Add(new LiftedNode(canvas, own?.SortingOrder, canvas.OverrideSorting, addedRaycaster));
+        var raycaster = node.Get<Raycaster>();
+        bool addsRaycaster = raycaster == null;
+        raycaster ??= node.Object.Add<Raycaster>();
+        m_LstCanvas.Add(canvas);
+        m_LstRayCaster.Add(raycaster);
+        m_Before.Add(new Before(own?.SortingOrder, canvas.OverrideSorting, addsRaycaster));
 
         // The new raycaster must be switched like the others of its panel.
-        if (addedRaycaster != null && node.GetInParents<AbstractPanel>() is { } panel)
+        if (addsRaycaster && node.GetInParents<AbstractPanel>() is { } panel)
             UIMgr.S.SetPanelStateDirtyByPanelId(panel.GetParentPanelID());
     }
 
@@ -37,16 +44,18 @@ public sealed class NodeHighlight(bool restoresOverrideSorting)
             UIMgr.S.ClosePanelAsUIID(EngineUI.HighlightMaskPanel);
 
         // Backwards, so that a node that was added twice ends as it first was.
-        for (int i = m_Nodes.Count - 1; i >= 0; i--)
-            Restore(m_Nodes[i]);
-        m_Nodes.Clear();
+        for (int i = m_LstCanvas.Count - 1; i >= 0; i--)
+            Restore(m_LstCanvas[i], m_LstRayCaster[i], m_Before[i]);
+        m_LstCanvas.Clear();
+        m_LstRayCaster.Clear();
+        m_Before.Clear();
         m_Timer.Clear();
     }
 
     private void OnMaskOrderChange(int panelOrder)
     {
         m_Timer.Clear();
-        if (m_Nodes.Count == 0)
+        if (m_LstCanvas.Count == 0)
             return;
 
         m_PanelOrder = panelOrder;
@@ -58,26 +67,26 @@ public sealed class NodeHighlight(bool restoresOverrideSorting)
 
     private void Raise()
     {
-        foreach (var node in m_Nodes)
-            (node.Canvas.OverrideSorting, node.Canvas.SortingOrder) = (true, m_PanelOrder + 1);
+        foreach (var canvas in m_LstCanvas)
+            (canvas.OverrideSorting, canvas.SortingOrder) = (true, m_PanelOrder + 1);
     }
 
     // Destroyed at once: the next step may lift the same node in this frame, and must not adopt a doomed canvas.
-    private void Restore(LiftedNode node)
+    private void Restore(Canvas canvas, Raycaster raycaster, Before before)
     {
-        node.AddedRaycaster?.DestroyNow();
-        if (node.OwnOrder is not { } order)
+        if (before.AddedRaycaster)
+            raycaster.DestroyNow();
+        if (before.OwnOrder is not { } order)
         {
-            node.Canvas.DestroyNow();
+            canvas.DestroyNow();
             return;
         }
 
-        node.Canvas.SortingOrder = order;
+        canvas.SortingOrder = order;
         if (restoresOverrideSorting)
-            node.Canvas.OverrideSorting = node.OverrodeSorting;
+            canvas.OverrideSorting = before.OverrodeSorting;
     }
 
-    /// <summary>A node's canvas and how it was before. One that was added has no order of its own.</summary>
-    private readonly record struct LiftedNode(
-        Canvas Canvas, int? OwnOrder, bool OverrodeSorting, Raycaster? AddedRaycaster);
+    /// <summary>How a lifted node was before. A canvas that was added has no order of its own.</summary>
+    private readonly record struct Before(int? OwnOrder, bool OverrodeSorting, bool AddedRaycaster);
 }

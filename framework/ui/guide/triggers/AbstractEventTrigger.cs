@@ -28,4 +28,10 @@ public abstract class AbstractEventTrigger : ITrigger
     protected virtual void OnEvent(int key, object[] args) => Report();
 
     protected void Report() => m_Listener?.Invoke(isReady, this);
+
+    /// <summary>Whether the trigger is started and still reports.</summary>
+    protected bool HasListener => m_Listener != null;
+
+    /// <summary>Stops the reports until the next start; the event stays registered until then.</summary>
+    protected void ForgetListener() => m_Listener = null;
 }

@@ -19,7 +19,6 @@ public sealed class PlayerHammerBalloonState : PlayerFsmStateBase
     private const float SwingSeconds = 1;
     private const float StraightenSeconds = 0.2f;
 
-    private readonly List<Vector3> m_AimLine = [];
 
     /// <summary>The aim, from -1 on the left to 1 on the right.</summary>
     private float _diffX;
@@ -80,7 +79,7 @@ public sealed class PlayerHammerBalloonState : PlayerFsmStateBase
     {
         Aim();
         if (Racer.hammer.IsAlive())
-            Racer.DrawLine(NewBezier.S.GetLinePoint(Racer.hammer.Transform.Position, Racer.hammerEndPoint, m_AimLine));
+            Racer.DrawLine(NewBezier.S.GetLinePoint(Racer.hammer.Transform.Position, Racer.hammerEndPoint));
     }
 
     private void Swing()

@@ -1,6 +1,7 @@
 using Ostrel;
 using Tern;
 using Tern.Animation;
+using Tern.Graphics;
 using Tern.Physics;
 
 namespace Kestrow.Game;
@@ -15,7 +16,12 @@ public sealed class BallItem : LaneBalloon
     private const float WobbleSeconds = 0.5f;
     private const float BurstsAt = 100;
 
+    private const string MeshName = "Ball_01";
+
     private Animator _animator = null!;
+
+    /// <summary>The balloon's mesh on its child "Ball_01"; blend shape 0 is how far it has swollen.</summary>
+    private MeshRenderer skinnedMeshRenderer = null!;
     private bool _isPoking;
     private float _blendValue;
     private int _timeId;
@@ -40,6 +46,7 @@ public sealed class BallItem : LaneBalloon
     protected override void OnStart()
     {
         _animator = Require<Animator>();
+        skinnedMeshRenderer = Transform.Find(MeshName)!.Object.Require<MeshRenderer>();
         RefreshMaterial(colorType);
     }
 
@@ -63,7 +70,7 @@ public sealed class BallItem : LaneBalloon
     private void Inflate(PlayerCtrl racer)
     {
         _blendValue += CommonData.S.ItemAtk[racer.itemSelect];
-        model.SetBlendShapeWeight(0, _blendValue);
+        skinnedMeshRenderer.SetBlendShapeWeight(0, _blendValue);
         if (_blendValue < BurstsAt)
             return;
         Timer.S.Cancel(_timeId);

@@ -46,7 +46,7 @@ public sealed partial class PlayerCtrl
     {
         SetAnime(PlayerActState.BlewBallIdle);
         IsCanBlew = true;
-        if (float.Round(RiseBall.Transform.LocalScale.Y) >= PumpsToFill)
+        if (RiseBall.Transform.LocalScale.Y >= PumpsToFill)
             Fsm.ChangeState<PlayerRiseBalloonState>();
         else if (isPlayer)
             BlewBall();

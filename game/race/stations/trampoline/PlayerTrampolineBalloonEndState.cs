@@ -7,7 +7,9 @@ public sealed class PlayerTrampolineBalloonEndState : TrampolineHopState
 {
     public override void OnUpdate(IFsm<PlayerCtrl> fsm)
     {
-        if (_isJump && m_Hop.Step(Racer, XSpeed))
-            fsm.ChangeState<PlayerRunState>();
+        if (!_isJump || !m_Hop.Step(Racer, XSpeed))
+            return;
+        Racer.SettleAt(0);
+        fsm.ChangeState<PlayerRunState>();
     }
 }

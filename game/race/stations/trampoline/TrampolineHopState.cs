@@ -55,7 +55,8 @@ public abstract class TrampolineHopState : PlayerFsmStateBase
         Racer.SettleAt(PlayerCtrl.TrampolineHeight);
     }
 
-    // The ray starts where this frame's fall did, so that a long frame cannot step over what it looks for.
+    // The ray starts where this frame's fall did and reaches as far again, so that at a low frame rate a long
+    // frame's fall cannot carry the racer past a pad before the ray looks for it.
     private Collider? Below(string layer)
     {
         var ray = new Ray(Racer.rayPoint.Position + Vector3.Up * m_Hop.Fall, Vector3.Down);

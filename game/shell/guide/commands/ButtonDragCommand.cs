@@ -12,18 +12,27 @@ public sealed class ButtonDragCommand : AbstractPointerCommand
     {
         if (Pointer.WentDown)
         {
-            hasDown = true;
+            m_HasDown = true;
             UIInput.SendBeginDrag(target);
         }
 
-        if (!hasDown)
+        if (!m_HasDown)
             return;
 
         UIInput.SendDrag(target);
         if (Pointer.WentUp)
         {
-            hasDown = false;
+            // The release is checked against the target, but a drag ends wherever the finger leaves the screen.
+            CheckIsTouchInTarget();
+            m_HasDown = false;
             UIInput.SendEndDrag(target);
         }
+    }
+
+    /// <summary>Makes the raycast and answers false: where the drag ends changes nothing.</summary>
+    protected override bool CheckIsTouchInTarget()
+    {
+        base.CheckIsTouchInTarget();
+        return false;
     }
 }

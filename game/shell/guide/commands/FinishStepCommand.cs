@@ -14,9 +14,11 @@ public sealed class FinishStepCommand : AbstractGuideCommand
 
     protected override void OnStart()
     {
+        // A finish from an earlier start stays: the flag is only ever set.
         m_TargetNode = m_Finder?.FindNode(search: false);
-        m_Finish = m_TargetNode == null;
-        if (!m_Finish)
+        if (m_TargetNode == null)
+            m_Finish = true;
+        else
             AppLoopMgr.S.onUpdate += Update;
     }
 

@@ -19,7 +19,8 @@ public sealed class ShowGuideLineCommand : AbstractGuideCommand
         EventSystem.S.Register(EventID.AddWord, OnAddWord);
     }
 
-    protected override void OnFinish(bool forceClean) => StopListening();
+    // The command keeps listening past the end of its step, until the word that it waits for arrives.
+    protected override void OnFinish(bool forceClean) { }
 
     private void OnAddWord(int key, object[] args)
     {

@@ -11,10 +11,11 @@ public sealed class WaitCommand : AbstractGuideCommand
     public override void SetParam(object?[]? pv)
     {
         if (pv.CheckNotEmpty(this))
-            m_WaitTime = Helper.String2Float(pv.TextAt(0));
+            m_WaitTime = Helper.String2Float(pv.TextAt(0)); // tables write "0.5" whatever the device's region
     }
 
     protected override void OnStart() => m_Timer.Add(Timer.S.Post2Really(_ => FinishStep(), m_WaitTime));
 
+    // A wait left running would finish an interrupted step, or a later start of it, early.
     protected override void OnFinish(bool forceClean) => m_Timer.Clear();
 }

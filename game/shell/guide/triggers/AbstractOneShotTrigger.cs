@@ -3,26 +3,31 @@ using Ostrel;
 
 namespace Kestrow.Game;
 
-/// <summary>Base of the triggers that are ready from the first event after each start, and report only that.</summary>
+/// <summary>
+/// Base of the triggers that are ready from the first event after each start, report only that and then let go of
+/// their listener.
+/// </summary>
 public abstract class AbstractOneShotTrigger(EventID awaited) : AbstractEventTrigger
 {
-    private bool m_HasFired;
-
-    public override bool isReady => m_HasFired;
+    public override bool isReady => hasFired;
 
     protected override int eventID => (int)awaited;
 
+    /// <summary>The trigger's own flag: whether the event has come since the start.</summary>
+    protected abstract bool hasFired { get; set; }
+
     public override void Start(Action<bool, ITrigger> listener)
     {
-        m_HasFired = false;
+        hasFired = false;
         base.Start(listener);
     }
 
     protected override void OnEvent(int key, object[] args)
     {
-        if (m_HasFired)
+        if (!HasListener)
             return;
-        m_HasFired = true;
+        hasFired = true;
         Report();
+        ForgetListener();
     }
 }

@@ -36,6 +36,8 @@ public sealed class EnterSceneTrigger : AbstractEventTrigger
 
     protected override void OnEvent(int key, object[] args)
     {
+        if (!HasListener)
+            return;
         m_CurScene = SceneLogicMgr.S.CurSceneEnum;
         Report();
     }

@@ -5,7 +5,8 @@ namespace Kestrow.Game;
 /// <summary>Waits for a task to be added. The game has no tasks, so it is never ready. Parameter: its id.</summary>
 public sealed class TaskStartTrigger : AbstractEventTrigger
 {
-    public int needTaskId { get; private set; }
+    /// <summary>Read, but nothing asks for it.</summary>
+    private int m_NeedTaskId;
 
     public override bool isReady => false;
 
@@ -14,6 +15,6 @@ public sealed class TaskStartTrigger : AbstractEventTrigger
     public override void SetParam(object?[]? pv)
     {
         if (pv.CheckNotEmpty(this))
-            needTaskId = Helper.String2Int(pv.TextAt(0));
+            m_NeedTaskId = Helper.String2Int(pv.TextAt(0));
     }
 }

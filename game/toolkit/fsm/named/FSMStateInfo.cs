@@ -1,4 +1,9 @@
 namespace Duskwright.Game;
 
 /// <summary>The callbacks of one state of an <see cref="FSM"/>.</summary>
-public sealed record FSMStateInfo(FSMStateEventDg? enter, FSMStateEventDg? update, FSMStateEventDg? exit);
+public sealed class FSMStateInfo(FSMStateEventDg? _enter, FSMStateEventDg? _update, FSMStateEventDg? _exit)
+{
+    public readonly FSMStateEventDg? enter = _enter;
+    public readonly FSMStateEventDg? update = _update;
+    public readonly FSMStateEventDg? exit = _exit;
+}

@@ -35,7 +35,7 @@ public sealed class GameGuideCommandTests : GuideTest
     }
 
     [Fact]
-    public void AGuideLineEndsWithItsOwnWordButNotWhileItIsInterrupted()
+    public void AGuideLineListensForItsOwnWordUntilItComesEvenPastAnInterruption()
     {
         List<string> requests = [];
         EventSystem.S.Register(EventID.ShowGuideLine, (_, args) => requests.Add(string.Join(' ', args)));
@@ -43,18 +43,16 @@ public sealed class GameGuideCommandTests : GuideTest
         EventSystem.S.Send(EventID.AddWord);
         EventSystem.S.Send(EventID.AddWord, "dog");
         Cover();
-        EventSystem.S.Send(EventID.AddWord, "cat");
         Assert.False(IsFinished);
 
-        Uncover();
         EventSystem.S.Send(EventID.AddWord, "cat");
         EventSystem.S.Send(EventID.AddWord, "cat");
         Assert.True(IsFinished);
-        Assert.Equal(["True cat", "True cat", "False"], requests);
+        Assert.Equal(["True cat", "False"], requests);
     }
 
     [Fact]
-    public void ANodeThatWasMissingAtOneStartFinishesTheStepOnceItIsActiveAfterTheNext()
+    public void ANodeThatWasMissingAtOneStartFinishesNothingAfterTheNext()
     {
         var face = A.Find("Face")!.Object;
         A.Object.Active = face.Active = false;
@@ -66,7 +64,15 @@ public sealed class GameGuideCommandTests : GuideTest
 
         A.Object.Active = true;
         Host.Step();
-        Assert.True(IsFinished);
+        Assert.False(IsFinished);
+    }
+
+    [Fact]
+    public void AnActiveNodeFinishesTheStepAtTheNextFrameAndOnlyOnce()
+    {
+        Run(new StepRow(101, "FinishStepCommand:#0;ScreenTouchCommand", Common: "UINodeFinder:Lesson,A"));
+        Host.Step(2);
+        Assert.Single(Lines, line => line.Text == "#Guide Finish:1");
     }
 
     [Fact]
@@ -148,7 +154,7 @@ public sealed class GameGuideCommandTests : GuideTest
     }
 
     [Fact]
-    public void APressAnywhereDragsTheTargetButNotAcrossARestart()
+    public void APressAnywhereDragsTheTargetAndStaysHeldAcrossARestart()
     {
         var log = A.Object.Add<DragLog>();
         Run(new StepRow(101, "ButtonDragCommand:#0", OnTop));
@@ -163,7 +169,8 @@ public sealed class GameGuideCommandTests : GuideTest
         Host.Release();
         log.Events = "";
         Uncover();
-        Assert.Equal("", log.Events);
+        Host.Step();
+        Assert.Matches("^-+$", log.Events);
         Assert.Empty(Clicks);
     }
 
