@@ -13,8 +13,14 @@ public abstract class SdkValue<TClient>(TClient client)
 
     internal bool IsMissing => mClient.IsMissing;
 
-    /// <summary>The text for the log. A view of an object that the SDK did not have reads as the empty text.</summary>
-    public sealed override string ToString() => IsMissing ? "" : Describe();
+    /// <summary>
+    /// The text for the log. A view of an object that the SDK did not have reads as the empty text, unless its client
+    /// answers for the missing object.
+    /// </summary>
+    public sealed override string ToString() => IsMissing && !DescribesMissing ? "" : Describe();
+
+    /// <summary>Whether the client answers with values of its own when the SDK had no object.</summary>
+    private protected virtual bool DescribesMissing => false;
 
     private protected abstract string Describe();
 
