@@ -11,8 +11,8 @@ public sealed class ApplovinMaxAdsMgr : TSingleton<ApplovinMaxAdsMgr>
     public const string NotReadyMessage = "Sorry, the video is not ready yet. Please try again later.";
 
     private readonly string m_SDK_KEY = SDKConfig.S?.adsConfig.applovinMaxSdkKey ?? "";
-    private readonly Dictionary<string, ApplovinMaxAdsHandler> m_DicHander = [];
     private Dictionary<string, TDAdConfigApplovinMax> m_DicConf = [];
+    private readonly Dictionary<string, ApplovinMaxAdsHandler> m_DicHander = [];
 
     /// <summary>The rows by interface name. The table is read after the start, so it is asked again.</summary>
     public Dictionary<string, TDAdConfigApplovinMax> DicConf

@@ -7,11 +7,11 @@ namespace ZondraXAdSdk.Api;
 /// A read-only view of an object of the SDK. Nothing is cached: every getter asks the platform afresh.
 /// </summary>
 public abstract class SdkValue<TClient>(TClient client)
-    where TClient : IValueClient
+    where TClient : class
 {
     private protected readonly TClient mClient = client;
 
-    internal bool IsMissing => mClient.IsMissing;
+    internal bool IsMissing => mClient is IValueClient { IsMissing: true };
 
     /// <summary>
     /// The text for the log. A view of an object that the SDK did not have reads as the empty text, unless its client
