@@ -306,7 +306,10 @@ public sealed partial class AdDisplayer : AbstractPanel, IAdInterfaceEventListen
         Unbind();
     }
 
-    /// <summary>A request refused for the interval does not restart it: frequent requests would never get an ad.</summary>
+    /// <summary>
+    /// Records a show on the placement. A request refused for the interval does not restart it: requests that come
+    /// more often than the interval would never get an ad.
+    /// </summary>
     private void RecordShowTime()
     {
         if (!m_IsRefusedAsTooSoon)

@@ -208,7 +208,9 @@ public class AdInterface
     public void OnAdClose(TDAdConfig config)
     {
         m_IsShowing = false;
-        if (m_AdType is AdType.Interstitial or AdType.MixFullScreen || (m_AdType == AdType.RewardedVideo && m_HasReward))
+        bool isViewed = m_AdType is AdType.Interstitial or AdType.MixFullScreen
+            || (m_AdType == AdType.RewardedVideo && m_HasReward);
+        if (isViewed)
             m_AdLogger?.LogIPU(config);
         adEventListener?.OnAdCloseEvent();
         PreLoadAd();

@@ -4,7 +4,10 @@ using ZondraXAdSdk.Platforms;
 
 namespace ZondraXAdSdk.Api;
 
-/// <summary>A banner, which stays on the screen until it is hidden. Its events are raised on the SDK's thread.</summary>
+/// <summary>
+/// A banner, which stays on the screen until it is hidden. Its events are raised on the SDK's
+/// thread.
+/// </summary>
 public sealed class BannerAd
 {
     private readonly IBannerClient mClient;

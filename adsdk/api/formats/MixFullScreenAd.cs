@@ -4,7 +4,10 @@ using ZondraXAdSdk.Platforms;
 
 namespace ZondraXAdSdk.Api;
 
-/// <summary>A full-screen ad that shows a banner-sized, express or native ad and can grant a reward. Its events are raised on the SDK's thread.</summary>
+/// <summary>
+/// A full-screen ad that shows a banner-sized, express or native ad and can grant a reward. Its events are raised on the SDK's
+/// thread.
+/// </summary>
 public sealed class MixFullScreenAd
 {
     private readonly IMixFullScreenClient mClient;

@@ -4,7 +4,10 @@ using ZondraXAdSdk.Platforms;
 
 namespace ZondraXAdSdk.Api;
 
-/// <summary>A view inside the app's layout that shows a banner-sized, express or native ad. Its events are raised on the SDK's thread.</summary>
+/// <summary>
+/// A view inside the app's layout that shows a banner-sized, express or native ad. Its events are raised on the SDK's
+/// thread.
+/// </summary>
 public sealed class MixViewAd
 {
     private readonly IMixViewClient mClient;

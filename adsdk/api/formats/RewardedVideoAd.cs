@@ -4,7 +4,10 @@ using ZondraXAdSdk.Platforms;
 
 namespace ZondraXAdSdk.Api;
 
-/// <summary>A video that grants a reward to whoever watches it to the end. Its events are raised on the SDK's thread.</summary>
+/// <summary>
+/// A video that grants a reward to whoever watches it to the end. Its events are raised on the SDK's
+/// thread.
+/// </summary>
 public sealed class RewardedVideoAd
 {
     private readonly IRewardedVideoClient mClient;

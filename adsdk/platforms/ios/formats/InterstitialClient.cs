@@ -118,7 +118,8 @@ public sealed class InterstitialClient : NativeClient, IInterstitialClient
 
     private protected override void FreeSelfHandle() => FreeSelfHandle(ref mInterstitialClientPtr);
 
-    private static InterstitialClient? IntPtrToInterstitialClient(nint client) => FromSelfHandle<InterstitialClient>(client);
+    private static InterstitialClient? IntPtrToInterstitialClient(nint client) =>
+        FromSelfHandle<InterstitialClient>(client);
 
     private void RaiseLoaded(nint lineItem) => OnAdLoaded?.Invoke(this, Utils.GenerateAdEventArgs(lineItem));
 

@@ -9,7 +9,8 @@ namespace ZondraXAdSdk.Platforms.iOS;
 public sealed class MixFullScreenClient : NativeClient, IMixFullScreenClient
 {
     private static readonly ZXADAdLineItemFilterCallback LineItemFilterCallback = (client, lineItem) =>
-        IntPtrToMixFullScreenClient(client)?.mLineItemFilter?.Accept(new LineItem(new LineItemClient(lineItem))) ?? true;
+        IntPtrToMixFullScreenClient(client)?.mLineItemFilter
+            ?.Accept(new LineItem(new LineItemClient(lineItem))) ?? true;
 
     private static readonly ZXADMixFullScreenAdDidReceiveAdCallback MixFullScreenDidReceiveAdCallback =
         (client, lineItem) => IntPtrToMixFullScreenClient(client)?.RaiseLoaded(lineItem);
@@ -141,7 +142,8 @@ public sealed class MixFullScreenClient : NativeClient, IMixFullScreenClient
 
     private protected override void FreeSelfHandle() => FreeSelfHandle(ref mMixFullScreenClientPtr);
 
-    private static MixFullScreenClient? IntPtrToMixFullScreenClient(nint client) => FromSelfHandle<MixFullScreenClient>(client);
+    private static MixFullScreenClient? IntPtrToMixFullScreenClient(nint client) =>
+        FromSelfHandle<MixFullScreenClient>(client);
 
     private void RaiseLoaded(nint lineItem) => OnAdLoaded?.Invoke(this, Utils.GenerateAdEventArgs(lineItem));
 

@@ -9,7 +9,8 @@ namespace ZondraXAdSdk.Platforms.iOS;
 public sealed class RewardedVideoClient : NativeClient, IRewardedVideoClient
 {
     private static readonly ZXADAdLineItemFilterCallback LineItemFilterCallback = (client, lineItem) =>
-        IntPtrToRewardedVideoClient(client)?.mLineItemFilter?.Accept(new LineItem(new LineItemClient(lineItem))) ?? true;
+        IntPtrToRewardedVideoClient(client)?.mLineItemFilter
+            ?.Accept(new LineItem(new LineItemClient(lineItem))) ?? true;
 
     private static readonly ZXADRewardVideoDidReceiveAdCallback RewardedVideoDidReceiveAdCallback =
         (client, lineItem) => IntPtrToRewardedVideoClient(client)?.RaiseLoaded(lineItem);
@@ -128,7 +129,8 @@ public sealed class RewardedVideoClient : NativeClient, IRewardedVideoClient
 
     private protected override void FreeSelfHandle() => FreeSelfHandle(ref mRewardedVideoClientPtr);
 
-    private static RewardedVideoClient? IntPtrToRewardedVideoClient(nint client) => FromSelfHandle<RewardedVideoClient>(client);
+    private static RewardedVideoClient? IntPtrToRewardedVideoClient(nint client) =>
+        FromSelfHandle<RewardedVideoClient>(client);
 
     private void RaiseLoaded(nint lineItem) => OnAdLoaded?.Invoke(this, Utils.GenerateAdEventArgs(lineItem));
 
