@@ -7,6 +7,11 @@ namespace Ostrel;
 /// </summary>
 public sealed class AdEventLogger
 {
+    public bool isEnable { get; set; }
+    public string? adPlacement { get; set; }
+    public string? adTag { get; set; }
+    public string adInterface { get; set; } = "";
+
     // The format and its state event are kept with the others, though states are not reported.
 #pragma warning disable CS0414, IDE0052
     private readonly int m_AdType;
@@ -26,11 +31,6 @@ public sealed class AdEventLogger
             _ => ((string?)null, (string?)null, (string?)null),
         };
     }
-
-    public bool isEnable { get; set; }
-    public string? adPlacement { get; set; }
-    public string? adTag { get; set; }
-    public string adInterface { get; set; } = "";
 
     /// <summary>Reports, once a day, that the format is in use.</summary>
     public void LogIPUInit()

@@ -16,8 +16,10 @@ public sealed class AdWaterfall
     private readonly IAdAdapter m_AdAdapter;
     private readonly AdFullScreenInterface m_AdInterface;
 
-    /// <summary>The rank of the handler that was last asked to load; -1 before the first.</summary>
+    // The rank of the handler that was last asked to load; -1 before the first. Kept for a debugger: nothing reads it.
+#pragma warning disable CS0414, IDE0052
     private int m_LastLoadingIndex = -1;
+#pragma warning restore CS0414, IDE0052
 
     public AdWaterfall(AdFullScreenInterface adInterface, IAdAdapter adapter)
     {
@@ -26,8 +28,6 @@ public sealed class AdWaterfall
     }
 
     public IAdAdapter adAdapter => m_AdAdapter;
-
-    public int lastLoadingIndex => m_LastLoadingIndex;
 
     public void AddAdHandler(AdHandler handler) => m_AdHandler.Add(handler);
 

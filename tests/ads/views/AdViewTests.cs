@@ -125,6 +125,9 @@ public sealed class AdViewTests : MediationTest
         Assert.Equal(
             ["setEnginePosition(20, 50)", "showInEngine(SplashMixView)", "setEnginePosition(20, 150)"],
             Sdk.TakeCalls());
+
+        // The SDK's thread reports the show, and must be done before the game quits.
+        Run();
     }
 
     [Theory]
