@@ -8,12 +8,6 @@ public sealed partial class AdsMgr
     /// <summary>A unit is switched off by an eCPM below this one.</summary>
     private const int LeastEcpm = -99999;
 
-    private readonly Dictionary<string, IAdAdapter> m_AdAdapterMap = [];
-    private readonly Dictionary<string, AdHandler?> m_AdHandlerMap = [];
-    private readonly Dictionary<string, AdHandler?> m_AdHandlerIDMap = [];
-    private readonly Dictionary<string, string?> m_AfPlatformName = [];
-    private int m_PlatformCount;
-
     public int platformCount => m_PlatformCount;
 
     // The registry lies in the services, which cannot see this class.

@@ -8,9 +8,6 @@ public sealed partial class AdsMgr
 {
     private const string SplashUnitName = "splash";
 
-    private readonly Dictionary<string, AdInterface> m_AdInterfaceMap = [];
-    private readonly Dictionary<string, AdPlacement> m_AdPlacementMap = [];
-
     /// <summary>Files an interface, which has been initialised, under its name.</summary>
     public void Add(AdInterface adInterface) => m_AdInterfaceMap[adInterface.adInterfaceName] = adInterface;
 

@@ -1,4 +1,5 @@
 using System;
+using System.Collections.Generic;
 using SDKAdapter.ApplovinMax;
 using Tern;
 
@@ -20,7 +21,24 @@ public sealed partial class AdsMgr : TSingleton<AdsMgr>
 
     private bool m_IsNoAds;
     private bool m_IsInit;
+    private bool m_IsAdPause;
+
+    // The mediation layer's adapters, interfaces, placements and handlers. They stay empty until it is switched on.
+    private readonly Dictionary<string, IAdAdapter> m_AdAdapterMap = [];
+    private readonly Dictionary<string, AdInterface> m_AdInterfaceMap = [];
+    private readonly Dictionary<string, AdPlacement> m_AdPlacementMap = [];
+    private readonly Dictionary<string, AdHandler?> m_AdHandlerMap = [];
+    private readonly Dictionary<string, AdHandler?> m_AdHandlerIDMap = [];
+    private readonly Dictionary<string, string?> m_AfPlatformName = [];
+    private int m_PlatformCount;
+
     private int m_AdNotShowCount;
+
+    // Stored for the application, which may read it; the facade itself never calls it.
+#pragma warning disable CS0414
+    private Action? m_AdShowCommonCallback;
+#pragma warning restore CS0414
+
     private float m_InterCd = Unset;
     private float m_SubInterCd = Unset;
     private int m_InterOpenLevel = Unset;
@@ -43,10 +61,12 @@ public sealed partial class AdsMgr : TSingleton<AdsMgr>
         }
     }
 
-    public bool IsAdPause { get; set; }
-
-    /// <summary>Kept for the application; the facade never calls it.</summary>
-    public Action? adShowCommonCallback { get; private set; }
+    /// <summary>Set when the mediation layer shows an ad. Nothing here reads it.</summary>
+    public bool IsAdPause
+    {
+        get => m_IsAdPause;
+        set => m_IsAdPause = value;
+    }
 
     public void Init()
     {
@@ -147,7 +167,7 @@ public sealed partial class AdsMgr : TSingleton<AdsMgr>
         return GameTime.UnscaledNow - m_RecordShowTime >= coolDown;
     }
 
-    public void SetAdCommonCallback(Action? callback) => adShowCommonCallback = callback;
+    public void SetAdCommonCallback(Action? callback) => m_AdShowCommonCallback = callback;
 
     // MAX loads and reloads its ads by itself, so these three have nothing to do.
     public void ReInitAllAdData() { }

@@ -5,13 +5,20 @@ using Ostrel;
 
 namespace SDKAdapter.ApplovinMax;
 
-/// <summary>Owns one MAX ad unit, and words the analytics events that all formats send.</summary>
-/// <param name="type">The format, as the events' "type" parameter gives it.</param>
-/// <param name="formatName">The format, as the events' names give it.</param>
-public abstract class ApplovinMaxAdsHandler(ApplovinMaxAdsHandler.AdTypeForMax type, string formatName)
+/// <summary>
+/// The base of the format handlers, each of which owns one MAX ad unit. It holds nothing itself: it words the analytics
+/// events and log lines that all formats share.
+/// </summary>
+public class ApplovinMaxAdsHandler : TSingleton<ApplovinMaxAdsHandler>
 {
-    protected string m_AdUnitId = "YOUR_AD_UNIT_ID";
+    protected const int NoTimer = -1;
 
+    /// <summary>The wait after a failed load doubles this many times, up to 64 seconds.</summary>
+    private const int MaxRetryDoublings = 6;
+
+    private const string Gap = "    ";
+
+    /// <summary>The values of the events' "type" parameter.</summary>
     public enum AdTypeForMax
     {
         Banner,
@@ -21,89 +28,133 @@ public abstract class ApplovinMaxAdsHandler(ApplovinMaxAdsHandler.AdTypeForMax t
 
     protected static IMaxSdk Sdk => OutsideSdk.Get<IMaxSdk>();
 
-    protected string TypeText => $"{(int)type}";
-
     /// <summary>The network id of the mediation service itself.</summary>
     public static string GetSdkName() => ADs.TransSdkName(ADs.AD_SDK_APPLOVIN_MAX);
 
     /// <summary>The id of a network, named as the SDK names it.</summary>
     public static string GetMSdkName(string? networkName) => ADs.TransSdkName(networkName?.ToLowerInvariant());
 
-    protected static string Text(double number) => number.ToString(CultureInfo.InvariantCulture);
+    protected static string TypeText(AdTypeForMax type) => $"{(int)type}";
 
-    protected static Dictionary<string, string> WithError(Dictionary<string, string> values, MaxError error)
+    /// <summary>The seconds to wait before the next load, after this many failures in a row.</summary>
+    protected static int RetryDelay(int retryAttempt) => 1 << Math.Min(MaxRetryDoublings, retryAttempt);
+
+    protected static void Report(string eventID) => DataAnalysisMgr.S.CustomEvent(eventID);
+
+    protected static void LogStep(string logPrefix, string step, string adUnitId, MaxAd adInfo) => LogStep(
+        logPrefix,
+        step,
+        adUnitId,
+        $"AdFormat:{adInfo.Format}",
+        $"AdUnitIdentifier:{adInfo.UnitId}",
+        $"CreativeIdentifier:{adInfo.CreativeId}",
+        $"NetworkName:{adInfo.NetworkName}",
+        $"NetworkPlacement:{adInfo.NetworkPlacement}",
+        $"Placement:{adInfo.Placement}",
+        $"Revenue:{Text(adInfo.Revenue)}",
+        $"RevenuePrecision:{adInfo.RevenuePrecision}");
+
+    protected static void LogStep(string logPrefix, string step, string adUnitId, MaxError errorInfo) =>
+        LogStep(logPrefix, step, adUnitId, Details(errorInfo));
+
+    protected static void LogDisplayFailure(string logPrefix, MaxError errorInfo, MaxAd adInfo) => LogStep(
+        logPrefix, "FailedToDisplay", adInfo.UnitId, [$"NetworkName:{adInfo.NetworkName}", .. Details(errorInfo)]);
+
+    protected static void LogLoading(string logPrefix, string adUnitId) =>
+        ApplovinMaxAdsTool.S.LogInfo($"{logPrefix} [Loading] adUnitId:{adUnitId}");
+
+    protected static void ReportRequest(AdTypeForMax type, string eventID)
     {
-        values["error_code"] = $"{error.Code}";
-        values["network_error_code"] = $"{error.NetworkCode}";
-        values["network_error_msg"] = error.NetworkMessage;
-        return values;
+        FirebaseMgr.S.CustomEventWithStruct("w_ad_request", new() { ["type"] = TypeText(type) });
+        Report(eventID);
     }
 
-    /// <summary>Makes a listener that hears only the reports about this handler's unit.</summary>
-    protected Action<string, T> Own<T>(Action<T> reaction) => (unitId, report) =>
-    {
-        if (unitId == m_AdUnitId)
-            reaction(report);
-    };
-
-    protected string EventName(string step) => $"s_ads_{formatName}_{step}";
-
-    protected void Report(string step) => DataAnalysisMgr.S.CustomEvent(EventName(step));
-
-    protected void ReportLoadFailure(string eventID, MaxError error) => DataAnalysisMgr.S.CustomEventDic(
-        eventID, WithError(new() { ["type"] = TypeText, ["ad_unitId"] = m_AdUnitId }, error));
-
-    protected void ReportFill(MaxAd ad)
+    protected static void ReportFill(AdTypeForMax type, string eventID, MaxAd adInfo)
     {
         FirebaseMgr.S.CustomEventWithStruct("w_ad_fill", new()
         {
-            ["type"] = TypeText,
-            ["m_ecpm"] = EcpmText(ad),
+            ["type"] = TypeText(type),
+            ["m_ecpm"] = EcpmText(adInfo),
             ["sdk_name"] = GetSdkName(),
-            ["m_sdk_name"] = GetMSdkName(ad.NetworkName),
-            ["m_pid"] = PlacementId(ad),
+            ["m_sdk_name"] = GetMSdkName(adInfo.NetworkName),
+            ["m_pid"] = PlacementId(adInfo),
         });
-        Report("fill");
+        Report(eventID);
     }
 
-    protected void ReportRevenue(MaxAd ad)
+    protected static void ReportLoadFailure(string eventID, AdTypeForMax type, string adUnitId, MaxError errorInfo) =>
+        DataAnalysisMgr.S.CustomEventDic(
+            eventID, WithError(new() { ["type"] = TypeText(type), ["ad_unitId"] = adUnitId }, errorInfo));
+
+    protected static void ReportDisplayFailure(string eventID, AdTypeForMax type, MaxError errorInfo, MaxAd adInfo)
     {
-        var impression = Impression(ad);
+        var values = new Dictionary<string, string>
+        {
+            ["type"] = TypeText(type),
+            ["ad_unitId"] = adInfo.UnitId,
+            ["network_name"] = adInfo.NetworkName,
+        };
+        DataAnalysisMgr.S.CustomEventDic(eventID, WithError(values, errorInfo));
+    }
+
+    protected static void ReportRevenue(AdTypeForMax type, string eventID, string adUnitId, MaxAd adInfo)
+    {
+        var impression = new Dictionary<string, string>
+        {
+            ["type"] = TypeText(type),
+            ["ecpm"] = EcpmText(adInfo),
+            ["m_ecpm"] = EcpmText(adInfo),
+            ["sdk_name"] = GetSdkName(),
+            ["m_sdk_name"] = GetMSdkName(adInfo.NetworkName),
+            ["pid"] = PlacementId(adInfo),
+            ["m_pid"] = PlacementId(adInfo),
+        };
         FirebaseMgr.S.CustomEventWithStruct(DataAnalysisDefine.W_AD_IMP, impression);
         FirebaseMgr.S.CustomEventWithStruct("Ad_Impression_Revenue", new()
         {
-            ["value"] = Text(ad.Revenue),
+            ["value"] = Text(adInfo.Revenue),
             ["currency"] = "USD",
-            ["adNetwork"] = ad.NetworkName,
-            ["adFormat"] = ad.Format,
+            ["adNetwork"] = adInfo.NetworkName,
+            ["adFormat"] = adInfo.Format,
         });
-        DataAnalysisMgr.S.CustomEventDic(EventName("imp"), impression);
+        DataAnalysisMgr.S.CustomEventDic(eventID, impression);
         DataAnalysisMgr.S.CustomEventDic("appLovin_sdk_ad_revenue", new Dictionary<string, object>
         {
-            ["revenue"] = Text(ad.Revenue),
+            ["revenue"] = Text(adInfo.Revenue),
             ["countryCode"] = Sdk.CountryCode,
-            ["networkName"] = ad.NetworkName,
-            ["adUnitId"] = m_AdUnitId,
-            ["adFormat"] = ad.Format,
-            ["placement"] = ad.Placement,
+            ["networkName"] = adInfo.NetworkName,
+            ["adUnitId"] = adUnitId,
+            ["adFormat"] = adInfo.Format,
+            ["placement"] = adInfo.Placement,
         });
     }
 
-    private static string EcpmText(MaxAd ad) => Text(Math.Max(0, ad.Ecpm));
+    private static string Text(double number) => number.ToString(CultureInfo.InvariantCulture);
 
-    private static string PlacementId(MaxAd ad) =>
-        ad.NetworkName.Contains(ADs.AD_SDK_APPLOVIN, StringComparison.OrdinalIgnoreCase)
-            ? ad.UnitId
-            : ad.NetworkPlacement;
+    private static string EcpmText(MaxAd adInfo) => Text(Math.Max(0, adInfo.Ecpm));
 
-    private Dictionary<string, string> Impression(MaxAd ad) => new()
+    private static string PlacementId(MaxAd adInfo) =>
+        adInfo.NetworkName.Contains(ADs.AD_SDK_APPLOVIN, StringComparison.OrdinalIgnoreCase)
+            ? adInfo.UnitId
+            : adInfo.NetworkPlacement;
+
+    private static Dictionary<string, string> WithError(Dictionary<string, string> values, MaxError errorInfo)
     {
-        ["type"] = TypeText,
-        ["ecpm"] = EcpmText(ad),
-        ["m_ecpm"] = EcpmText(ad),
-        ["sdk_name"] = GetSdkName(),
-        ["m_sdk_name"] = GetMSdkName(ad.NetworkName),
-        ["pid"] = PlacementId(ad),
-        ["m_pid"] = PlacementId(ad),
-    };
+        values["error_code"] = $"{errorInfo.Code}";
+        values["network_error_code"] = $"{errorInfo.NetworkCode}";
+        values["network_error_msg"] = errorInfo.NetworkMessage;
+        return values;
+    }
+
+    private static string[] Details(MaxError errorInfo) =>
+    [
+        $"errorCode:{errorInfo.Code}",
+        $"msg:{errorInfo.Message}",
+        $"failInfo:{errorInfo.FailureInfo}",
+        $"MediatedNetworkErrorCode:{errorInfo.NetworkCode}",
+        $"MediatedNetworkErrorMessage:{errorInfo.NetworkMessage}",
+    ];
+
+    private static void LogStep(string logPrefix, string step, string adUnitId, params string[] details) =>
+        ApplovinMaxAdsTool.S.LogInfo(string.Join(Gap, [$"{logPrefix} [{step}]", $"adUnitId:{adUnitId}", .. details]));
 }

@@ -11,8 +11,8 @@ public sealed class ApplovinMaxAdsMgr : TSingleton<ApplovinMaxAdsMgr>
     public const string NotReadyMessage = "Sorry, the video is not ready yet. Please try again later.";
 
     private readonly string m_SDK_KEY = SDKConfig.S?.adsConfig.applovinMaxSdkKey ?? "";
-    private readonly Dictionary<string, ApplovinMaxAdsHandler> m_DicHander = [];
     private Dictionary<string, TDAdConfigApplovinMax> m_DicConf = [];
+    private readonly Dictionary<string, ApplovinMaxAdsHandler> m_DicHander = [];
 
     /// <summary>The rows by interface name. The table is read after the start, so it is asked again.</summary>
     public Dictionary<string, TDAdConfigApplovinMax> DicConf
@@ -78,16 +78,28 @@ public sealed class ApplovinMaxAdsMgr : TSingleton<ApplovinMaxAdsMgr>
 
     public void PlayAd(Action<bool>? rewardedCallBack, Action? failedCallBack, string adInterface)
     {
-        if (TryShow(Sdk.RewardedAds, rewardedCallBack, failedCallBack, adInterface))
+        if (IsRewardedAdReady(adInterface) && m_DicHander.GetValueOrDefault(adInterface) is
+                ApplovinMaxRewardedAdsHandler handler)
+        {
+            handler.SetCb(rewardedCallBack, failedCallBack);
+            Sdk.RewardedAds.Show(GetAdUnitId(adInterface));
             return;
+        }
+
         failedCallBack?.Invoke();
         FloatMessage.S.ShowMsg(NotReadyMessage);
     }
 
     public void PlayInterAd(Action<bool>? successCallBack, Action? failedCallBack, string adInterface)
     {
-        if (TryShow(Sdk.Interstitials, successCallBack, failedCallBack, adInterface))
+        if (IsInterstitialReady(adInterface) && m_DicHander.GetValueOrDefault(adInterface) is
+                ApplovinMaxInterstitialAdsHandler handler)
+        {
+            handler.SetCb(successCallBack, failedCallBack);
+            Sdk.Interstitials.Show(GetAdUnitId(adInterface));
             return;
+        }
+
         failedCallBack?.Invoke();
         ApplovinMaxAdsTool.S.LogInfo("[ads]:AppLovin : inter ad not ready.");
     }
@@ -113,16 +125,5 @@ public sealed class ApplovinMaxAdsMgr : TSingleton<ApplovinMaxAdsMgr>
         var handler = new T();
         m_DicHander[row.adInterface] = handler;
         return handler;
-    }
-
-    private bool TryShow(IMaxFullScreenAds ads, Action<bool>? succeeded, Action? failed, string adInterface)
-    {
-        string unitId = GetAdUnitId(adInterface);
-        var entered = m_DicHander.GetValueOrDefault(adInterface);
-        if (!ads.IsReady(unitId) || entered is not ApplovinMaxFullScreenHandler handler)
-            return false;
-        handler.SetCb(succeeded, failed);
-        ads.Show(unitId);
-        return true;
     }
 }

@@ -14,7 +14,8 @@ public abstract class AbstractAdsAdapter : AbstractSDKAdapter, IAdAdapter
     public virtual AdHandler? CreateSplashAdHandler() => null;
     public virtual AdHandler? CreateMixViewHandler() => null;
     public virtual AdHandler? CreateMixFullScreenHandler() => null;
-    public virtual AdHandler? CreateAppWallHandler() => null;
 
     public virtual void InitWithData() { }
+
+    public virtual AdHandler? CreateAppWallHandler() => null;
 }

@@ -11,11 +11,12 @@ public sealed class AdPlacement(TDAdPlacement row)
 {
     private static readonly Dictionary<int, float> m_TimeRecordMap = [];
 
+    private readonly TDAdPlacement m_Data = row;
     private float m_RecordShowTime;
 
     static AdPlacement() => StaticState.OnReset(m_TimeRecordMap.Clear);
 
-    public TDAdPlacement data { get; } = row;
+    public TDAdPlacement data => m_Data;
 
     /// <summary>In real seconds since the start, which itself counts as a show.</summary>
     public float lastShowTime =>

@@ -1,11 +1,16 @@
+using System.Collections.Generic;
 using System.Linq;
 using Tern;
+using static Ostrel.MilestoneRecords;
 
 namespace Ostrel;
 
-/// <summary>Reports a new player's ad value in the first days, and how far they get in the first 24 hours.</summary>
+/// <summary>
+/// Reports a new player's ad value in the first days, and how far they get in the first 24 hours. Days are 24 hours
+/// each, from the first start.
+/// </summary>
 [TMonoSingleton("[SDK]/GgMgr")]
-public sealed class GgMgr : MilestoneMgr<GgMgr>
+public sealed class GgMgr : TMonoSingleton<GgMgr>
 {
     private const string FirstStartKey = "gg_first_start_day";
     private const string FirstDayEndKey = "gg_first_start_day_hours";
@@ -14,6 +19,7 @@ public sealed class GgMgr : MilestoneMgr<GgMgr>
     private const string FirstDayLevelKey = "gg_level_firstday";
     private const string LevelKey = "all_level_count";
     private const string LifetimeEcpmKey = "gg_ecpm_total";
+    private const int NoDay = -1;
     private const int UnreadableDay = 9999;
     private const int SecondsPerDay = 24 * 60 * 60;
     private const int LastPurchaseDay = 7;
@@ -35,8 +41,13 @@ public sealed class GgMgr : MilestoneMgr<GgMgr>
         DataAnalysisDefine.FirstDay_RewardVideo_ThirtyPercent,
     ];
 
-    private TierThresholds m_DicConfigByCountryLevel = new();
-    private TierThresholds m_DicConfigByCountryIPU = new();
+    private bool m_Init;
+    private readonly List<string> m_LstAllConfigStringLevel = [];
+    private readonly Dictionary<string, List<int>> m_DicConfigByCountryLevel = [];
+    private readonly List<string> m_LstAllConfigStringIPU = [];
+    private readonly Dictionary<string, List<int>> m_DicConfigByCountryIPU = [];
+    private int m_GameplayTimer;
+    private string m_NatvieCountry = "";
 
     /// <summary>Starts counting. The first half of the tiers are for levels, the rest for rewarded videos.</summary>
     public void Init(params object[] tiers)
@@ -49,8 +60,15 @@ public sealed class GgMgr : MilestoneMgr<GgMgr>
             StoreMoment(FirstDayEndKey, WallClock.Now.AddDays(1));
         }
 
-        m_DicConfigByCountryLevel = new TierThresholds(tiers[..(tiers.Length / 2)]);
-        m_DicConfigByCountryIPU = new TierThresholds(tiers[(tiers.Length / 2)..]);
+        ResetDailyData();
+        m_LstAllConfigStringLevel.Clear();
+        m_LstAllConfigStringIPU.Clear();
+        m_DicConfigByCountryLevel.Clear();
+        m_DicConfigByCountryIPU.Clear();
+        for (int i = 0; i < tiers.Length; i++)
+            (i < tiers.Length / 2 ? m_LstAllConfigStringLevel : m_LstAllConfigStringIPU).Add($"{tiers[i]}");
+        ParseTiers(m_LstAllConfigStringLevel, m_DicConfigByCountryLevel, ref m_NatvieCountry);
+        ParseTiers(m_LstAllConfigStringIPU, m_DicConfigByCountryIPU, ref m_NatvieCountry);
         EventSystem.S.Register(EngineEventID.OnRewardAdsSuccess, OnRewardAdsSuccess);
         EventSystem.S.Register(SDKEventID.OnWithDrawTaskSuccess, OnWithDrawTaskSuccess);
         EventSystem.S.Register(SDKEventID.OnAdECPM, OnAdECPM);
@@ -58,10 +76,13 @@ public sealed class GgMgr : MilestoneMgr<GgMgr>
         m_Init = true;
     }
 
-    public override int GetPassDay() =>
-        LoadMoment(FirstStartKey) is { } start ? (WallClock.Now - start).Days : UnreadableDay;
+    /// <summary>The whole days since the first start; 9999 when the record cannot be read.</summary>
+    public int GetPassDay() =>
+        Preferences.GetString(FirstStartKey) != "" && LoadMoment(FirstStartKey) is { } start
+            ? (WallClock.Now - start).Days
+            : UnreadableDay;
 
-    /// <summary>The seconds left of the first 24 hours: 0 or less after them, or for a damaged record.</summary>
+    /// <summary>The seconds left of the first 24 hours: 0 or less after them, and -1 for a damaged record.</summary>
     public long GetPass24Hours()
     {
         if (Preferences.GetString(FirstDayEndKey) == "")
@@ -73,56 +94,37 @@ public sealed class GgMgr : MilestoneMgr<GgMgr>
     {
         if (GetPass24Hours() > 0)
         {
-            if (m_DicConfigByCountryLevel.IsEmpty)
+            if (m_DicConfigByCountryLevel.Count == 0)
                 return;
             Preferences.SetInt(FirstDayLevelKey, level);
-            CustomEventFirstDayLevel(level);
+            var thresholds = ForPlayer(m_DicConfigByCountryLevel, m_NatvieCountry);
+            for (int tier = 0; tier < thresholds.Count; tier++)
+            {
+                if (level >= thresholds[tier])
+                    CustomEventFirstDayLevel(tier);
+            }
         }
+
         Preferences.SetInt(LevelKey, level);
-        CustomEventAllLevel(level);
+        CustomEventAllLevel(Preferences.GetInt(LevelKey));
     }
 
-    protected override void ResetDailyData()
+    public void ResetDailyData()
     {
         int day = GetPassDay();
         if (Preferences.GetInt(PassDayKey, NoDay) < day)
             Preferences.SetInt(PassDayKey, day);
     }
 
-    protected override void StartTimeRecord()
+    public void StartTimeRecord()
     {
-        base.StartTimeRecord();
+        ResetDailyData();
+        Timer.S.Cancel(m_GameplayTimer);
+        m_GameplayTimer = Timer.S.Post2Really(_ => ResetDailyData(), DayCheckSeconds, Endless);
         Timer.S.CallWithDelay(UpdateDailyEcpm, FirstReportSeconds);
     }
 
-    private static void SendOnce(string? eventID) => DataAnalysisMgr.S.CustomEventLifeCircleSingle(eventID);
-
-    private static void SendPassedTiers(int reached, int[] thresholds, string[] events)
-    {
-        for (int tier = 0; tier < thresholds.Length; tier++)
-        {
-            if (reached >= thresholds[tier])
-                SendOnce(events.ElementAtOrDefault(tier));
-        }
-    }
-
-    private static void CustomEventAllLevel(int level)
-    {
-        if (level >= MilestoneLevel)
-            SendOnce(DataAnalysisDefine.Pass_Level_10);
-    }
-
-    private static void FirstDayWithdraw() => SendOnce(DataAnalysisDefine.FirstDay_withdraw_success);
-
-    private static void WithdrawSuccess() => SendOnce(DataAnalysisDefine.Daily_withdraw_success);
-
-    private void CustomEventFirstDayLevel(int level) =>
-        SendPassedTiers(level, m_DicConfigByCountryLevel.ForPlayer(), s_LevelEvents);
-
-    private void CustomEventIPU(int videos) => SendPassedTiers(
-        videos, m_DicConfigByCountryIPU.ForPlayer(m_DicConfigByCountryLevel.FirstCountry), s_VideoEvents);
-
-    private void UpdateDailyEcpm()
+    public void UpdateDailyEcpm()
     {
         var hub = DataAnalysisMgr.S;
         int day = GetPassDay();
@@ -135,6 +137,24 @@ public sealed class GgMgr : MilestoneMgr<GgMgr>
             hub.CustomEventDailySingleDic(DataAnalysisDefine.af_app_opened, new() { ["session"] = dollars });
     }
 
+    /// <summary>Reports a tier of rewarded videos, once for the installation.</summary>
+    public void CustomEventIPU(int tier) => SendOnce(s_VideoEvents.ElementAtOrDefault(tier));
+
+    /// <summary>Reports a tier of levels, once for the installation.</summary>
+    public void CustomEventFirstDayLevel(int tier) => SendOnce(s_LevelEvents.ElementAtOrDefault(tier));
+
+    public void CustomEventAllLevel(int level)
+    {
+        if (level >= MilestoneLevel)
+            SendOnce(DataAnalysisDefine.Pass_Level_10);
+    }
+
+    public void FirstDayWithdraw() => SendOnce(DataAnalysisDefine.FirstDay_withdraw_success);
+
+    public void WithdrawSuccess() => SendOnce(DataAnalysisDefine.Daily_withdraw_success);
+
+    private static void SendOnce(string? eventID) => DataAnalysisMgr.S.CustomEventLifeCircleSingle(eventID);
+
     private void OnAdECPM(int key, object[] args)
     {
         if (args is not [var report, ..])
@@ -145,11 +165,16 @@ public sealed class GgMgr : MilestoneMgr<GgMgr>
 
     private void OnRewardAdsSuccess(int key, object[] args)
     {
-        if (GetPass24Hours() <= 0 || m_DicConfigByCountryIPU.IsEmpty)
+        if (GetPass24Hours() <= 0 || m_DicConfigByCountryIPU.Count == 0)
             return;
-        int videos = Preferences.GetInt(FirstDayVideosKey) + 1;
-        Preferences.SetInt(FirstDayVideosKey, videos);
-        CustomEventIPU(videos);
+        int count = Preferences.GetInt(FirstDayVideosKey) + 1;
+        Preferences.SetInt(FirstDayVideosKey, count);
+        var thresholds = ForPlayer(m_DicConfigByCountryIPU, m_NatvieCountry);
+        for (int tier = 0; tier < thresholds.Count; tier++)
+        {
+            if (count >= thresholds[tier])
+                CustomEventIPU(tier);
+        }
     }
 
     private void OnWithDrawTaskSuccess(int key, object[] args)

@@ -32,13 +32,14 @@ public sealed class AdTestPanel : AbstractPanel
     [Wired] public Label? m_InterstitialDataLabel;
     [Wired] public Label? m_RewardVideoDataLabel;
 
+    private int m_SelectAdapterIndex = -1;
+    private IAdAdapter? m_AdsAdapter;
+
     /// <summary>The adapters that the toggles stand for. The template fills it.</summary>
     public List<IAdAdapter> m_AllAdsAdapter = [];
 
-    private int m_SelectAdapterIndex = -1;
-
     /// <summary>The selected adapter; null when there is none to select.</summary>
-    public IAdAdapter? adsAdapter { get; private set; }
+    public IAdAdapter? adsAdapter => m_AdsAdapter;
 
     public static string AdState2Name(AdState state) =>
         state is >= AdState.NONE and <= AdState.Showing ? state.ToString() : "";
@@ -51,7 +52,7 @@ public sealed class AdTestPanel : AbstractPanel
             return;
         m_SelectAdapterIndex = index;
         m_AdapterToggles[index].IsOn = true;
-        adsAdapter = m_AllAdsAdapter[index];
+        m_AdsAdapter = m_AllAdsAdapter[index];
     }
 
     protected override void OnUIInit()

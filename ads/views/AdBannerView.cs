@@ -17,10 +17,15 @@ public class AdBannerView : Component, IAdInterfaceEventListener
     /// <summary>What the banner is centred on; null is the element itself.</summary>
     [Wired] public Transform? m_CenterRoot;
 
+    private AdSize m_AdSize = AdSize.MediumRectangle;
     private bool m_IsShowingAd;
     private AdInterface? m_AdInterface;
 
-    public AdSize adSize { get; set; } = AdSize.MediumRectangle;
+    public AdSize adSize
+    {
+        get => m_AdSize;
+        set => m_AdSize = value;
+    }
 
     public string adPlacementID => m_AdPlacementName;
 
@@ -36,13 +41,14 @@ public class AdBannerView : Component, IAdInterfaceEventListener
 
     public static void DeleteZPosition(Transform node) => node.LocalPosition = node.LocalPosition with { Z = 0 };
 
-    /// <summary>Binds to a placement's first interface, and hides the banner of the previous one.</summary>
+    /// <summary>Binds to a placement's first interface. Binding again to the same one changes nothing.</summary>
     public void BindAdInterface(string placementName)
     {
+        // A name set in the editor is bound at the first show: otherwise such a view would never show its banner.
         if (placementName == m_AdPlacementName && m_AdInterface != null)
             return;
-        HideAd();
-        m_AdInterface?.RemoveListener(this);
+        m_AdInterface?.adEventListener = null;
+        m_AdInterface = null;
         m_AdPlacementName = placementName;
         var row = string.IsNullOrEmpty(placementName) ? null : TDAdPlacementTable.GetData(placementName);
         m_AdInterface = row?.adInterface0 is { Length: > 0 } name ? AdsMgr.S.GetAdInterface(name) : null;
@@ -52,11 +58,21 @@ public class AdBannerView : Component, IAdInterfaceEventListener
     /// <param name="placementName">Empty means the view's present placement.</param>
     public void ShowAd(string? placementName = null)
     {
-        BindAdInterface(string.IsNullOrEmpty(placementName) ? m_AdPlacementName : placementName);
+        string name = string.IsNullOrEmpty(placementName) ? m_AdPlacementName : placementName;
+        if (name != m_AdPlacementName || m_AdInterface == null)
+        {
+            HideAd();
+            BindAdInterface(name);
+            if (m_AdInterface == null)
+                return;
+        }
+
         if (m_IsShowingAd || m_AdInterface == null)
             return;
         m_IsShowingAd = true;
         var (x, y) = WholeBannerPosition();
+
+        // The facade finds the banner by its placement, which need not be named as its interface is.
         AdsMgr.S.ShowBannerAd(m_AdPlacementName, adSize, AdPosition.CustomDefine, x, y);
         SyncViewSize();
     }
@@ -84,14 +100,13 @@ public class AdBannerView : Component, IAdInterfaceEventListener
         rect.SizeDelta = Vector2.Abs(rect.PointToLocal(corner).XY) * 2;
     }
 
-    /// <summary>Moves the banner to the element, if that has moved.</summary>
+    /// <summary>Moves the banner to the element.</summary>
     public void SyncAdPosition()
     {
         if (!m_IsShowingAd || m_AdInterface == null)
             return;
         var corner = WholeBannerPosition();
-        if (corner != m_AdInterface.adCustomGrid)
-            AdsMgr.S.SetBannerPosition(m_AdPlacementName, AdPosition.CustomDefine, corner.x, corner.y);
+        AdsMgr.S.SetBannerPosition(m_AdPlacementName, AdPosition.CustomDefine, corner.x, corner.y);
     }
 
     public void OnAdLoadEvent()
@@ -99,6 +114,16 @@ public class AdBannerView : Component, IAdInterfaceEventListener
         if (m_IsShowingAd)
             SyncViewSize();
     }
+
+    public void OnAdLoadFailedEvent() { }
+
+    public void OnAdRewardEvent() { }
+
+    public void OnAdCloseEvent() { }
+
+    public void OnOffwallCloseEvent(string rewardID, double currencyCount) { }
+
+    public void OnAdClickEvent() { }
 
     protected override void OnEnable()
     {
@@ -114,11 +139,7 @@ public class AdBannerView : Component, IAdInterfaceEventListener
 
     protected override void OnDisable() => HideAd();
 
-    protected override void OnDestroy()
-    {
-        HideAd();
-        m_AdInterface?.RemoveListener(this);
-    }
+    protected override void OnDestroy() => HideAd();
 
     private Vector2Int WholeBannerPosition()
     {

@@ -32,7 +32,6 @@ public class AdMixViewView : Component, IAdInterfaceEventListener
     /// <summary>Binds to a placement's first interface, if that is a mixed one. An unbound view does nothing.</summary>
     public void BindAdInterface(string placementID)
     {
-        m_AdInterface?.RemoveListener(this);
         m_AdPlacementName = placementID;
         m_AdPlacement = AdsMgr.S.GetAdPlacement(placementID);
         m_AdInterface = string.IsNullOrEmpty(placementID)
@@ -89,12 +88,20 @@ public class AdMixViewView : Component, IAdInterfaceEventListener
         return m_CanvasScaler == null ? y : (int)(y * (Screen.Width / m_CanvasScaler.ReferenceResolution.X));
     }
 
-    protected override void OnDestroy()
-    {
-        // A late retry would show an ad that nobody is left to hide.
-        AdTimer.Stop(ref m_RetryTimer);
-        m_AdInterface?.RemoveListener(this);
-    }
+    // A late retry would show an ad that nobody is left to hide.
+    protected override void OnDestroy() => AdTimer.Stop(ref m_RetryTimer);
+
+    public void OnAdLoadEvent() { }
+
+    public void OnAdLoadFailedEvent() { }
+
+    public void OnAdRewardEvent() { }
+
+    public void OnAdCloseEvent() { }
+
+    public void OnOffwallCloseEvent(string rewardID, double currencyCount) { }
+
+    public void OnAdClickEvent() { }
 
     private void Place(AdMixAdInterface adInterface, int x, int y, SdkAdPosition position)
     {

@@ -8,17 +8,21 @@ namespace Ostrel;
 /// <summary>The base of a network's source of native ads. A subclass loads, and announces each piece it gets.</summary>
 public class NativeAdHandler : Component, INativeAdHandler
 {
-    public string m_AdUnitID = "";
+    private string m_AdName = "";
 
-    /// <summary>How many views are bound.</summary>
-    protected int m_RefCount;
+    public string m_AdUnitID = "";
 
     private Action<INativeAdHandler>? On_AdTextLoadFinish;
     private Action<INativeAdHandler>? On_AdIconLoadFinish;
     private Action<INativeAdHandler>? On_AdCoverImageLoadFinsh;
 
-    public string adName { get; private set; } = "";
-    public AdState adState { get; protected set; }
+    protected AdState m_AdState;
+
+    /// <summary>How many views are bound.</summary>
+    protected int m_RefCount;
+
+    public string adName => m_AdName;
+    public AdState adState => m_AdState;
 
     public virtual string adTitle => "";
     public virtual string socialContext => "";
@@ -26,7 +30,7 @@ public class NativeAdHandler : Component, INativeAdHandler
     public virtual Sprite? iconSprite => null;
     public virtual Sprite? coverImage => null;
 
-    public void SetAdName(string name) => adName = name;
+    public void SetAdName(string name) => m_AdName = name;
 
     public virtual void RegisterViewForImpression(SceneObject? root, Button[] buttons) { }
 
@@ -35,7 +39,7 @@ public class NativeAdHandler : Component, INativeAdHandler
     public void LoadAd()
     {
         CleanCurrentAD();
-        adState = AdState.Loading;
+        m_AdState = AdState.Loading;
         LoadAdInner();
     }
 
@@ -62,7 +66,7 @@ public class NativeAdHandler : Component, INativeAdHandler
 
     protected void OnTextLoadFinish()
     {
-        adState = AdState.Loaded;
+        m_AdState = AdState.Loaded;
         On_AdTextLoadFinish?.Invoke(this);
     }
 

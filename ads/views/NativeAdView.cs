@@ -67,11 +67,12 @@ public class NativeAdView : Component
     protected override void OnDisable()
     {
         HideElements();
-        AdTimer.Stop(ref m_Timer);
+        StopRefresh();
     }
 
     protected override void OnDestroy()
     {
+        StopRefresh();
         if (!MonoSingleton.isApplicationQuit)
             UnbindHandler();
     }
@@ -86,6 +87,12 @@ public class NativeAdView : Component
     {
         image?.Sprite = sprite;
         image?.Enabled = sprite != null;
+    }
+
+    private void StopRefresh()
+    {
+        if (m_Timer > 0 && !MonoSingleton.isApplicationQuit)
+            AdTimer.Stop(ref m_Timer);
     }
 
     private void UnbindHandler()
@@ -126,6 +133,8 @@ public class NativeAdView : Component
         Fill(m_CallToActionLabel, handler.callToAction);
         if (m_CallToActionLabel != null)
             m_ActionButton?.Object.Active = true;
+
+        // Also when the texts come later than the view looked: a spinner would otherwise stay over the loaded ad.
         m_LoadingAnim?.Active = false;
     }
 

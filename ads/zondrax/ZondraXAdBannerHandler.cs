@@ -18,6 +18,7 @@ public sealed class ZondraXAdBannerHandler : AdBannerHandler
     /// <summary>The SDK numbers the screen's positions as the layer does.</summary>
     public AdPosition ConvertAdPosition(AdPosition position) => position;
 
+    // Places a shown banner again: without it, a banner asked to move would stay where it first showed.
     public override void SyncAdPosition()
     {
         if (!m_IsShowing || m_AdInterface is not { } slot)
@@ -30,8 +31,10 @@ public sealed class ZondraXAdBannerHandler : AdBannerHandler
 
     public void DestryAD()
     {
+        if (m_BannerView == null)
+            return;
         m_IsShowing = false;
-        m_BannerView?.Destroy();
+        m_BannerView.Destroy();
         m_BannerView = null;
     }
 
@@ -70,7 +73,9 @@ public sealed class ZondraXAdBannerHandler : AdBannerHandler
     private BannerAd CreateAd()
     {
         var ad = new BannerAd(adConfig.unitID);
-        ad.ReportLoadsAndShowsTo(this);
+        ad.OnAdLoaded += (_, _) => HandleOnAdLoaded();
+        ad.OnAdFailedToLoad += (_, args) => HandleOnAdFailedToLoad(args.AdError.GetMessage());
+        ad.OnAdShown += (_, _) => HandleOnAdOpened();
         ad.OnAdClosed += (_, _) => HandleOnAdClosed();
         return ad;
     }

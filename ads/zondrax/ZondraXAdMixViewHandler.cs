@@ -4,11 +4,14 @@ using SdkAdPosition = ZondraXAdSdk.Api.AdPosition;
 namespace Ostrel;
 
 /// <summary>One mixed view unit of the mediation SDK. It stays on the screen until it is hidden.</summary>
-public sealed class ZondraXAdMixViewHandler : ZondraXMixHandler
+public sealed class ZondraXAdMixViewHandler : AdMixHandler
 {
     private MixViewAd? m_MixViewAd;
 
     public override bool isAdReady => m_MixViewAd?.IsReady() == true;
+
+    /// <summary>Null when the interface is of another class, and so has no view settings.</summary>
+    private AdMixAdInterface? MixInterface => m_AdInterface as AdMixAdInterface;
 
     public override void SyncAdPosition()
     {
@@ -55,11 +58,17 @@ public sealed class ZondraXAdMixViewHandler : ZondraXMixHandler
 
     protected override void DoCleanAd() => m_MixViewAd = null;
 
+    public override void HandleOnAdClick()
+    {
+        base.HandleOnAdClick();
+        OnMainThread(() => EventSystem.S.Send(SDKEventID.OnMixViewViewClicked));
+    }
+
     private static void ApplyView(MixViewAd ad, AdMixAdInterface view)
     {
         int widthDp = DisplayMetricsUtil.PixelToDp(view.width);
         int heightDp = DisplayMetricsUtil.PixelToDp(view.height);
-        ad.SetNativeAdLayout(LayoutOf(view));
+        ad.SetNativeAdLayout(ZondraXNativeLayouts.LayoutOf(view));
         if (view.width > 0)
             ad.SetAndroidWidth(widthDp);
         if (view.height > 0)
@@ -70,8 +79,13 @@ public sealed class ZondraXAdMixViewHandler : ZondraXMixHandler
     private MixViewAd CreateAd()
     {
         var ad = new MixViewAd(adConfig.unitID);
-        ad.OnAdShown += (_, _) => OnMainThread(() => m_IsShowing = true);
-        ad.ReportLoadsAndShowsTo(this);
+        ad.OnAdLoaded += (_, _) => HandleOnAdLoaded();
+        ad.OnAdFailedToLoad += (_, args) => HandleOnAdFailedToLoad(args.AdError.GetMessage());
+        ad.OnAdShown += (_, _) =>
+        {
+            OnMainThread(() => m_IsShowing = true);
+            HandleOnAdOpened();
+        };
         ad.OnAdClicked += (_, _) => HandleOnAdClick();
         if (MixInterface is { } view)
             ApplyView(ad, view);

@@ -11,8 +11,6 @@ public sealed class ZondraXAdsAdapter : AbstractAdsAdapter
 
     private static ZondraXAdsConfig? m_Config;
 
-    private readonly IThreadHandler m_MainThread = ThreadMgr.S.mainThread;
-
     static ZondraXAdsAdapter() => StaticState.OnReset(() => m_Config = null);
 
     public override string adPlatform => PlatformName;
@@ -58,7 +56,7 @@ public sealed class ZondraXAdsAdapter : AbstractAdsAdapter
     }
 
     /// <summary>A rewarded video earns when it pays its reward, any other ad when it closes.</summary>
-    private void RegisterTracker()
+    private static void RegisterTracker()
     {
         var tracker = ZondraXTracker.Instance;
         tracker.OnAdRequest += IgnoreStep;
@@ -78,12 +76,12 @@ public sealed class ZondraXAdsAdapter : AbstractAdsAdapter
         };
     }
 
-    private void ReportEcpm(TrackerEventArgs args, bool ofRewardedVideo)
+    private static void ReportEcpm(TrackerEventArgs args, bool ofRewardedVideo)
     {
         var item = args.TrackerInfo.GetLineItem();
         if (item == null || (item.GetAdType() == SdkAdType.RewardedVideo) != ofRewardedVideo)
             return;
         float ecpm = ReadEcpm(item);
-        m_MainThread.PostAction(() => EventSystem.S.Send(SDKEventID.OnAdECPM, ecpm));
+        ThreadMgr.S.mainThread.PostAction(() => EventSystem.S.Send(SDKEventID.OnAdECPM, ecpm));
     }
 }

@@ -4,7 +4,7 @@ using ZondraXAdSdk.Platforms;
 namespace ZondraXAdSdk.Api;
 
 /// <summary>The screen as the SDK sees it.</summary>
-public static class ScreenUtil
+public class ScreenUtil
 {
     private static readonly ProcessWide<IScreenUtilClient> mClient = new(ClientFactory.ScreenUtilClient);
 

@@ -19,13 +19,14 @@ public sealed class AdAnalysisMgr : TSingleton<AdAnalysisMgr>
 
     private sealed class AdRecord(string key)
     {
+        private readonly string m_Key = key;
         private int m_RewardCount = Preferences.GetInt(key);
 
         public void AddView()
         {
-            Preferences.SetInt(key, ++m_RewardCount);
+            Preferences.SetInt(m_Key, ++m_RewardCount);
             if (m_RewardCount % ViewsPerReport == 0)
-                DataAnalysisMgr.S.CustomEvent("RewardCount", $"{key}-{m_RewardCount}");
+                DataAnalysisMgr.S.CustomEvent("RewardCount", $"{m_Key}-{m_RewardCount}");
         }
     }
 }

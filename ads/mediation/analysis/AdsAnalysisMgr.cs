@@ -19,7 +19,6 @@ public sealed class AdsAnalysisMgr : TSingleton<AdsAnalysisMgr>
 
     private const float SecondsPerMinute = 60;
 
-    private readonly int[] m_UserGradeValue = new int[userGradeCount];
     private int m_PlayMinTime;
     private int m_RewardShowCount;
     private int m_InterShowCount;
@@ -36,6 +35,7 @@ public sealed class AdsAnalysisMgr : TSingleton<AdsAnalysisMgr>
 
     private bool m_InterIsReady;
     private int m_IntTimerCheck = AdTimer.None;
+    private readonly int[] m_UserGradeValue = new int[userGradeCount];
     private int m_UserGradeIndex;
     private int m_LastShowVideoTime;
 
@@ -68,8 +68,9 @@ public sealed class AdsAnalysisMgr : TSingleton<AdsAnalysisMgr>
 
     public void AddRewardShowCount()
     {
+        Preferences.SetInt(REWARD_SHOW_COUNT, ++m_RewardShowCount);
         lastVideoShowTime = m_PlayMinTime;
-        Count(ref m_RewardShowCount, REWARD_SHOW_COUNT);
+        CalInterval();
     }
 
     /// <summary>Starts a new interval. The gate closes a second later, so that the ad at hand still passes.</summary>

@@ -16,15 +16,19 @@ public sealed partial class AdDisplayer
     public sealed class AdDisplayerBuilder
     {
         private string? m_PlacementID;
+        private string? m_RewardID;
+        private AdShowResultDelegate? m_OnAdShowResultCallback;
+        private bool m_ForceShow;
+        private string? m_AdTag;
 
         /// <summary>The label of the display's analytics events.</summary>
-        public string? adTag { get; private set; }
+        public string? adTag => m_AdTag;
 
         /// <summary>Whether to show the ad even in no-ads mode.</summary>
-        public bool forceShow { get; private set; }
+        public bool forceShow => m_ForceShow;
 
-        public string? rewardID { get; private set; }
-        public AdShowResultDelegate? onAdShowResultCallback { get; private set; }
+        public string? rewardID => m_RewardID;
+        public AdShowResultDelegate? onAdShowResultCallback => m_OnAdShowResultCallback;
 
         public TDAdPlacement? placementData =>
             string.IsNullOrEmpty(m_PlacementID) ? null : TDAdPlacementTable.GetData(m_PlacementID);
@@ -37,19 +41,19 @@ public sealed partial class AdDisplayer
 
         public AdDisplayerBuilder SetRewardID(string? id)
         {
-            rewardID = id;
+            m_RewardID = id;
             return this;
         }
 
         public AdDisplayerBuilder SetForceShow(bool force)
         {
-            forceShow = force;
+            m_ForceShow = force;
             return this;
         }
 
         public AdDisplayerBuilder SetOnAdShowResultCallback(AdShowResultDelegate? callback)
         {
-            onAdShowResultCallback = callback;
+            m_OnAdShowResultCallback = callback;
             return this;
         }
 
@@ -71,7 +75,7 @@ public sealed partial class AdDisplayer
                 return;
             }
 
-            adTag = tag;
+            m_AdTag = tag;
             AdsMgr.S.GetAdInterfaceByPlacementID(m_PlacementID, 0)?.adSceneId = tag;
             UIMgr.S.OpenTopPanel(SDKUI.AdDisplayer, null, this);
         }

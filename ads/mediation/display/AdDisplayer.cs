@@ -21,10 +21,7 @@ public sealed partial class AdDisplayer : AbstractPanel, IAdInterfaceEventListen
     [Wired] public Image m_MaskImg = null!;
 
     private AdDisplayerBuilder? m_Builder;
-    private AdPlacement? m_Placement;
-    private AdInterface? m_AdInterface;
     private int m_WaitTimer = AdTimer.None;
-    private int m_ErrorTimer = AdTimer.None;
 
     /// <summary>Which of the placement's interfaces has its turn.</summary>
     private int m_AdIndex = -1;
@@ -33,43 +30,28 @@ public sealed partial class AdDisplayer : AbstractPanel, IAdInterfaceEventListen
     private bool m_IsRewardSuccess;
     private bool m_IsClickAd;
     private bool m_IsFinish;
+    private AdInterface? m_AdInterface;
+    private AdPlacement? m_Placement;
+    private AdEventArgs? m_AdArgs;
+    private int m_ErrorTimer = AdTimer.None;
 
     /// <summary>Unlike <see cref="m_IsShowSuccess"/>, false for a request that was granted without an ad.</summary>
     private bool m_HasShownAd;
 
     private bool m_IsAdOnScreen;
 
-    public string adPlacementID => m_Placement?.data.id ?? "";
+    /// <summary>The request came within the placement's interval.</summary>
+    private bool m_IsRefusedAsTooSoon;
 
     public string? currentAdName => m_Builder?.GetAdInterfaceName(m_AdIndex);
 
     /// <summary>The SDK's word on the shown ad. If it is set, a line item that rewards again is reported.</summary>
-    public AdEventArgs? adArgs { private get; set; }
-
-    public void OnAdLoadEvent() => TryAgain();
-
-    public void OnAdLoadFailedEvent() => TryAgain();
-
-    public void OnAdClickEvent() => m_IsClickAd = true;
-
-    public void OnAdRewardEvent()
+    public AdEventArgs? adArgs
     {
-        m_IsRewardSuccess = true;
-        StopWaiting();
-        AdsAnalysisMgr.S.AddRewardShowCount();
+        set => m_AdArgs = value;
     }
 
-    public void OnAdCloseEvent()
-    {
-        m_MaskImg.Enabled = true;
-        m_IsAdOnScreen = false;
-        m_AdIndex++;
-        if (IsSecondInterstitialAllowed())
-            TryAgain();
-        else
-            Finish();
-        RecordShownAd();
-    }
+    public string adPlacementID => m_Placement?.data.id ?? "";
 
     protected override void OnUIInit() => m_LoadingRoot.Add(new RotateForever { clockwise = false });
 
@@ -79,10 +61,28 @@ public sealed partial class AdDisplayer : AbstractPanel, IAdInterfaceEventListen
         m_MaskImg.Enabled = false;
     }
 
+    protected override void OnClose()
+    {
+        if (m_ErrorTimer != AdTimer.None)
+            AdTimer.Stop(ref m_ErrorTimer);
+        StopWaiting();
+
+        if (m_Builder?.onAdShowResultCallback is { } callback)
+        {
+            RecordLineItem();
+            callback(m_IsShowSuccess, m_IsRewardSuccess, m_IsClickAd, m_Builder.rewardID);
+            m_AdArgs = null;
+        }
+
+        m_Builder = null;
+        RecordShowTime();
+    }
+
     protected override void OnPanelOpen(params object[] args)
     {
         // The panel is cached, so it may come with the last display's state.
-        m_IsShowSuccess = m_IsRewardSuccess = m_IsClickAd = m_IsFinish = m_HasShownAd = m_IsAdOnScreen = false;
+        m_IsShowSuccess = m_IsRewardSuccess = m_IsClickAd = m_IsFinish = false;
+        m_HasShownAd = m_IsAdOnScreen = m_IsRefusedAsTooSoon = false;
         m_Builder = args is [AdDisplayerBuilder builder, ..] ? builder : null;
         m_Placement = AdsMgr.S.GetAdPlacement(m_Builder?.placementData?.id);
 
@@ -100,6 +100,42 @@ public sealed partial class AdDisplayer : AbstractPanel, IAdInterfaceEventListen
             StartDisplay(m_Builder);
     }
 
+    public void OnAdLoadEvent() => TryAgain();
+
+    public void OnAdLoadFailedEvent() => TryAgain();
+
+    public void OnAdRewardEvent()
+    {
+        m_IsRewardSuccess = true;
+        StopWaiting();
+        AdsAnalysisMgr.S.AddRewardShowCount();
+    }
+
+    public void OnAdCloseEvent()
+    {
+        m_MaskImg.Enabled = true;
+        m_IsAdOnScreen = false;
+        m_AdIndex++;
+        if (IsSecondInterstitialAllowed())
+        {
+            AdTimer.Stop(ref m_WaitTimer);
+            m_IsFinish = false;
+            ShowAD();
+        }
+        else
+        {
+            StopWaiting();
+            if (!m_IsFinish)
+                Finish();
+        }
+
+        RecordShowTime();
+    }
+
+    public void OnOffwallCloseEvent(string rewardID, double currencyCount) { }
+
+    public void OnAdClickEvent() => m_IsClickAd = true;
+
     protected override void OnUpdate()
     {
         if (!m_IsFinish)
@@ -108,24 +144,10 @@ public sealed partial class AdDisplayer : AbstractPanel, IAdInterfaceEventListen
         CloseSelfPanel();
     }
 
-    protected override void OnClose()
-    {
-        AdTimer.Stop(ref m_ErrorTimer);
-        StopWaiting();
-        Unbind();
-        RecordShownAd();
-
-        var builder = m_Builder;
-        m_Builder = null;
-        if (builder?.onAdShowResultCallback is not { } callback)
-            return;
-        RecordLineItem();
-        callback(m_IsShowSuccess, m_IsRewardSuccess, m_IsClickAd, builder.rewardID);
-    }
-
     private void RefuseAsTooSoon(AdDisplayerBuilder builder)
     {
         DataAnalysisMgr.S.CustomEvent(DataAnalysisDefine.AD_IN_CD, builder.adTag);
+        m_IsRefusedAsTooSoon = true;
         FinishWithoutAd(isGranted: false);
     }
 
@@ -134,7 +156,8 @@ public sealed partial class AdDisplayer : AbstractPanel, IAdInterfaceEventListen
         builder.CustomAdTag("request");
         builder.CustomAdTag_RequestClick();
         m_AdIndex = 0;
-        AdTimer.Stop(ref m_ErrorTimer);
+        if (m_ErrorTimer != AdTimer.None)
+            AdTimer.Stop(ref m_ErrorTimer);
         if (currentAdName?.StartsWith(InterstitialPrefix, StringComparison.Ordinal) == true)
             m_ErrorTimer = Timer.S.Post2Really(OnInterTimeout, InterstitialTimeoutSeconds);
         ShowAD();
@@ -148,24 +171,26 @@ public sealed partial class AdDisplayer : AbstractPanel, IAdInterfaceEventListen
 
     private void ShowAD()
     {
-        // Other units go on loading while an ad is on the screen.
-        if (m_IsFinish || m_IsAdOnScreen || m_Builder is not { } builder)
+        // While an ad is on the screen its interface goes on loading others, and their reports must not fail it.
+        if (m_IsFinish || m_IsAdOnScreen)
             return;
         Unbind();
-        if (m_AdIndex >= builder.GetAdInterfaceCount())
+        if (m_Builder is not { } builder)
+            OnAdShowFailed();
+        else if (m_AdIndex >= builder.GetAdInterfaceCount())
         {
             OnAdShowFailed();
             builder.CustomAdTag("failed");
             builder.CustomAdTag_Complex("failed");
         }
-        else if (currentAdName is not { Length: > 0 } name || !ShowFullAd(builder, name))
+        else if (currentAdName is not { Length: > 0 } name || !ShowFullAd(name, isWaitAllowed: true))
         {
             OnAdShowFailed();
         }
     }
 
     /// <summary>Shows an interface's ad or begins to wait for one. False when it can do neither.</summary>
-    private bool ShowFullAd(AdDisplayerBuilder builder, string interfaceName)
+    private bool ShowFullAd(string interfaceName, bool isWaitAllowed)
     {
         if (AdsMgr.S.GetAdInterface(interfaceName) is not { } adInterface)
         {
@@ -174,33 +199,33 @@ public sealed partial class AdDisplayer : AbstractPanel, IAdInterfaceEventListen
         }
 
         if (adInterface.isAdStateReady)
-            return ShowReadyAd(builder, adInterface);
-        if (builder.placementData is not { maxWaitTime: > 0 and var seconds })
+            return ShowReadyAd(adInterface);
+        if (!isWaitAllowed || m_Builder?.placementData is not { maxWaitTime: > 0 and var seconds })
             return false;
-        AdTimer.Restart(ref m_WaitTimer, OnWaitEnd, seconds);
-        m_LoadingRoot.Active = true;
-        Bind(builder, adInterface);
+        StartWaiting(seconds);
+        Bind(adInterface);
         adInterface.PreLoadAd();
         return true;
     }
 
-    private bool ShowReadyAd(AdDisplayerBuilder builder, AdInterface adInterface)
+    private bool ShowReadyAd(AdInterface adInterface)
     {
         if (adInterface.adType == AdType.Interstitial)
         {
-            m_IsRewardSuccess |= m_AdIndex == 0;
+            // An interstitial in the first place is all that the request asks the player to watch.
+            m_IsRewardSuccess |= m_AdIndex <= 0;
             AdsAnalysisMgr.S.AddInterShowCount();
         }
 
-        if (!adInterface.ShowAd(builder.rewardID))
+        if (!adInterface.ShowAd(m_Builder?.rewardID))
             return false;
         AdsMgr.S.IsAdPause = true;
-        adInterface.SetAdTag(builder.adTag);
+        adInterface.SetAdTag(m_Builder?.adTag);
         m_IsShowSuccess = m_HasShownAd = m_IsAdOnScreen = true;
-        builder.CustomAdTag($"{m_AdIndex}");
-        builder.CustomAdTag_Complex("success");
-        Bind(builder, adInterface);
-        RecordShownAd();
+        m_Builder?.CustomAdTag($"{m_AdIndex}");
+        m_Builder?.CustomAdTag_Complex("success");
+        Bind(adInterface);
+        RecordShowTime();
         return true;
     }
 
@@ -210,36 +235,45 @@ public sealed partial class AdDisplayer : AbstractPanel, IAdInterfaceEventListen
         && CustomExtensions.IsAfNonOrganic()
         && AdsAnalysisMgr.S.IsSecInterAvaliable();
 
-    private void Bind(AdDisplayerBuilder builder, AdInterface adInterface)
+    private void Bind(AdInterface adInterface)
     {
         Unbind();
         m_AdInterface = adInterface;
         adInterface.adEventListener = this;
-        adInterface.adSceneId = builder.adTag;
+        if (m_Builder != null)
+            adInterface.adSceneId = m_Builder.adTag;
     }
 
     private void Unbind()
     {
-        m_AdInterface?.RemoveListener(this);
+        m_AdInterface?.adEventListener = null;
         m_AdInterface = null;
+    }
+
+    private void StartWaiting(int seconds)
+    {
+        if (m_WaitTimer > 0)
+            return;
+        m_WaitTimer = Timer.S.Post2Really(OnWaitEnd, seconds);
+        m_LoadingRoot.Active = true;
     }
 
     private void OnWaitEnd(int count)
     {
         m_WaitTimer = AdTimer.None;
         ShowAD();
-        m_LoadingRoot.Active = m_WaitTimer != AdTimer.None;
     }
 
     private void StopWaiting()
     {
+        if (m_WaitTimer <= 0)
+            return;
         AdTimer.Stop(ref m_WaitTimer);
         m_LoadingRoot.Active = false;
     }
 
     private void OnInterTimeout(int count)
     {
-        m_ErrorTimer = AdTimer.None;
         Log.e("Test AD : OnAdShowFailed() ===》OnInterTimeout(int count)：count:{0}", count);
         OnAdShowFailed();
     }
@@ -248,36 +282,43 @@ public sealed partial class AdDisplayer : AbstractPanel, IAdInterfaceEventListen
     private void OnAdShowFailed()
     {
         if (m_HasShownAd)
-            Finish();
+        {
+            if (!m_IsFinish)
+                Finish();
+        }
         else
+        {
             FinishWithoutAd(isGranted: false);
+        }
     }
 
     private void FinishWithoutAd(bool isGranted)
     {
         m_IsShowSuccess = m_IsRewardSuccess = isGranted;
         m_IsClickAd = false;
-        Finish();
+        if (!m_IsFinish)
+            Finish();
     }
 
     private void Finish()
     {
         m_IsFinish = true;
-        StopWaiting();
         Unbind();
     }
 
-    /// <summary>A refusal does not restart the interval: frequent requests would put the ad off for ever.</summary>
-    private void RecordShownAd()
+    /// <summary>
+    /// Records a show on the placement. A request refused for the interval does not restart it: requests that come
+    /// more often than the interval would never get an ad.
+    /// </summary>
+    private void RecordShowTime()
     {
-        if (m_HasShownAd)
+        if (!m_IsRefusedAsTooSoon)
             m_Placement?.RecordShowTime();
     }
 
     private void RecordLineItem()
     {
-        string? id = adArgs?.LineItem.GetTId();
-        adArgs = null;
+        string? id = m_AdArgs?.LineItem.GetTId();
         if (string.IsNullOrEmpty(id))
             return;
         string seen = Preferences.GetString(SeenLineItemsKey);

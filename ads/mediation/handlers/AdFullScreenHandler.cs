@@ -7,7 +7,9 @@ namespace Ostrel;
 public class AdFullScreenHandler : AdHandler
 {
     /// <summary>What the SDK said when the last ad closed, if the handler keeps it.</summary>
-    public AdEventArgs? adEventArgs { get; protected set; }
+    protected AdEventArgs? m_AdEventArgs;
+
+    public AdEventArgs? adEventArgs => m_AdEventArgs;
 
     public override int failedWaitDuration => AdInterface.AD_FAILED_WAIT_DURATION;
     public override int failedWaitAddOffset => AdInterface.AD_FAILED_ADD_OFFSET;

@@ -14,21 +14,28 @@ public partial class AdHandler
 
         static PlatformAdHandlerState() => StaticState.OnReset(m_StateMap.Clear);
 
-        public bool isEnable { get; private set; } = true;
+        private readonly string m_Key;
+        private bool m_IsEnable = true;
+
+        private PlatformAdHandlerState(string key) => m_Key = key;
+
+        public bool isEnable => m_IsEnable;
 
         public static PlatformAdHandlerState GetAdHandlerState(TDAdConfig config)
         {
             string key = $"{config.adPlatform}-{config.adType}";
-            return m_StateMap.GetValueOrDefault(key) ?? (m_StateMap[key] = new PlatformAdHandlerState());
+            return m_StateMap.GetValueOrDefault(key) ?? (m_StateMap[key] = new PlatformAdHandlerState(key));
         }
+
+        public override string ToString() => m_Key;
 
         /// <summary>A further error does not lengthen a pause.</summary>
         public void Pause()
         {
-            if (!isEnable)
+            if (!m_IsEnable)
                 return;
-            isEnable = false;
-            Timer.S.Post2Really(_ => isEnable = true, PauseSeconds);
+            m_IsEnable = false;
+            Timer.S.Post2Really(_ => m_IsEnable = true, PauseSeconds);
         }
     }
 }

@@ -11,18 +11,27 @@ public partial class AdHandler
 {
     private const int DefaultWaitSeconds = 10;
 
-    protected readonly Dictionary<string, string> m_AfDataDic = [];
-
     protected AdState m_AdState;
-    protected AdInterface? m_AdInterface;
+    private IAdAdapter? m_Adapter;
+    private TDAdConfig m_Config = new();
 
-    private readonly IThreadHandler m_MainThread = ThreadMgr.S.mainThread;
-    private int m_ResetTimer = AdTimer.None;
+    // 0 until the first wait: only an id above 0 is a pending timer.
+    private int m_ResetTimer;
+
+    protected AdInterface? m_AdInterface;
     private int m_FailedWaitDuration = DefaultWaitSeconds;
     private PlatformAdHandlerState? m_PlatformAdHandlerState;
 
-    public TDAdConfig adConfig { get; set; } = new();
-    public IAdAdapter? adAdapter { get; private set; }
+    /// <summary>The parameters of the banner's show event. Nothing fills it.</summary>
+    protected readonly Dictionary<string, string> m_AfDataDic = [];
+
+    public TDAdConfig adConfig
+    {
+        get => m_Config;
+        set => m_Config = value;
+    }
+
+    public IAdAdapter? adAdapter => m_Adapter;
     public AdState adState => m_AdState;
 
     /// <summary>False for a while after a serious error of this platform and format.</summary>
@@ -44,15 +53,12 @@ public partial class AdHandler
 
     public virtual int failedWaitAddOffset => 3;
 
-    /// <summary>Whether the handler rests after each ad, as it does after a failure.</summary>
-    protected virtual bool isFrquencyControl => false;
-
     protected bool CanStartLoading => m_AdState == AdState.NONE && !string.IsNullOrEmpty(adConfig.unitID);
 
     /// <summary>Orders handlers by falling <see cref="ecpm"/>.</summary>
     public static int BestFirst(AdHandler a, AdHandler b) => b.ecpm.CompareTo(a.ecpm);
 
-    public void BindAdapter(IAdAdapter adapter) => adAdapter = adapter;
+    public void BindAdapter(IAdAdapter adapter) => m_Adapter = adapter;
 
     public void SetAdInterface(AdInterface adInterface) => m_AdInterface = adInterface;
 
@@ -72,6 +78,18 @@ public partial class AdHandler
     public virtual void HideAd() { }
 
     public virtual void SyncAdPosition() { }
+
+    /// <summary>Drops what a closed or failed ad has left behind.</summary>
+    protected virtual void DoCleanAd() { }
+
+    /// <summary>Whether the handler rests after each ad, as it does after a failure.</summary>
+    protected virtual bool isFrquencyControl => false;
+
+    public virtual void HandleOnAdClick() => OnMainThread(() =>
+    {
+        m_AdInterface?.OnAdClick();
+        DataAnalysisMgr.S.CustomEvent("InterfaceClickCount", m_AdInterface?.adInterfaceName);
+    });
 
     /// <summary>Sends the handler to rest, from now on. Afterwards its interface is asked to load again.</summary>
     public void SetAdStateFailed()
@@ -107,12 +125,6 @@ public partial class AdHandler
         DoCleanAd();
     });
 
-    public virtual void HandleOnAdClick() => OnMainThread(() =>
-    {
-        m_AdInterface?.OnAdClick();
-        DataAnalysisMgr.S.CustomEvent("InterfaceClickCount", m_AdInterface?.adInterfaceName);
-    });
-
     public void HandleOnAdRewarded() => OnMainThread(() => m_AdInterface?.OnAdReward());
 
     public void HandleOnOffwallBack(string rewardID, double currencyCount) =>
@@ -120,10 +132,7 @@ public partial class AdHandler
 
     public void HandleOnAdLeftApplication() { }
 
-    /// <summary>Drops what a closed or failed ad has left behind.</summary>
-    protected virtual void DoCleanAd() { }
-
-    protected void OnMainThread(Action work) => m_MainThread.PostAction(work);
+    protected void OnMainThread(Action work) => ThreadMgr.S.mainThread.PostAction(work);
 
     /// <summary>Notes the SDK's answer to a show. True when an ad is showing.</summary>
     protected bool EnterShowing(bool isAccepted)
@@ -159,8 +168,7 @@ public partial class AdHandler
         }
         catch (Exception exception)
         {
-            Log.i("AD-LoadFailed");
-            Log.e(exception);
+            Log.i("AD-LoadFailed{0}", exception);
         }
     }
 

@@ -12,7 +12,7 @@ public class AdFullScreenInterface : AdInterface
     {
         if (m_IsShowing)
             return false;
-        this.rewardID = rewardID;
+        m_RewardID = rewardID;
         m_HasReward = false;
         if (!m_AdHandler.Exists(handler => handler.isAdReady && handler.ShowAd()))
             return false;

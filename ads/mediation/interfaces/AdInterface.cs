@@ -23,65 +23,86 @@ public class AdInterface
 
     public const int AD_FAILED_ADD_OFFSET = 5;
 
+    /// <summary>Called with the new readiness when <see cref="CheckAdState"/> finds it changed.</summary>
+    public Action<bool>? On_AdStateUpdateEvent;
+
+    private string? m_AdSceneId;
+    private int m_AdType;
     protected readonly List<AdHandler> m_AdHandler = [];
 
     /// <summary>A full-screen ad of this interface is on the screen.</summary>
     protected bool m_IsShowing;
 
-    protected bool m_HasReward;
-
+    protected string? m_RewardID;
+    private AdSize? m_AdSize;
+    private AdPosition m_AdPosition;
+    private Vector2Int m_AdCustomGrid;
     private AdEventLogger? m_AdLogger;
+    private string m_AdInterfaceName = "";
+    protected bool m_HasReward;
+    private IAdInterfaceEventListener? m_EventListener;
     private bool m_PreAdState;
 
-    /// <summary>Raised with the new readiness when <see cref="CheckAdState"/> finds it changed.</summary>
-    public event Action<bool>? On_AdStateUpdateEvent;
-
-    public string adInterfaceName { get; private set; } = "";
-
-    /// <summary>One of the <see cref="AdType"/> codes.</summary>
-    public int adType { get; private set; }
+    public string adInterfaceName => m_AdInterfaceName;
 
     /// <summary>The reward of the current full-screen show.</summary>
-    public string? rewardID { get; protected set; }
+    public string? rewardID => m_RewardID;
 
-    public AdSize? adSize { get; set; }
-    public AdPosition adPosition { get; set; }
-    public Vector2Int adCustomGrid { get; set; }
+    /// <summary>One of the <see cref="AdType"/> codes.</summary>
+    public int adType => m_AdType;
 
-    /// <summary>Best first.</summary>
-    public IReadOnlyList<AdHandler> adHandlers => m_AdHandler;
+    /// <summary>Whether a handler holds an ad. An interstitial must also be due.</summary>
+    public bool isAdReady =>
+        (m_AdType != AdType.Interstitial || AdsAnalysisMgr.S.IsInterAvailable())
+        && m_AdHandler.Exists(handler => handler.isAdReady);
 
-    /// <summary>The scene that the SDK reports a show under. Writing translates a tag by the scene table.</summary>
-    public string? adSceneId
-    {
-        get;
-        set => field = value == null ? null : TDAdSceneConfigTable.GetData(value)?.sceneId ?? value;
-    }
+    public bool isAdStateReady => isAdReady;
 
     public IAdInterfaceEventListener? adEventListener
     {
-        get;
+        get => m_EventListener;
         set
         {
-            field = value;
+            m_EventListener = value;
             m_AdLogger?.adPlacement = value?.adPlacementID;
         }
     }
 
-    /// <summary>Whether a handler holds an ad. An interstitial must also be due.</summary>
-    public bool isAdReady =>
-        (adType != AdType.Interstitial || AdsAnalysisMgr.S.IsInterAvailable())
-        && m_AdHandler.Exists(handler => handler.isAdReady);
+    /// <summary>The scene that the SDK reports a show under. Writing translates a tag by the scene table.</summary>
+    public string? adSceneId
+    {
+        get => m_AdSceneId;
+        set => m_AdSceneId = value == null ? null : TDAdSceneConfigTable.GetData(value)?.sceneId ?? value;
+    }
 
-    public bool isAdStateReady => isAdReady;
+    public AdSize? adSize
+    {
+        get => m_AdSize;
+        set => m_AdSize = value;
+    }
+
+    public AdPosition adPosition
+    {
+        get => m_AdPosition;
+        set => m_AdPosition = value;
+    }
+
+    public Vector2Int adCustomGrid
+    {
+        get => m_AdCustomGrid;
+        set => m_AdCustomGrid = value;
+    }
+
+    /// <summary>Best first.</summary>
+    public IReadOnlyList<AdHandler> adHandlers => m_AdHandler;
 
     protected virtual bool isLogEnable => true;
 
     /// <summary>Makes the handlers of the units that name this interface. Their adapters must be registered.</summary>
     public void InitAdInterface(string interfaceName, int type)
     {
-        adType = type;
-        adInterfaceName = interfaceName;
+        m_AdType = type;
+        m_AdInterfaceName = interfaceName;
         InitInterfaceView();
 
         m_AdLogger = new AdEventLogger(type) { adInterface = interfaceName, isEnable = isLogEnable };
@@ -134,12 +155,8 @@ public class AdInterface
 
     public void SetAdTag(string? tag) => m_AdLogger?.adTag = tag;
 
-    /// <summary>Takes a listener off, unless another has taken its place meanwhile.</summary>
-    public void RemoveListener(IAdInterfaceEventListener listener)
-    {
-        if (adEventListener == listener)
-            adEventListener = null;
-    }
+    /// <summary>Reads view settings, before the handlers are made.</summary>
+    protected virtual void InitInterfaceView() { }
 
     public virtual bool ShowAd(string? rewardID) => false;
 
@@ -157,6 +174,12 @@ public class AdInterface
             m_IsShowing |= handler.isAdReady && handler.ShowAd();
     }
 
+    protected virtual void BeforeAdHandlerInit() { }
+
+    protected virtual void AfterAdHandlerInit() { }
+
+    protected virtual void ProcessNewAdHandler(AdHandler handler) { }
+
     public virtual void OnAdLoad(TDAdConfig config) => adEventListener?.OnAdLoadEvent();
 
     public virtual void OnAdLoadFailed()
@@ -170,7 +193,7 @@ public class AdInterface
     public void OnAdOpen()
     {
         // A view never reports a close, so it counts when it appears.
-        if (adType == AdType.MixView)
+        if (m_AdType == AdType.MixView)
             m_AdLogger?.LogIPU(null);
     }
 
@@ -185,7 +208,9 @@ public class AdInterface
     public void OnAdClose(TDAdConfig config)
     {
         m_IsShowing = false;
-        if (adType is AdType.Interstitial or AdType.MixFullScreen || (adType == AdType.RewardedVideo && m_HasReward))
+        bool isViewed = m_AdType is AdType.Interstitial or AdType.MixFullScreen
+            || (m_AdType == AdType.RewardedVideo && m_HasReward);
+        if (isViewed)
             m_AdLogger?.LogIPU(config);
         adEventListener?.OnAdCloseEvent();
         PreLoadAd();
@@ -193,15 +218,6 @@ public class AdInterface
 
     public void OnOffwallClose(string rewardID, double currencyCount) =>
         adEventListener?.OnOffwallCloseEvent(rewardID, currencyCount);
-
-    /// <summary>Reads view settings, before the handlers are made.</summary>
-    protected virtual void InitInterfaceView() { }
-
-    protected virtual void BeforeAdHandlerInit() { }
-
-    protected virtual void AfterAdHandlerInit() { }
-
-    protected virtual void ProcessNewAdHandler(AdHandler handler) { }
 
     /// <summary>The best handler that is not resting after a failure.</summary>
     protected AdHandler? FindBestWorkingHandler() => m_AdHandler.Find(handler => handler.adState != AdState.Failed);

@@ -7,20 +7,30 @@ namespace Ostrel;
 /// <summary>An interface for mixed ads, with the layout that the native view table gives under its name.</summary>
 public class AdMixAdInterface : AdFullScreenInterface
 {
+    private SdkAdPosition m_AdMixPos;
+    private string? m_AdStyle;
+    private List<string> m_AdInteractAreas = [];
+    private int m_Width;
+    private int m_Height;
+
     /// <summary>What the custom grid is an offset from; with <c>Custom</c>, the grid is the position itself.</summary>
-    public SdkAdPosition adMixPos { get; set; }
+    public SdkAdPosition adMixPos
+    {
+        get => m_AdMixPos;
+        set => m_AdMixPos = value;
+    }
 
     /// <summary>The name of the native layout; see <see cref="AdMixViewStyle"/>.</summary>
-    public string? adStyle { get; private set; }
+    public string? adStyle => m_AdStyle;
 
     /// <summary>The parts of the layout that respond to a touch.</summary>
-    public IReadOnlyList<string> adInteractAreas { get; private set; } = [];
+    public IReadOnlyList<string> adInteractAreas => m_AdInteractAreas;
 
     /// <summary>In pixels; 0 leaves it to the SDK.</summary>
-    public int width { get; private set; }
+    public int width => m_Width;
 
     /// <inheritdoc cref="width"/>
-    public int height { get; private set; }
+    public int height => m_Height;
 
     public override void HideAd()
     {
@@ -46,10 +56,10 @@ public class AdMixAdInterface : AdFullScreenInterface
     {
         if (TDAdNativeViewTable.GetData(adInterfaceName) is not { } view)
             return;
-        width = ToPixels(view.widthType, view.width, Screen.Width);
-        height = ToPixels(view.heightType, view.height, Screen.Height);
-        adStyle = view.layoutName;
-        adInteractAreas = Helper.String2ListString(view.interactiveArea, "|");
+        m_Width = ToPixels(view.widthType, view.width, Screen.Width);
+        m_Height = ToPixels(view.heightType, view.height, Screen.Height);
+        m_AdStyle = view.layoutName;
+        m_AdInteractAreas = Helper.String2ListString(view.interactiveArea, "|");
     }
 
     private static int ToPixels(string unit, float length, int screenLength) => unit switch

@@ -1,7 +1,7 @@
 namespace Ostrel;
 
 /// <summary>The size of a banner, in density-independent points.</summary>
-public sealed record AdSize(int width, int height)
+public sealed class AdSize(int width, int height)
 {
     public static readonly AdSize Banner = new(320, 50);
     public static readonly AdSize MediumRectangle = new(300, 250);
@@ -11,4 +11,10 @@ public sealed record AdSize(int width, int height)
 
     /// <summary>Leaves the size to the network.</summary>
     public static readonly AdSize SmartBanner = new(-1, -2);
+
+    private readonly int m_Width = width;
+    private readonly int m_Height = height;
+
+    public int width => m_Width;
+    public int height => m_Height;
 }

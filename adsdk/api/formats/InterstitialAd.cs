@@ -1,12 +1,56 @@
+using System;
 using ZondraXAdSdk.Common;
 using ZondraXAdSdk.Platforms;
 
 namespace ZondraXAdSdk.Api;
 
-/// <summary>A full-screen ad for the breaks of the app.</summary>
-public sealed class InterstitialAd(string? adUnitId)
-    : VideoAd<IInterstitialClient>(ClientFactory.BuildInterstitialClient(adUnitId))
+/// <summary>A full-screen ad for the breaks of the app. Its events are raised on the SDK's thread.</summary>
+public sealed class InterstitialAd
 {
-    /// <summary>The size of an ad that the network renders from its own template.</summary>
+    private readonly IInterstitialClient mClient;
+
+    public InterstitialAd(string? adUnitId)
+    {
+        mClient = ClientFactory.BuildInterstitialClient(adUnitId);
+        ConfigureInterstitialEvents();
+    }
+
+    public event EventHandler<AdEventArgs>? OnAdLoaded;
+    public event EventHandler<AdEventArgs>? OnAdShown;
+    public event EventHandler<AdEventArgs>? OnAdClicked;
+    public event EventHandler<AdEventArgs>? OnAdClosed;
+    public event EventHandler<AdFailedToLoadEventArgs>? OnAdFailedToLoad;
+    public event EventHandler<AdEventArgs>? OnVideoStarted;
+    public event EventHandler<AdEventArgs>? OnVideoCompleted;
+
     public void SetExpressAdSize(float width, float height) => mClient.SetExpressAdSize(width, height);
+
+    public void SetMuted(bool muted) => mClient.SetMuted(muted);
+
+    public void SetNetworkConfigs(NetworkConfigs? networkConfigs) => mClient.SetNetworkConfigs(networkConfigs);
+
+    public void SetLineItemFilter(LineItemFilter? filter) => mClient.SetLineItemFilter(filter);
+
+    public void LoadAd() => mClient.LoadAd();
+
+    public bool IsReady() => mClient.IsReady();
+
+    public LineItem? GetReadyLineItem() => mClient.GetReadyLineItem();
+
+    public void Show() => mClient.Show();
+
+    public void Show(string? sceneId) => mClient.Show(sceneId);
+
+    public void Destroy() => mClient.Destroy();
+
+    private void ConfigureInterstitialEvents()
+    {
+        mClient.OnAdLoaded += (_, args) => OnAdLoaded?.Invoke(this, args);
+        mClient.OnAdShown += (_, args) => OnAdShown?.Invoke(this, args);
+        mClient.OnAdClicked += (_, args) => OnAdClicked?.Invoke(this, args);
+        mClient.OnAdClosed += (_, args) => OnAdClosed?.Invoke(this, args);
+        mClient.OnAdFailedToLoad += (_, args) => OnAdFailedToLoad?.Invoke(this, args);
+        mClient.OnVideoStarted += (_, args) => OnVideoStarted?.Invoke(this, args);
+        mClient.OnVideoCompleted += (_, args) => OnVideoCompleted?.Invoke(this, args);
+    }
 }

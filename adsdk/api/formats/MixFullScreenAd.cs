@@ -1,19 +1,69 @@
+using System;
 using ZondraXAdSdk.Common;
 using ZondraXAdSdk.Platforms;
 
 namespace ZondraXAdSdk.Api;
 
-/// <summary>A full-screen ad that shows a banner-sized, express or native ad and can grant a reward.</summary>
-public sealed class MixFullScreenAd(string? adUnitId)
-    : RewardingAd<IMixFullScreenClient>(ClientFactory.BuildMixFullScreenClient(adUnitId))
+/// <summary>
+/// A full-screen ad that shows a banner-sized, express or native ad and can grant a reward. Its events are raised on the SDK's
+/// thread.
+/// </summary>
+public sealed class MixFullScreenAd
 {
+    private readonly IMixFullScreenClient mClient;
+
+    public MixFullScreenAd(string? adUnitId)
+    {
+        mClient = ClientFactory.BuildMixFullScreenClient(adUnitId);
+        ConfigureMixFullScreenEvents();
+    }
+
+    public event EventHandler<AdEventArgs>? OnAdLoaded;
+    public event EventHandler<AdEventArgs>? OnAdShown;
+    public event EventHandler<AdEventArgs>? OnAdClicked;
+    public event EventHandler<AdEventArgs>? OnAdClosed;
+    public event EventHandler<AdFailedToLoadEventArgs>? OnAdFailedToLoad;
+    public event EventHandler<AdEventArgs>? OnVideoStarted;
+    public event EventHandler<AdEventArgs>? OnVideoCompleted;
+    public event EventHandler<RewardedEventArgs>? OnRewarded;
+    public event EventHandler<AdEventArgs>? OnRewardFailed;
+
     public void SetBannerAdSize(BannerAdSize adSize) => mClient.SetBannerAdSize(adSize);
 
-    /// <summary>The size of an ad that the network renders from its own template.</summary>
     public void SetExpressAdSize(float width, float height) => mClient.SetExpressAdSize(width, height);
+
+    public void SetMuted(bool muted) => mClient.SetMuted(muted);
 
     public void SetNativeAdLayout(NativeAdLayout? layout) => mClient.SetNativeAdLayout(layout);
 
-    /// <summary>Whether the back key may close the ad.</summary>
+    public void SetNetworkConfigs(NetworkConfigs? networkConfigs) => mClient.SetNetworkConfigs(networkConfigs);
+
+    public void SetLineItemFilter(LineItemFilter? filter) => mClient.SetLineItemFilter(filter);
+
     public void SetBackPressEnable(bool enable) => mClient.SetBackPressEnable(enable);
+
+    public void LoadAd() => mClient.LoadAd();
+
+    public bool IsReady() => mClient.IsReady();
+
+    public LineItem? GetReadyLineItem() => mClient.GetReadyLineItem();
+
+    public void Show() => mClient.Show();
+
+    public void Show(string? sceneId) => mClient.Show(sceneId);
+
+    public void Destroy() => mClient.Destroy();
+
+    private void ConfigureMixFullScreenEvents()
+    {
+        mClient.OnAdLoaded += (_, args) => OnAdLoaded?.Invoke(this, args);
+        mClient.OnAdShown += (_, args) => OnAdShown?.Invoke(this, args);
+        mClient.OnAdClicked += (_, args) => OnAdClicked?.Invoke(this, args);
+        mClient.OnAdClosed += (_, args) => OnAdClosed?.Invoke(this, args);
+        mClient.OnAdFailedToLoad += (_, args) => OnAdFailedToLoad?.Invoke(this, args);
+        mClient.OnVideoStarted += (_, args) => OnVideoStarted?.Invoke(this, args);
+        mClient.OnVideoCompleted += (_, args) => OnVideoCompleted?.Invoke(this, args);
+        mClient.OnRewarded += (_, args) => OnRewarded?.Invoke(this, args);
+        mClient.OnRewardFailed += (_, args) => OnRewardFailed?.Invoke(this, args);
+    }
 }

@@ -9,6 +9,9 @@ public sealed class RewardItem(IRewardItemClient client) : SdkValue<IRewardItemC
 
     public int GetAmount() => mClient.GetAmount();
 
+    // The client answers "" and 0 for a reward item that the SDK did not have, and the text says so.
+    private protected override bool DescribesMissing => true;
+
     private protected override string Describe() =>
         $"Type: {GetRewardType()}, Amount: {GetAmount()}";
 }

@@ -7,14 +7,20 @@ namespace ZondraXAdSdk.Api;
 /// A read-only view of an object of the SDK. Nothing is cached: every getter asks the platform afresh.
 /// </summary>
 public abstract class SdkValue<TClient>(TClient client)
-    where TClient : IValueClient
+    where TClient : class
 {
     private protected readonly TClient mClient = client;
 
-    internal bool IsMissing => mClient.IsMissing;
+    internal bool IsMissing => mClient is IValueClient { IsMissing: true };
 
-    /// <summary>The text for the log. A view of an object that the SDK did not have reads as the empty text.</summary>
-    public sealed override string ToString() => IsMissing ? "" : Describe();
+    /// <summary>
+    /// The text for the log. A view of an object that the SDK did not have reads as the empty text, unless its client
+    /// answers for the missing object.
+    /// </summary>
+    public sealed override string ToString() => IsMissing && !DescribesMissing ? "" : Describe();
+
+    /// <summary>Whether the client answers with values of its own when the SDK had no object.</summary>
+    private protected virtual bool DescribesMissing => false;
 
     private protected abstract string Describe();
 

@@ -36,7 +36,7 @@ public sealed class Segment
     }
 
     public override string ToString() =>
-        Client is { IsMissing: true }
+        Client is IValueClient { IsMissing: true }
             ? ""
             : $"Id: {GetId()}, Priority: {GetPriority()}, Channel: {GetChannel()}, Condition: {GetCondition()}";
 }

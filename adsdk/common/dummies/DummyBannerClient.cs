@@ -1,10 +1,20 @@
+using System;
 using ZondraXAdSdk.Api;
 
 namespace ZondraXAdSdk.Common;
 
 /// <summary>A client for <see cref="BannerAd"/> that accepts everything and never has an ad.</summary>
-public sealed class DummyBannerClient : DummyReusableAdClient, IBannerClient
+public sealed class DummyBannerClient : IBannerClient
 {
+    // Subscribers are kept, but nothing is ever raised.
+#pragma warning disable CS0067
+    public event EventHandler<AdEventArgs>? OnAdLoaded;
+    public event EventHandler<AdEventArgs>? OnAdShown;
+    public event EventHandler<AdEventArgs>? OnAdClicked;
+    public event EventHandler<AdEventArgs>? OnAdClosed;
+    public event EventHandler<AdFailedToLoadEventArgs>? OnAdFailedToLoad;
+#pragma warning restore CS0067
+
     public void SetPosition(BannerAdPosition position) { }
 
     public void SetPosition(int x, int y) { }
@@ -13,5 +23,21 @@ public sealed class DummyBannerClient : DummyReusableAdClient, IBannerClient
 
     public void SetExpressAdSize(float width, float height) { }
 
+    public void SetMuted(bool muted) { }
+
+    public void SetNetworkConfigs(NetworkConfigs? networkConfigs) { }
+
+    public void SetLineItemFilter(LineItemFilter? filter) { }
+
+    public void LoadAd() { }
+
+    public bool IsReady() => false;
+
+    public LineItem? GetReadyLineItem() => null;
+
+    public void Show() { }
+
     public void Hide() { }
+
+    public void Destroy() { }
 }

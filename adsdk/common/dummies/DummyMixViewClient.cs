@@ -1,10 +1,20 @@
+using System;
 using ZondraXAdSdk.Api;
 
 namespace ZondraXAdSdk.Common;
 
 /// <summary>A client for <see cref="MixViewAd"/> that accepts everything and never has an ad.</summary>
-public sealed class DummyMixViewClient : DummyReusableAdClient, IMixViewClient
+public sealed class DummyMixViewClient : IMixViewClient
 {
+    // Subscribers are kept, but nothing is ever raised.
+#pragma warning disable CS0067
+    public event EventHandler<AdEventArgs>? OnAdLoaded;
+    public event EventHandler<AdEventArgs>? OnAdShown;
+    public event EventHandler<AdEventArgs>? OnAdClicked;
+    public event EventHandler<AdEventArgs>? OnAdClosed;
+    public event EventHandler<AdFailedToLoadEventArgs>? OnAdFailedToLoad;
+#pragma warning restore CS0067
+
     public void SetPosition(AdPosition position) { }
 
     public void SetPosition(int x, int y) { }
@@ -13,9 +23,15 @@ public sealed class DummyMixViewClient : DummyReusableAdClient, IMixViewClient
 
     public void SetBannerAdSize(BannerAdSize adSize) { }
 
+    public void SetExpressAdSize(float width, float height) { }
+
+    public void SetMuted(bool muted) { }
+
     public void SetNativeAdLayout(NativeAdLayout? layout) { }
 
-    public void SetExpressAdSize(float width, float height) { }
+    public void SetNetworkConfigs(NetworkConfigs? networkConfigs) { }
+
+    public void SetLineItemFilter(LineItemFilter? filter) { }
 
     public void SetWidth(int widthPx) { }
 
@@ -25,7 +41,17 @@ public sealed class DummyMixViewClient : DummyReusableAdClient, IMixViewClient
 
     public void SetAndroidHeight(float heightDp) { }
 
+    public void LoadAd() { }
+
+    public bool IsReady() => false;
+
+    public LineItem? GetReadyLineItem() => null;
+
+    public void Show() { }
+
     public void Show(string? sceneId) { }
 
     public void Hide() { }
+
+    public void Destroy() { }
 }

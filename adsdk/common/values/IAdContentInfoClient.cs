@@ -3,7 +3,7 @@ using ZondraXAdSdk.Api;
 namespace ZondraXAdSdk.Common;
 
 /// <summary>The platform's side of <see cref="AdContentInfo"/>.</summary>
-public interface IAdContentInfoClient : IValueClient
+public interface IAdContentInfoClient
 {
     LineItem? GetLineItem();
 

@@ -1,7 +1,7 @@
 namespace ZondraXAdSdk.Common;
 
 /// <summary>The platform's side of <see cref="Api.AdError"/>.</summary>
-public interface IAdErrorClient : IValueClient
+public interface IAdErrorClient
 {
     int GetCode();
 

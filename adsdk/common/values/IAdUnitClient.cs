@@ -4,7 +4,7 @@ using ZondraXAdSdk.Api;
 namespace ZondraXAdSdk.Common;
 
 /// <summary>The platform's side of <see cref="AdUnit"/>.</summary>
-public interface IAdUnitClient : IValueClient
+public interface IAdUnitClient
 {
     string? GetName();
 

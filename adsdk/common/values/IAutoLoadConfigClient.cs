@@ -1,7 +1,7 @@
 namespace ZondraXAdSdk.Common;
 
 /// <summary>The platform's side of <see cref="Api.AutoLoadConfig"/>.</summary>
-public interface IAutoLoadConfigClient : IValueClient
+public interface IAutoLoadConfigClient
 {
     int GetCacheCount();
 

@@ -4,7 +4,7 @@ using ZondraXAdSdk.Api;
 namespace ZondraXAdSdk.Common;
 
 /// <summary>The platform's side of <see cref="LineItem"/>.</summary>
-public interface ILineItemClient : IValueClient
+public interface ILineItemClient
 {
     string? GetMediationVersion();
 

@@ -3,7 +3,7 @@ using ZondraXAdSdk.Api;
 namespace ZondraXAdSdk.Common;
 
 /// <summary>The platform's side of <see cref="LoadMode"/>.</summary>
-public interface ILoadModeClient : IValueClient
+public interface ILoadModeClient
 {
     LoadMode.Mode GetMode();
 

@@ -1,7 +1,7 @@
 namespace ZondraXAdSdk.Common;
 
 /// <summary>The platform's side of <see cref="Api.RewardItem"/>.</summary>
-public interface IRewardItemClient : IValueClient
+public interface IRewardItemClient
 {
     string? GetRewardType();
 

@@ -3,7 +3,7 @@ using ZondraXAdSdk.Api;
 namespace ZondraXAdSdk.Common;
 
 /// <summary>The platform's side of <see cref="SecondaryLineItem"/>.</summary>
-public interface ISecondaryLineItemClient : IValueClient
+public interface ISecondaryLineItemClient
 {
     Network GetNetwork();
 

@@ -1,7 +1,7 @@
 namespace ZondraXAdSdk.Common;
 
 /// <summary>The platform's side of <see cref="Api.Segment"/>.</summary>
-public interface ISegmentClient : IValueClient
+public interface ISegmentClient
 {
     string? GetId();
 

@@ -3,7 +3,7 @@ using ZondraXAdSdk.Api;
 namespace ZondraXAdSdk.Common;
 
 /// <summary>The platform's side of <see cref="TrackerAdUnitInfo"/>.</summary>
-public interface ITrackerAdUnitInfoClient : IValueClient
+public interface ITrackerAdUnitInfoClient
 {
     AdUnit? GetAdUnit();
 

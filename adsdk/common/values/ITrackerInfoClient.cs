@@ -3,7 +3,7 @@ using ZondraXAdSdk.Api;
 namespace ZondraXAdSdk.Common;
 
 /// <summary>The platform's side of <see cref="TrackerInfo"/>.</summary>
-public interface ITrackerInfoClient : IValueClient
+public interface ITrackerInfoClient
 {
     LineItem? GetLineItem();
 

@@ -6,8 +6,16 @@ namespace ZondraXAdSdk.Platforms.Android;
 /// <summary>Reads the configuration that the Android library holds.</summary>
 public sealed class ZondraXConfigUtilClient : IZondraXConfigUtilClient
 {
-    private readonly JavaObject activity = Utils.GetActivity();
+    private readonly JavaClass playerClass;
+    private readonly JavaObject activity;
     private readonly JavaClass gameConfigUtilClass = new(Utils.GameConfigClassName);
+
+    public ZondraXConfigUtilClient()
+    {
+        playerClass = new JavaClass(Utils.PlayerActivityClassName);
+        activity = playerClass.GetStatic<JavaObject>(AndroidPlayer.CurrentActivityField)
+            ?? throw new JavaBridgeException("There is no current activity.");
+    }
 
     public string? GetAppId() => gameConfigUtilClass.CallStatic<string>("getAppId", activity);
 

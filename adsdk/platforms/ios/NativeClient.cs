@@ -2,17 +2,15 @@ using System;
 using System.Runtime.InteropServices;
 using System.Threading;
 using Tern;
-using static ZondraXAdSdk.Platforms.iOS.Externs;
 
 namespace ZondraXAdSdk.Platforms.iOS;
 
 /// <summary>
-/// Owns an object of the iOS library that calls back. The library names the client in its callbacks by a strong
-/// handle, which keeps the client alive until it is disposed.
+/// The disposal of a client of the iOS library that calls back. The library names the client in its callbacks by a
+/// strong handle, which the client holds and which keeps it alive until it is disposed.
 /// </summary>
 public abstract class NativeClient : IDisposable
 {
-    private GCHandle mSelf;
     private bool mIsDisposed;
 
     ~NativeClient()
@@ -28,19 +26,8 @@ public abstract class NativeClient : IDisposable
         }
     }
 
-    /// <summary>The native object. Replacing it releases the one before.</summary>
-    private protected nint NativePtr
-    {
-        get;
-        set
-        {
-            ZXADRelease(field);
-            field = value;
-        }
-    }
-
     /// <summary>Gives the native object back.</summary>
-    public virtual void Destroy() => NativePtr = 0;
+    public abstract void Destroy();
 
     /// <summary>Destroys the native object and ends its callbacks. Only the first call has an effect.</summary>
     public void Dispose()
@@ -55,7 +42,7 @@ public abstract class NativeClient : IDisposable
         }
         finally
         {
-            FreeSelf();
+            FreeSelfHandle();
         }
     }
 
@@ -63,25 +50,16 @@ public abstract class NativeClient : IDisposable
     private protected static T? FromSelfHandle<T>(nint handle)
         where T : NativeClient => handle == 0 ? null : GCHandle.FromIntPtr(handle).Target as T;
 
-    /// <summary>Makes the native object, with a function that is given this client's handle.</summary>
-    private protected void CreateNative(Func<nint, nint> create)
+    private protected static void FreeSelfHandle(ref nint handle)
     {
-        mSelf = GCHandle.Alloc(this);
-        try
-        {
-            NativePtr = create(GCHandle.ToIntPtr(mSelf));
-        }
-        catch
-        {
-            // Nobody can dispose a client whose constructor failed.
-            FreeSelf();
-            throw;
-        }
+        if (handle != 0)
+            GCHandle.FromIntPtr(handle).Free();
+        handle = 0;
     }
 
-    private void FreeSelf()
-    {
-        if (mSelf.IsAllocated)
-            mSelf.Free();
-    }
+    /// <summary>A new strong handle to this client, in the form that the library passes back.</summary>
+    private protected nint AllocSelfHandle() => GCHandle.ToIntPtr(GCHandle.Alloc(this));
+
+    /// <summary>Frees the client's handle, after which the library must not call back with it.</summary>
+    private protected abstract void FreeSelfHandle();
 }

@@ -80,11 +80,25 @@ public sealed class ZondraXTrackerClient : NativeClient, IZondraXTrackerClient
     private static readonly ZXADTrackAdUnitRewardFailedCallback TrackAdUnitRewardFailedCallback =
         (client, info) => IntPtrToZondraXTrackerClient(client)?.Raise(it => it.OnAdUnitRewardFailed, info);
 
+    private nint mTrackerPtr;
+    private nint mTrackerClientPtr;
+
     public ZondraXTrackerClient()
     {
-        CreateNative(ZXADCreateTracker);
+        mTrackerClientPtr = AllocSelfHandle();
+        try
+        {
+            TrackerPtr = ZXADCreateTracker(mTrackerClientPtr);
+        }
+        catch
+        {
+            // Nobody can dispose a client whose constructor failed.
+            FreeSelfHandle(ref mTrackerClientPtr);
+            throw;
+        }
+
         ZXADSetTrackerCallbacks(
-            NativePtr,
+            TrackerPtr,
             TrackAdRequestCallback,
             TrackAdLoadedCallback,
             TrackAdFailedToLoadCallback,
@@ -114,8 +128,8 @@ public sealed class ZondraXTrackerClient : NativeClient, IZondraXTrackerClient
     public event EventHandler<TrackerEventArgs>? OnAdRequest;
     public event EventHandler<TrackerEventArgs>? OnAdLoaded;
     public event EventHandler<TrackerEventArgs>? OnAdFailedToLoad;
-    public event EventHandler<TrackerEventArgs>? OnAdShown;
     public event EventHandler<TrackerEventArgs>? OnAdCallShow;
+    public event EventHandler<TrackerEventArgs>? OnAdShown;
     public event EventHandler<TrackerEventArgs>? OnAdClicked;
     public event EventHandler<TrackerEventArgs>? OnAdSkipped;
     public event EventHandler<TrackerEventArgs>? OnAdClosed;
@@ -127,8 +141,8 @@ public sealed class ZondraXTrackerClient : NativeClient, IZondraXTrackerClient
     public event EventHandler<TrackerAdUnitEventArgs>? OnAdUnitRequest;
     public event EventHandler<TrackerAdUnitEventArgs>? OnAdUnitLoaded;
     public event EventHandler<TrackerAdUnitEventArgs>? OnAdUnitFailedToLoad;
-    public event EventHandler<TrackerAdUnitEventArgs>? OnAdUnitShown;
     public event EventHandler<TrackerAdUnitEventArgs>? OnAdUnitCallShow;
+    public event EventHandler<TrackerAdUnitEventArgs>? OnAdUnitShown;
     public event EventHandler<TrackerAdUnitEventArgs>? OnAdUnitClicked;
     public event EventHandler<TrackerAdUnitEventArgs>? OnAdUnitSkipped;
     public event EventHandler<TrackerAdUnitEventArgs>? OnAdUnitClosed;
@@ -136,6 +150,22 @@ public sealed class ZondraXTrackerClient : NativeClient, IZondraXTrackerClient
     public event EventHandler<TrackerAdUnitEventArgs>? OnAdUnitVideoCompleted;
     public event EventHandler<TrackerAdUnitEventArgs>? OnAdUnitRewarded;
     public event EventHandler<TrackerAdUnitEventArgs>? OnAdUnitRewardFailed;
+
+    /// <summary>The native tracker. Replacing it gives the one before back to the library.</summary>
+    public nint TrackerPtr
+    {
+        get => mTrackerPtr;
+        set
+        {
+            ZXADRelease(mTrackerPtr);
+            mTrackerPtr = value;
+        }
+    }
+
+    /// <summary>Forgets the native tracker, and gives it back to the library.</summary>
+    public override void Destroy() => TrackerPtr = 0;
+
+    private protected override void FreeSelfHandle() => FreeSelfHandle(ref mTrackerClientPtr);
 
     private void Raise(Func<ZondraXTrackerClient, EventHandler<TrackerEventArgs>?> pickEvent, nint info) =>
         pickEvent(this)?.Invoke(this, FromTrackerInfo(info));

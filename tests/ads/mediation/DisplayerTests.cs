@@ -36,7 +36,9 @@ public sealed class DisplayerTests : MediationTest
         Ads.isNoAdsMode = isNoAds;
         Request();
         Assert.Equal([result], m_Results);
-        Assert.Equal((0, 0f), (Handler(m_Videos).Shows, placement.lastShowTime));
+
+        // A display that ends at once still counts as a show of its placement, when its panel closes.
+        Assert.Equal((0, true), (Handler(m_Videos).Shows, placement.lastShowTime > 0));
     }
 
     [Fact]
@@ -96,7 +98,7 @@ public sealed class DisplayerTests : MediationTest
         var placement = AddPlacement("Place", "Videos");
         Request();
         Assert.Equal(["shown clicked", "shown rewarded", ""], m_Results);
-        Assert.Equal(0, placement.lastShowTime);
+        Assert.Equal(GameTime.UnscaledNow, placement.lastShowTime, 0.1f);
         Assert.Same(first, Assert.Single(Scenes.FindAll<AdDisplayer>(includeInactive: true), Shown));
 
         static bool Shown(AdDisplayer panel) => panel.lastOpenFrame >= 0;
@@ -142,13 +144,15 @@ public sealed class DisplayerTests : MediationTest
     }
 
     [Fact]
-    public void ADisplayClosedFromOutsideLetsGoOfItsInterface()
+    public void ADisplayClosedFromOutsideLetsGoOfItsInterfaceAtItsNextReport()
     {
         AddPlacement("Place", "Videos", wait: 2);
         Request();
-        Panel!.CloseSelfPanel();
-        Assert.Null(m_Videos.adEventListener);
+        var panel = Panel;
+        panel!.CloseSelfPanel();
+        Assert.Same(panel, m_Videos.adEventListener);
         Load(m_Videos);
+        Assert.Null(m_Videos.adEventListener);
         Run(3);
         Assert.Equal([""], m_Results);
         Assert.Equal(0, Handler(m_Videos).Shows);

@@ -21,7 +21,7 @@ public sealed class NativeSource : NativeAdHandler
         OnIconLoadFinish();
     }
 
-    public void Fail() => adState = AdState.Failed;
+    public void Fail() => m_AdState = AdState.Failed;
 
     public override void RegisterViewForImpression(SceneObject? root, Button[] buttons) => IsRegistered = true;
 

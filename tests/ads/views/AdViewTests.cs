@@ -28,12 +28,18 @@ public sealed class AdViewTests : MediationTest
         var slot = Root.Box("Banner", 0, 0, 10, 10);
         slot.Object.Add(new AdBannerView { m_AdPlacementName = "Menu", m_IsDynamicPosition = follows });
         Run();
-        Assert.Equal([$"setEnginePosition({corner})", "showInEngine()"], Sdk.TakeCalls());
+        var calls = Sdk.TakeCalls();
+        Assert.Equal([$"setEnginePosition({corner})", "showInEngine()"], calls[..2]);
         Near.Equal(new Vector2(width, width * 250 / 300), slot.Size, 0.1f);
 
+        // A banner that follows its view is placed again on every frame, moved or not.
+        Assert.Equal(follows, calls.Count > 2);
+        Assert.All(calls[2..], call => Assert.Equal($"setEnginePosition({corner})", call));
         slot.AnchoredPosition = new Vector2(101, 0);
         Run();
-        Assert.Equal(moved == null ? [] : [$"setEnginePosition({moved})"], Sdk.TakeCalls());
+        calls = Sdk.TakeCalls();
+        Assert.Equal(moved != null, calls.Count > 0);
+        Assert.All(calls, call => Assert.Equal($"setEnginePosition({moved})", call));
         slot.Object.Active = false;
         Assert.Equal(["hideInEngine()"], Sdk.TakeCalls());
     }
@@ -119,6 +125,9 @@ public sealed class AdViewTests : MediationTest
         Assert.Equal(
             ["setEnginePosition(20, 50)", "showInEngine(SplashMixView)", "setEnginePosition(20, 150)"],
             Sdk.TakeCalls());
+
+        // The SDK's thread reports the show, and must be done before the game quits.
+        Run();
     }
 
     [Theory]

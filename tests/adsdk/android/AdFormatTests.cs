@@ -215,8 +215,14 @@ public sealed class AdFormatTests : AndroidTest
         _ => Drive(new SplashAd(UnitId)),
     };
 
-    private static Driver Drive<T>(ReusableAd<T> ad, ZxAdType type)
-        where T : IReusableAdClient => new(ad, type, ad.LoadAd, ad.IsReady, ad.Show);
+    // The formats share no type: each drives its own client.
+    private static Driver Drive(dynamic ad, ZxAdType type)
+    {
+        Action load = () => ad.LoadAd();
+        Func<bool> isReady = () => (bool)ad.IsReady();
+        Action show = () => ad.Show();
+        return new Driver(ad, type, load, isReady, show);
+    }
 
     private static Driver Drive(SplashAd ad) =>
         new(ad, ZxAdType.Splash, ad.LoadAd, ad.IsReady, () => ad.Show(SplashOrientation.Portrait));

@@ -102,7 +102,7 @@ public sealed class ValueTests : AndroidTest
         Assert.Equal("", new BannerAd(UnitId).GetReadyLineItem()?.ToString());
         Assert.Equal(
             "AdUnit Name: , Id: id, AdType: Splash, LoadMode: , BannerAdSize: BANNER_320_50, "
-            + "BannerRefreshInterval: 0ms, RewardItem: , Segment: , LineItemList: []",
+            + "BannerRefreshInterval: 0ms, RewardItem: Type: , Amount: 0, Segment: , LineItemList: []",
             bareUnit.ToString());
         Assert.Contains("BannerAdSize is: , BannerRefreshInterval is: , ", orphan.ToString());
         Assert.EndsWith("GetServerExtras is: [], SecondaryLineItem is: []", orphan.ToString());
@@ -118,6 +118,7 @@ public sealed class ValueTests : AndroidTest
         var secondary = new SecondaryLineItemClient(null);
 
         Assert.Equal(("", 0), (reward.GetRewardType(), reward.GetAmount()));
+        Assert.Equal("Type: , Amount: 0", new RewardItem(reward).ToString());
         Assert.Equal((Network.Unknown, 0f, ""), (secondary.GetNetwork(), secondary.GetEcpm(), secondary.GetAdUnitId()));
         Assert.Throws<InvalidOperationException>(new LineItemClient(null).GetName);
     }

@@ -1,3 +1,4 @@
+using System;
 using System.Linq;
 using Xunit;
 using ZondraXAdSdk.Api;
@@ -17,7 +18,8 @@ public sealed class IosAdClientTests : IosTest
     [InlineData("MixFullScreen", $"AdLoaded AdFailedToLoad AdShown AdClosed AdClicked {Video} Rewarded RewardFailed")]
     public void EachNativeCallbackRaisesItsEventAfterACollection(string family, string nativeOrder)
     {
-        using var client = Create(family);
+        var client = Create(family);
+        using var lifetime = (IDisposable)client;
         var log = new EventLog(client);
         nint self = NativeStandIn.Argument($"Create{family}Ad", 0);
         NativeStandIn.CollectGarbage();
@@ -51,7 +53,8 @@ public sealed class IosAdClientTests : IosTest
     [InlineData("MixFullScreen", "ShowMixFullScreenAd", "DestroyMixFullScreenAd", "SetMixFullScreenAd")]
     public void TheCommonOperationsReachTheirFamily(string family, string show, string destroy, string filterPrefix)
     {
-        using var client = Create(family);
+        var client = Create(family);
+        using var lifetime = (IDisposable)client;
         nint self = NativeStandIn.Argument($"Create{family}Ad", 0);
         client.SetLineItemFilter(new NameFilter("one"));
         client.SetLineItemFilter(null);
@@ -60,11 +63,11 @@ public sealed class IosAdClientTests : IosTest
         Assert.False(NativeStandIn.AskAdFilter(filter, self, 1));
         Assert.True(NativeStandIn.AskAdFilter(filter, self, 2));
 
-        Assert.False(client.IsReady());
+        Assert.False((bool)client.IsReady());
         Answer($"Is{family}AdReady(7)", "1");
         Answer($"Get{family}AdReadyLineItem(7)", "2");
-        Assert.True(client.IsReady());
-        Assert.Equal("two", client.GetReadyLineItem().GetName());
+        Assert.True((bool)client.IsReady());
+        Assert.Equal("two", (string)client.GetReadyLineItem().GetName());
 
         NativeStandIn.Clear();
         client.SetMuted(true);
@@ -159,9 +162,10 @@ public sealed class IosAdClientTests : IosTest
         AssertCalls();
     }
 
-    private static AdClient Create(string family) => family switch
+    // The formats share no type: each drives its own family of entry points.
+    private static dynamic Create(string family) => family switch
     {
-        "Banner" => new BannerClient("unit"),
+        "Banner" => (NativeClient)new BannerClient("unit"),
         "MixView" => new MixViewClient("unit"),
         "Interstitial" => new InterstitialClient("unit"),
         "RewardedVideo" => new RewardedVideoClient("unit"),

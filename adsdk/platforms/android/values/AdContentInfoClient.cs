@@ -5,9 +5,12 @@ using ZondraXAdSdk.Common;
 namespace ZondraXAdSdk.Platforms.Android;
 
 /// <summary>Reads the description of a creative of the Android library.</summary>
-public sealed class AdContentInfoClient(JavaObject? adContentInfo)
-    : JavaValueClient(adContentInfo), IAdContentInfoClient
+public sealed class AdContentInfoClient(JavaObject? adContentInfo) : JavaValueClient, IAdContentInfoClient
 {
+    private readonly JavaObject? mContentInfo = adContentInfo;
+
+    private protected override JavaObject? JavaValue => mContentInfo;
+
     public LineItem GetLineItem() => new(new LineItemClient(Java.Call<JavaObject>("getLineItem")));
 
     public string? GetTitle() => Java.Call<string>("getTitle");

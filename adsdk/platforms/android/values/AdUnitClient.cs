@@ -6,8 +6,12 @@ using ZondraXAdSdk.Common;
 namespace ZondraXAdSdk.Platforms.Android;
 
 /// <summary>Reads an ad unit of the Android library.</summary>
-public sealed class AdUnitClient(JavaObject? adUnit) : JavaValueClient(adUnit), IAdUnitClient
+public sealed class AdUnitClient(JavaObject? adUnit) : JavaValueClient, IAdUnitClient
 {
+    private readonly JavaObject? mAdUnit = adUnit;
+
+    private protected override JavaObject? JavaValue => mAdUnit;
+
     public string? GetName() => Java.Call<string>("getName");
 
     public string? GetId() => Java.Call<string>("getId");

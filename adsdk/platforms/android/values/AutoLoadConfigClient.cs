@@ -4,9 +4,12 @@ using ZondraXAdSdk.Common;
 namespace ZondraXAdSdk.Platforms.Android;
 
 /// <summary>Reads the auto-load settings of the Android library.</summary>
-public sealed class AutoLoadConfigClient(JavaObject? autoLoadConfig)
-    : JavaValueClient(autoLoadConfig), IAutoLoadConfigClient
+public sealed class AutoLoadConfigClient(JavaObject? autoLoadConfig) : JavaValueClient, IAutoLoadConfigClient
 {
+    private readonly JavaObject? mAutoLoad = autoLoadConfig;
+
+    private protected override JavaObject? JavaValue => mAutoLoad;
+
     public int GetCacheCount() => Java.Call<int>("getCacheCount");
 
     public int GetParallelCount() => Java.Call<int>("getParallelCount");

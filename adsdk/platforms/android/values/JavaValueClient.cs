@@ -5,10 +5,13 @@ using ZondraXAdSdk.Common;
 namespace ZondraXAdSdk.Platforms.Android;
 
 /// <summary>Reads one Java object of the Android library, with a live call for every getter.</summary>
-public abstract class JavaValueClient(JavaObject? value) : IValueClient
+public abstract class JavaValueClient : IValueClient
 {
-    public bool IsMissing => value is null;
+    public bool IsMissing => JavaValue is null;
+
+    /// <summary>The object that the client reads; null when the library had none to give.</summary>
+    private protected abstract JavaObject? JavaValue { get; }
 
     private protected JavaObject Java =>
-        value ?? throw new InvalidOperationException($"The SDK gave this {GetType().Name} no object to read.");
+        JavaValue ?? throw new InvalidOperationException($"The SDK gave this {GetType().Name} no object to read.");
 }

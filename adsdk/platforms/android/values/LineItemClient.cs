@@ -6,8 +6,12 @@ using ZondraXAdSdk.Common;
 namespace ZondraXAdSdk.Platforms.Android;
 
 /// <summary>Reads a line item of the Android library.</summary>
-public sealed class LineItemClient(JavaObject? lineItem) : JavaValueClient(lineItem), ILineItemClient
+public sealed class LineItemClient(JavaObject? lineItem) : JavaValueClient, ILineItemClient
 {
+    private readonly JavaObject? mLineItem = lineItem;
+
+    private protected override JavaObject? JavaValue => mLineItem;
+
     public string? GetMediationVersion() => Java.Call<string>("getMediationVersion");
 
     public string? GetName() => Java.Call<string>("getName");

@@ -5,9 +5,12 @@ using ZondraXAdSdk.Common;
 namespace ZondraXAdSdk.Platforms.Android;
 
 /// <summary>Reads a secondary line item of the Android library. Without one it answers with empty values.</summary>
-public sealed class SecondaryLineItemClient(JavaObject? secondaryLineItem)
-    : JavaValueClient(secondaryLineItem), ISecondaryLineItemClient
+public sealed class SecondaryLineItemClient(JavaObject? secondaryLineItem) : JavaValueClient, ISecondaryLineItemClient
 {
+    private readonly JavaObject? mSecondaryLineItem = secondaryLineItem;
+
+    private protected override JavaObject? JavaValue => mSecondaryLineItem;
+
     public Network GetNetwork() =>
         IsMissing ? Network.Unknown : (Network)Java.CallObject("getNetwork").Call<int>("getNetworkId");
 

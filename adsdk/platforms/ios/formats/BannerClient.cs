@@ -1,12 +1,16 @@
+using System;
 using ZondraXAdSdk.Api;
 using ZondraXAdSdk.Common;
 using static ZondraXAdSdk.Platforms.iOS.Externs;
 
 namespace ZondraXAdSdk.Platforms.iOS;
 
-/// <summary>Drives a banner of the iOS library.</summary>
-public sealed class BannerClient : AdClient, IBannerClient
+/// <summary>Drives a banner of the iOS library. Its events are raised on the library's threads.</summary>
+public sealed class BannerClient : NativeClient, IBannerClient
 {
+    private static readonly ZXADAdLineItemFilterCallback LineItemFilterCallback = (client, lineItem) =>
+        IntPtrToBannerClient(client)?.mLineItemFilter?.Accept(new LineItem(new LineItemClient(lineItem))) ?? true;
+
     private static readonly ZXADBannerAdDidReceiveAdCallback BannerAdDidReceiveAdCallback =
         (client, lineItem) => IntPtrToBannerClient(client)?.RaiseLoaded(lineItem);
 
@@ -23,11 +27,33 @@ public sealed class BannerClient : AdClient, IBannerClient
     private static readonly ZXADBannerAdWillLeaveApplicationCallback BannerAdWillLeaveApplicationCallback =
         (client, lineItem) => IntPtrToBannerClient(client)?.RaiseClicked(lineItem);
 
+    private nint mBannerAdPtr;
+    private nint mBannerClientPtr;
+
+    public event EventHandler<AdEventArgs>? OnAdLoaded;
+    public event EventHandler<AdEventArgs>? OnAdShown;
+    public event EventHandler<AdEventArgs>? OnAdClicked;
+    public event EventHandler<AdEventArgs>? OnAdClosed;
+    public event EventHandler<AdFailedToLoadEventArgs>? OnAdFailedToLoad;
+
+    private LineItemFilter? mLineItemFilter;
+
     public BannerClient(string? adUnitId)
     {
-        CreateNative(self => ZXADCreateBannerAd(self, adUnitId));
+        mBannerClientPtr = AllocSelfHandle();
+        try
+        {
+            BannerAdPtr = ZXADCreateBannerAd(mBannerClientPtr, adUnitId);
+        }
+        catch
+        {
+            // Nobody can dispose a client whose constructor failed.
+            FreeSelfHandle(ref mBannerClientPtr);
+            throw;
+        }
+
         ZXADSetBannerAdCallbacks(
-            NativePtr,
+            BannerAdPtr,
             BannerAdDidReceiveAdCallback,
             BannerAdDidFailToReceiveAdWithErrorCallback,
             BannerAdWillPresentScreenCallback,
@@ -35,34 +61,68 @@ public sealed class BannerClient : AdClient, IBannerClient
             BannerAdWillLeaveApplicationCallback);
     }
 
-    public void SetPosition(BannerAdPosition position) => ZXADSetBannerAdPosition(NativePtr, (int)position);
+    /// <summary>The native ad. Replacing it gives the one before back to the library.</summary>
+    public nint BannerAdPtr
+    {
+        get => mBannerAdPtr;
+        set
+        {
+            ZXADRelease(mBannerAdPtr);
+            mBannerAdPtr = value;
+        }
+    }
 
-    public void SetPosition(int x, int y) => ZXADSetBannerAdPositionWithPos(NativePtr, x, y);
+    public void SetPosition(BannerAdPosition position) => ZXADSetBannerAdPosition(BannerAdPtr, (int)position);
+
+    public void SetPosition(int x, int y) => ZXADSetBannerAdPositionWithPos(BannerAdPtr, x, y);
 
     // The library takes the enumeration's own value here, not the code by which it reports sizes.
-    public void SetAdSize(BannerAdSize adSize) => ZXADSetBannerAdSize(NativePtr, (int)adSize);
+    public void SetAdSize(BannerAdSize adSize) => ZXADSetBannerAdSize(BannerAdPtr, (int)adSize);
 
-    public void SetExpressAdSize(float width, float height) => ZXADSetBannerAdExpressAdSize(NativePtr, width, height);
+    public void SetExpressAdSize(float width, float height) => ZXADSetBannerAdExpressAdSize(BannerAdPtr, width, height);
 
-    public override void SetMuted(bool muted) => ZXADSetBannerAdMuted(NativePtr, muted);
+    public void SetMuted(bool muted) => ZXADSetBannerAdMuted(BannerAdPtr, muted);
 
-    public override void LoadAd() => ZXADLoadBannerAd(NativePtr);
+    public void SetNetworkConfigs(NetworkConfigs? networkConfigs) =>
+        ZXADSetBannerAdNetworkConfigs(BannerAdPtr, Utils.ToNetworkConfigs(networkConfigs));
 
-    public override bool IsReady() => ZXADIsBannerAdReady(NativePtr);
+    public void SetLineItemFilter(LineItemFilter? filter)
+    {
+        if (filter is null)
+            return;
 
-    public override void Show() => ZXADShowBanner(NativePtr);
+        mLineItemFilter = filter;
+        ZXADSetBannerLineItemFilterCallback(BannerAdPtr, LineItemFilterCallback);
+    }
 
-    public void Hide() => ZXADHideBannerAd(NativePtr);
+    public void LoadAd() => ZXADLoadBannerAd(BannerAdPtr);
 
-    private protected override void SendNetworkConfigs(nint networkConfigs) =>
-        ZXADSetBannerAdNetworkConfigs(NativePtr, networkConfigs);
+    public bool IsReady() => ZXADIsBannerAdReady(BannerAdPtr);
 
-    private protected override void SendFilterCallback(ZXADAdLineItemFilterCallback callback) =>
-        ZXADSetBannerLineItemFilterCallback(NativePtr, callback);
+    public LineItem GetReadyLineItem() => new(new LineItemClient(ZXADGetBannerAdReadyLineItem(BannerAdPtr)));
 
-    private protected override nint GetReadyLineItemPtr() => ZXADGetBannerAdReadyLineItem(NativePtr);
+    public void Show() => ZXADShowBanner(BannerAdPtr);
 
-    private protected override void DestroyNative() => ZXADDestroyBannerView(NativePtr);
+    public void Hide() => ZXADHideBannerAd(BannerAdPtr);
+
+    public override void Destroy()
+    {
+        ZXADDestroyBannerView(BannerAdPtr);
+        BannerAdPtr = 0;
+    }
+
+    private protected override void FreeSelfHandle() => FreeSelfHandle(ref mBannerClientPtr);
 
     private static BannerClient? IntPtrToBannerClient(nint client) => FromSelfHandle<BannerClient>(client);
+
+    private void RaiseLoaded(nint lineItem) => OnAdLoaded?.Invoke(this, Utils.GenerateAdEventArgs(lineItem));
+
+    private void RaiseShown(nint lineItem) => OnAdShown?.Invoke(this, Utils.GenerateAdEventArgs(lineItem));
+
+    private void RaiseClicked(nint lineItem) => OnAdClicked?.Invoke(this, Utils.GenerateAdEventArgs(lineItem));
+
+    private void RaiseClosed(nint lineItem) => OnAdClosed?.Invoke(this, Utils.GenerateAdEventArgs(lineItem));
+
+    private void RaiseFailedToLoad(int errorCode, string? errorMessage) =>
+        OnAdFailedToLoad?.Invoke(this, Utils.GenerateAdFailedToLoadEventArgs(errorCode, errorMessage));
 }

@@ -1,11 +1,16 @@
+using System;
+using ZondraXAdSdk.Api;
 using ZondraXAdSdk.Common;
 using static ZondraXAdSdk.Platforms.iOS.Externs;
 
 namespace ZondraXAdSdk.Platforms.iOS;
 
-/// <summary>Drives an interstitial of the iOS library.</summary>
-public sealed class InterstitialClient : VideoAdClient, IInterstitialClient
+/// <summary>Drives an interstitial of the iOS library. Its events are raised on the library's threads.</summary>
+public sealed class InterstitialClient : NativeClient, IInterstitialClient
 {
+    private static readonly ZXADAdLineItemFilterCallback LineItemFilterCallback = (client, lineItem) =>
+        IntPtrToInterstitialClient(client)?.mLineItemFilter?.Accept(new LineItem(new LineItemClient(lineItem))) ?? true;
+
     private static readonly ZXADInterstitialDidReceiveAdCallback InterstitialDidReceiveAdCallback =
         (client, lineItem) => IntPtrToInterstitialClient(client)?.RaiseLoaded(lineItem);
 
@@ -28,11 +33,35 @@ public sealed class InterstitialClient : VideoAdClient, IInterstitialClient
     private static readonly ZXADInterstitialDidDismissScreenCallback InterstitialDidDismissScreenCallback =
         (client, lineItem) => IntPtrToInterstitialClient(client)?.RaiseClosed(lineItem);
 
+    private nint mInterstitialAdPtr;
+    private nint mInterstitialClientPtr;
+
+    public event EventHandler<AdEventArgs>? OnAdLoaded;
+    public event EventHandler<AdEventArgs>? OnAdShown;
+    public event EventHandler<AdEventArgs>? OnAdClicked;
+    public event EventHandler<AdEventArgs>? OnAdClosed;
+    public event EventHandler<AdFailedToLoadEventArgs>? OnAdFailedToLoad;
+    public event EventHandler<AdEventArgs>? OnVideoStarted;
+    public event EventHandler<AdEventArgs>? OnVideoCompleted;
+
+    private LineItemFilter? mLineItemFilter;
+
     public InterstitialClient(string? adUnitId)
     {
-        CreateNative(self => ZXADCreateInterstitialAd(self, adUnitId));
+        mInterstitialClientPtr = AllocSelfHandle();
+        try
+        {
+            InterstitialAdPtr = ZXADCreateInterstitialAd(mInterstitialClientPtr, adUnitId);
+        }
+        catch
+        {
+            // Nobody can dispose a client whose constructor failed.
+            FreeSelfHandle(ref mInterstitialClientPtr);
+            throw;
+        }
+
         ZXADSetInterstitialAdCallbacks(
-            NativePtr,
+            InterstitialAdPtr,
             InterstitialDidReceiveAdCallback,
             InterstitialDidFailToReceiveAdWithErrorCallback,
             InterstitialWillPresentScreenCallback,
@@ -42,29 +71,69 @@ public sealed class InterstitialClient : VideoAdClient, IInterstitialClient
             InterstitialDidDismissScreenCallback);
     }
 
+    /// <summary>The native ad. Replacing it gives the one before back to the library.</summary>
+    public nint InterstitialAdPtr
+    {
+        get => mInterstitialAdPtr;
+        set
+        {
+            ZXADRelease(mInterstitialAdPtr);
+            mInterstitialAdPtr = value;
+        }
+    }
+
     public void SetExpressAdSize(float width, float height) =>
-        ZXADSetInterstitialAdExpressAdSize(NativePtr, width, height);
+        ZXADSetInterstitialAdExpressAdSize(InterstitialAdPtr, width, height);
 
-    public override void SetMuted(bool muted) => ZXADSetInterstitialAdMuted(NativePtr, muted);
+    public void SetMuted(bool muted) => ZXADSetInterstitialAdMuted(InterstitialAdPtr, muted);
 
-    public override void LoadAd() => ZXADLoadInterstitialAd(NativePtr);
+    public void SetNetworkConfigs(NetworkConfigs? networkConfigs) =>
+        ZXADSetInterstitialAdNetworkConfigs(InterstitialAdPtr, Utils.ToNetworkConfigs(networkConfigs));
 
-    public override bool IsReady() => ZXADIsInterstitialAdReady(NativePtr);
+    public void SetLineItemFilter(LineItemFilter? filter)
+    {
+        if (filter is null)
+            return;
 
-    public override void Show() => ZXADShowInterstitialAd(NativePtr);
+        mLineItemFilter = filter;
+        ZXADSetInterstitialLineItemFilterCallback(InterstitialAdPtr, LineItemFilterCallback);
+    }
 
-    public override void Show(string? sceneId) => ZXADShowInterstitialAdWithSceneId(NativePtr, sceneId);
+    public void LoadAd() => ZXADLoadInterstitialAd(InterstitialAdPtr);
 
-    private protected override void SendNetworkConfigs(nint networkConfigs) =>
-        ZXADSetInterstitialAdNetworkConfigs(NativePtr, networkConfigs);
+    public bool IsReady() => ZXADIsInterstitialAdReady(InterstitialAdPtr);
 
-    private protected override void SendFilterCallback(ZXADAdLineItemFilterCallback callback) =>
-        ZXADSetInterstitialLineItemFilterCallback(NativePtr, callback);
+    public LineItem GetReadyLineItem() =>
+        new(new LineItemClient(ZXADGetInterstitialAdReadyLineItem(InterstitialAdPtr)));
 
-    private protected override nint GetReadyLineItemPtr() => ZXADGetInterstitialAdReadyLineItem(NativePtr);
+    public void Show() => ZXADShowInterstitialAd(InterstitialAdPtr);
 
-    private protected override void DestroyNative() => ZXADDestroyInterstitialAd(NativePtr);
+    public void Show(string? sceneId) => ZXADShowInterstitialAdWithSceneId(InterstitialAdPtr, sceneId);
+
+    public override void Destroy()
+    {
+        ZXADDestroyInterstitialAd(InterstitialAdPtr);
+        InterstitialAdPtr = 0;
+    }
+
+    private protected override void FreeSelfHandle() => FreeSelfHandle(ref mInterstitialClientPtr);
 
     private static InterstitialClient? IntPtrToInterstitialClient(nint client) =>
         FromSelfHandle<InterstitialClient>(client);
+
+    private void RaiseLoaded(nint lineItem) => OnAdLoaded?.Invoke(this, Utils.GenerateAdEventArgs(lineItem));
+
+    private void RaiseShown(nint lineItem) => OnAdShown?.Invoke(this, Utils.GenerateAdEventArgs(lineItem));
+
+    private void RaiseClicked(nint lineItem) => OnAdClicked?.Invoke(this, Utils.GenerateAdEventArgs(lineItem));
+
+    private void RaiseClosed(nint lineItem) => OnAdClosed?.Invoke(this, Utils.GenerateAdEventArgs(lineItem));
+
+    private void RaiseFailedToLoad(int errorCode, string? errorMessage) =>
+        OnAdFailedToLoad?.Invoke(this, Utils.GenerateAdFailedToLoadEventArgs(errorCode, errorMessage));
+
+    private void RaiseVideoStarted(nint lineItem) => OnVideoStarted?.Invoke(this, Utils.GenerateAdEventArgs(lineItem));
+
+    private void RaiseVideoCompleted(nint lineItem) =>
+        OnVideoCompleted?.Invoke(this, Utils.GenerateAdEventArgs(lineItem));
 }

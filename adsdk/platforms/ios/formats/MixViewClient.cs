@@ -1,12 +1,16 @@
+using System;
 using ZondraXAdSdk.Api;
 using ZondraXAdSdk.Common;
 using static ZondraXAdSdk.Platforms.iOS.Externs;
 
 namespace ZondraXAdSdk.Platforms.iOS;
 
-/// <summary>Drives a mix view of the iOS library.</summary>
-public sealed class MixViewClient : AdClient, IMixViewClient
+/// <summary>Drives a mix view of the iOS library. Its events are raised on the library's threads.</summary>
+public sealed class MixViewClient : NativeClient, IMixViewClient
 {
+    private static readonly ZXADAdLineItemFilterCallback LineItemFilterCallback = (client, lineItem) =>
+        IntPtrToMixViewClient(client)?.mLineItemFilter?.Accept(new LineItem(new LineItemClient(lineItem))) ?? true;
+
     private static readonly ZXADMixViewAdDidReceiveAdCallback MixViewAdDidReceiveAdCallback =
         (client, lineItem) => IntPtrToMixViewClient(client)?.RaiseLoaded(lineItem);
 
@@ -23,11 +27,33 @@ public sealed class MixViewClient : AdClient, IMixViewClient
     private static readonly ZXADMixViewAdWillLeaveApplicationCallback MixViewAdWillLeaveApplicationCallback =
         (client, lineItem) => IntPtrToMixViewClient(client)?.RaiseClicked(lineItem);
 
+    private nint mMixViewAdPtr;
+    private nint mMixViewClientPtr;
+
+    public event EventHandler<AdEventArgs>? OnAdLoaded;
+    public event EventHandler<AdEventArgs>? OnAdShown;
+    public event EventHandler<AdEventArgs>? OnAdClicked;
+    public event EventHandler<AdEventArgs>? OnAdClosed;
+    public event EventHandler<AdFailedToLoadEventArgs>? OnAdFailedToLoad;
+
+    private LineItemFilter? mLineItemFilter;
+
     public MixViewClient(string? adUnitId)
     {
-        CreateNative(self => ZXADCreateMixViewAd(self, adUnitId));
+        mMixViewClientPtr = AllocSelfHandle();
+        try
+        {
+            MixViewAdPtr = ZXADCreateMixViewAd(mMixViewClientPtr, adUnitId);
+        }
+        catch
+        {
+            // Nobody can dispose a client whose constructor failed.
+            FreeSelfHandle(ref mMixViewClientPtr);
+            throw;
+        }
+
         ZXADSetMixViewAdCallbacks(
-            NativePtr,
+            MixViewAdPtr,
             MixViewAdDidReceiveAdCallback,
             MixViewAdDidFailToReceiveAdWithErrorCallback,
             MixViewAdWillPresentScreenCallback,
@@ -35,23 +61,49 @@ public sealed class MixViewClient : AdClient, IMixViewClient
             MixViewAdWillLeaveApplicationCallback);
     }
 
-    public void SetPosition(AdPosition position) => ZXADSetMixViewAdPosition(NativePtr, (int)position);
+    /// <summary>The native ad. Replacing it gives the one before back to the library.</summary>
+    public nint MixViewAdPtr
+    {
+        get => mMixViewAdPtr;
+        set
+        {
+            ZXADRelease(mMixViewAdPtr);
+            mMixViewAdPtr = value;
+        }
+    }
 
-    public void SetPosition(int x, int y) => ZXADSetMixViewAdPositionWithPos(NativePtr, x, y);
+    public void SetPosition(AdPosition position) => ZXADSetMixViewAdPosition(MixViewAdPtr, (int)position);
+
+    public void SetPosition(int x, int y) => ZXADSetMixViewAdPositionWithPos(MixViewAdPtr, x, y);
 
     public void SetPositionRelative(AdPosition position, int offsetX, int offsetY) =>
-        ZXADSetMixViewAdPositionRelative(NativePtr, (int)position, offsetX, offsetY);
+        ZXADSetMixViewAdPositionRelative(MixViewAdPtr, (int)position, offsetX, offsetY);
 
     // The library takes the enumeration's own value here, not the code by which it reports sizes.
-    public void SetBannerAdSize(BannerAdSize adSize) => ZXADSetMixViewAdBannerAdSize(NativePtr, (int)adSize);
+    public void SetBannerAdSize(BannerAdSize adSize) => ZXADSetMixViewAdBannerAdSize(MixViewAdPtr, (int)adSize);
+
+    public void SetExpressAdSize(float width, float height) =>
+        ZXADSetMixViewAdExpressAdSize(MixViewAdPtr, width, height);
+
+    public void SetMuted(bool muted) => ZXADSetMixViewAdMuted(MixViewAdPtr, muted);
 
     public void SetNativeAdLayout(NativeAdLayout? layout)
     {
         if (layout is not null)
-            ZXADSetMixViewAdLayout(NativePtr, Utils.ToNativeAdLayout(layout));
+            ZXADSetMixViewAdLayout(MixViewAdPtr, Utils.ToNativeAdLayout(layout));
     }
 
-    public void SetExpressAdSize(float width, float height) => ZXADSetMixViewAdExpressAdSize(NativePtr, width, height);
+    public void SetNetworkConfigs(NetworkConfigs? networkConfigs) =>
+        ZXADSetMixViewAdNetworkConfigs(MixViewAdPtr, Utils.ToNetworkConfigs(networkConfigs));
+
+    public void SetLineItemFilter(LineItemFilter? filter)
+    {
+        if (filter is null)
+            return;
+
+        mLineItemFilter = filter;
+        ZXADSetMixViewAdLineItemFilterCallback(MixViewAdPtr, LineItemFilterCallback);
+    }
 
     /// <summary>Android only.</summary>
     public void SetWidth(int widthPx) { }
@@ -65,27 +117,36 @@ public sealed class MixViewClient : AdClient, IMixViewClient
     /// <summary>Android only.</summary>
     public void SetAndroidHeight(float heightDp) { }
 
-    public override void SetMuted(bool muted) => ZXADSetMixViewAdMuted(NativePtr, muted);
+    public void LoadAd() => ZXADLoadMixViewAd(MixViewAdPtr);
 
-    public override void LoadAd() => ZXADLoadMixViewAd(NativePtr);
+    public bool IsReady() => ZXADIsMixViewAdReady(MixViewAdPtr);
 
-    public override bool IsReady() => ZXADIsMixViewAdReady(NativePtr);
+    public LineItem GetReadyLineItem() => new(new LineItemClient(ZXADGetMixViewAdReadyLineItem(MixViewAdPtr)));
 
-    public override void Show() => ZXADShowMixView(NativePtr);
+    public void Show() => ZXADShowMixView(MixViewAdPtr);
 
-    public void Show(string? sceneId) => ZXADShowMixViewWithSceneId(NativePtr, sceneId);
+    public void Show(string? sceneId) => ZXADShowMixViewWithSceneId(MixViewAdPtr, sceneId);
 
-    public void Hide() => ZXADHideMixViewAd(NativePtr);
+    public void Hide() => ZXADHideMixViewAd(MixViewAdPtr);
 
-    private protected override void SendNetworkConfigs(nint networkConfigs) =>
-        ZXADSetMixViewAdNetworkConfigs(NativePtr, networkConfigs);
+    public override void Destroy()
+    {
+        ZXADDestroyMixViewAd(MixViewAdPtr);
+        MixViewAdPtr = 0;
+    }
 
-    private protected override void SendFilterCallback(ZXADAdLineItemFilterCallback callback) =>
-        ZXADSetMixViewAdLineItemFilterCallback(NativePtr, callback);
-
-    private protected override nint GetReadyLineItemPtr() => ZXADGetMixViewAdReadyLineItem(NativePtr);
-
-    private protected override void DestroyNative() => ZXADDestroyMixViewAd(NativePtr);
+    private protected override void FreeSelfHandle() => FreeSelfHandle(ref mMixViewClientPtr);
 
     private static MixViewClient? IntPtrToMixViewClient(nint client) => FromSelfHandle<MixViewClient>(client);
+
+    private void RaiseLoaded(nint lineItem) => OnAdLoaded?.Invoke(this, Utils.GenerateAdEventArgs(lineItem));
+
+    private void RaiseShown(nint lineItem) => OnAdShown?.Invoke(this, Utils.GenerateAdEventArgs(lineItem));
+
+    private void RaiseClicked(nint lineItem) => OnAdClicked?.Invoke(this, Utils.GenerateAdEventArgs(lineItem));
+
+    private void RaiseClosed(nint lineItem) => OnAdClosed?.Invoke(this, Utils.GenerateAdEventArgs(lineItem));
+
+    private void RaiseFailedToLoad(int errorCode, string? errorMessage) =>
+        OnAdFailedToLoad?.Invoke(this, Utils.GenerateAdFailedToLoadEventArgs(errorCode, errorMessage));
 }

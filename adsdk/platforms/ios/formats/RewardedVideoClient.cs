@@ -1,12 +1,17 @@
+using System;
 using ZondraXAdSdk.Api;
 using ZondraXAdSdk.Common;
 using static ZondraXAdSdk.Platforms.iOS.Externs;
 
 namespace ZondraXAdSdk.Platforms.iOS;
 
-/// <summary>Drives a rewarded video of the iOS library.</summary>
-public sealed class RewardedVideoClient : RewardingAdClient, IRewardedVideoClient
+/// <summary>Drives a rewarded video of the iOS library. Its events are raised on the library's threads.</summary>
+public sealed class RewardedVideoClient : NativeClient, IRewardedVideoClient
 {
+    private static readonly ZXADAdLineItemFilterCallback LineItemFilterCallback = (client, lineItem) =>
+        IntPtrToRewardedVideoClient(client)?.mLineItemFilter
+            ?.Accept(new LineItem(new LineItemClient(lineItem))) ?? true;
+
     private static readonly ZXADRewardVideoDidReceiveAdCallback RewardedVideoDidReceiveAdCallback =
         (client, lineItem) => IntPtrToRewardedVideoClient(client)?.RaiseLoaded(lineItem);
 
@@ -35,11 +40,37 @@ public sealed class RewardedVideoClient : RewardingAdClient, IRewardedVideoClien
     private static readonly ZXADRewardVideoDidFailedToRewardCallback RewardedVideoDidFailedToRewardCallback =
         (client, lineItem) => IntPtrToRewardedVideoClient(client)?.RaiseRewardFailed(lineItem);
 
+    private nint mRewardedVideoAdPtr;
+    private nint mRewardedVideoClientPtr;
+
+    public event EventHandler<AdEventArgs>? OnAdLoaded;
+    public event EventHandler<AdEventArgs>? OnAdShown;
+    public event EventHandler<AdEventArgs>? OnAdClicked;
+    public event EventHandler<AdEventArgs>? OnAdClosed;
+    public event EventHandler<AdFailedToLoadEventArgs>? OnAdFailedToLoad;
+    public event EventHandler<AdEventArgs>? OnVideoStarted;
+    public event EventHandler<AdEventArgs>? OnVideoCompleted;
+    public event EventHandler<RewardedEventArgs>? OnRewarded;
+    public event EventHandler<AdEventArgs>? OnRewardFailed;
+
+    private LineItemFilter? mLineItemFilter;
+
     public RewardedVideoClient(string? adUnitId)
     {
-        CreateNative(self => ZXADCreateRewardedVideoAd(self, adUnitId));
+        mRewardedVideoClientPtr = AllocSelfHandle();
+        try
+        {
+            RewardedVideoAdPtr = ZXADCreateRewardedVideoAd(mRewardedVideoClientPtr, adUnitId);
+        }
+        catch
+        {
+            // Nobody can dispose a client whose constructor failed.
+            FreeSelfHandle(ref mRewardedVideoClientPtr);
+            throw;
+        }
+
         ZXADSetRewardedVideoAdCallbacks(
-            NativePtr,
+            RewardedVideoAdPtr,
             RewardedVideoDidReceiveAdCallback,
             RewardedVideoDidOpenCallback,
             RewardedVideoWillLeaveApplicationCallback,
@@ -51,28 +82,78 @@ public sealed class RewardedVideoClient : RewardingAdClient, IRewardedVideoClien
             RewardedVideoDidFailedToRewardCallback);
     }
 
-    public RewardItem GetRewardItem() => new(new RewardItemClient(ZXADGetRewardedVideoAdRewardItem(NativePtr)));
+    /// <summary>The native ad. Replacing it gives the one before back to the library.</summary>
+    public nint RewardedVideoAdPtr
+    {
+        get => mRewardedVideoAdPtr;
+        set
+        {
+            ZXADRelease(mRewardedVideoAdPtr);
+            mRewardedVideoAdPtr = value;
+        }
+    }
 
-    public override void SetMuted(bool muted) => ZXADSetRewardedVideoAdMuted(NativePtr, muted);
+    public void SetMuted(bool muted) => ZXADSetRewardedVideoAdMuted(RewardedVideoAdPtr, muted);
 
-    public override void LoadAd() => ZXADLoadRewardedVideoAd(NativePtr);
+    public void SetNetworkConfigs(NetworkConfigs? networkConfigs) =>
+        ZXADSetRewardedVideoAdNetworkConfigs(RewardedVideoAdPtr, Utils.ToNetworkConfigs(networkConfigs));
 
-    public override bool IsReady() => ZXADIsRewardedVideoAdReady(NativePtr);
+    public void SetLineItemFilter(LineItemFilter? filter)
+    {
+        if (filter is null)
+            return;
 
-    public override void Show() => ZXADShowRewardedVideoAd(NativePtr);
+        mLineItemFilter = filter;
+        ZXADSetRewardedVideoAdLineItemFilterCallback(RewardedVideoAdPtr, LineItemFilterCallback);
+    }
 
-    public override void Show(string? sceneId) => ZXADShowRewardedVideoAdWithSceneId(NativePtr, sceneId);
+    public void LoadAd() => ZXADLoadRewardedVideoAd(RewardedVideoAdPtr);
 
-    private protected override void SendNetworkConfigs(nint networkConfigs) =>
-        ZXADSetRewardedVideoAdNetworkConfigs(NativePtr, networkConfigs);
+    public bool IsReady() => ZXADIsRewardedVideoAdReady(RewardedVideoAdPtr);
 
-    private protected override void SendFilterCallback(ZXADAdLineItemFilterCallback callback) =>
-        ZXADSetRewardedVideoAdLineItemFilterCallback(NativePtr, callback);
+    public LineItem GetReadyLineItem() =>
+        new(new LineItemClient(ZXADGetRewardedVideoAdReadyLineItem(RewardedVideoAdPtr)));
 
-    private protected override nint GetReadyLineItemPtr() => ZXADGetRewardedVideoAdReadyLineItem(NativePtr);
+    public RewardItem GetRewardItem() =>
+        new(new RewardItemClient(ZXADGetRewardedVideoAdRewardItem(RewardedVideoAdPtr)));
 
-    private protected override void DestroyNative() => ZXADDestroyRewardedVideoAd(NativePtr);
+    public void Show() => ZXADShowRewardedVideoAd(RewardedVideoAdPtr);
+
+    public void Show(string? sceneId) => ZXADShowRewardedVideoAdWithSceneId(RewardedVideoAdPtr, sceneId);
+
+    public override void Destroy()
+    {
+        ZXADDestroyRewardedVideoAd(RewardedVideoAdPtr);
+        RewardedVideoAdPtr = 0;
+    }
+
+    private protected override void FreeSelfHandle() => FreeSelfHandle(ref mRewardedVideoClientPtr);
 
     private static RewardedVideoClient? IntPtrToRewardedVideoClient(nint client) =>
         FromSelfHandle<RewardedVideoClient>(client);
+
+    private void RaiseLoaded(nint lineItem) => OnAdLoaded?.Invoke(this, Utils.GenerateAdEventArgs(lineItem));
+
+    private void RaiseShown(nint lineItem) => OnAdShown?.Invoke(this, Utils.GenerateAdEventArgs(lineItem));
+
+    private void RaiseClicked(nint lineItem) => OnAdClicked?.Invoke(this, Utils.GenerateAdEventArgs(lineItem));
+
+    private void RaiseClosed(nint lineItem) => OnAdClosed?.Invoke(this, Utils.GenerateAdEventArgs(lineItem));
+
+    private void RaiseFailedToLoad(int errorCode, string? errorMessage) =>
+        OnAdFailedToLoad?.Invoke(this, Utils.GenerateAdFailedToLoadEventArgs(errorCode, errorMessage));
+
+    private void RaiseVideoStarted(nint lineItem) => OnVideoStarted?.Invoke(this, Utils.GenerateAdEventArgs(lineItem));
+
+    private void RaiseVideoCompleted(nint lineItem) =>
+        OnVideoCompleted?.Invoke(this, Utils.GenerateAdEventArgs(lineItem));
+
+    private void RaiseRewarded(nint lineItem, string? rewardType, int amount) =>
+        OnRewarded?.Invoke(this, new RewardedEventArgs
+        {
+            LineItem = new LineItem(new LineItemClient(lineItem)),
+            RewardItem = new RewardItem(new RewardItemClient(rewardType, amount)),
+        });
+
+    private void RaiseRewardFailed(nint lineItem) => OnRewardFailed?.Invoke(this, Utils.GenerateAdEventArgs(lineItem));
 }

@@ -7,44 +7,46 @@ namespace ZondraXAdSdk.Platforms.iOS;
 /// <summary>Reads the description of a creative of the iOS library, which keeps owning it.</summary>
 public sealed class AdContentInfoClient(nint adContentInfo) : IAdContentInfoClient
 {
-    public LineItem GetLineItem() => new(new LineItemClient(ZXADGetAdContentInfoLineItem(adContentInfo)));
+    private readonly nint mContentInfo = adContentInfo;
 
-    public string? GetTitle() => ZXADGetAdContentInfoTitle(adContentInfo);
+    public LineItem GetLineItem() => new(new LineItemClient(ZXADGetAdContentInfoLineItem(mContentInfo)));
 
-    public string? GetSubTitle() => ZXADGetAdContentInfoSubTitle(adContentInfo);
+    public string? GetTitle() => ZXADGetAdContentInfoTitle(mContentInfo);
 
-    public string? GetBody() => ZXADGetAdContentInfoBody(adContentInfo);
+    public string? GetSubTitle() => ZXADGetAdContentInfoSubTitle(mContentInfo);
 
-    public string? GetAdvertiser() => ZXADGetAdContentInfoAdvertiser(adContentInfo);
+    public string? GetBody() => ZXADGetAdContentInfoBody(mContentInfo);
 
-    public string? GetCallToAction() => ZXADGetAdContentInfoCallToAction(adContentInfo);
+    public string? GetAdvertiser() => ZXADGetAdContentInfoAdvertiser(mContentInfo);
+
+    public string? GetCallToAction() => ZXADGetAdContentInfoCallToAction(mContentInfo);
 
     /// <summary>Apps have no package name on iOS.</summary>
     public string GetPkgName() => "";
 
-    public AdContentInfo.IsApp GetIsApp() => (AdContentInfo.IsApp)ZXADGetAdContentInfoIsApp(adContentInfo);
+    public AdContentInfo.IsApp GetIsApp() => (AdContentInfo.IsApp)ZXADGetAdContentInfoIsApp(mContentInfo);
 
     public AdContentInfo.ContentType GetContentType() =>
-        (AdContentInfo.ContentType)ZXADGetAdContentInfoContentType(adContentInfo);
+        (AdContentInfo.ContentType)ZXADGetAdContentInfoContentType(mContentInfo);
 
     public AdContentInfo.RenderType GetRenderType() =>
-        (AdContentInfo.RenderType)ZXADGetAdContentInfoRenderType(adContentInfo);
+        (AdContentInfo.RenderType)ZXADGetAdContentInfoRenderType(mContentInfo);
 
-    public int GetAdMode() => ZXADGetAdContentInfoAdMode(adContentInfo);
+    public int GetAdMode() => ZXADGetAdContentInfoAdMode(mContentInfo);
 
-    public string? GetIconUrl() => ZXADGetAdContentInfoIconUrl(adContentInfo);
+    public string? GetIconUrl() => ZXADGetAdContentInfoIconUrl(mContentInfo);
 
-    public string? GetImageUrl() => ZXADGetAdContentInfoImageUrl(adContentInfo);
+    public string? GetImageUrl() => ZXADGetAdContentInfoImageUrl(mContentInfo);
 
-    public string? GetClickUrl() => ZXADGetAdContentInfoClickUrl(adContentInfo);
+    public string? GetClickUrl() => ZXADGetAdContentInfoClickUrl(mContentInfo);
 
-    public string? GetVideoUrl() => ZXADGetAdContentInfoVideoUrl(adContentInfo);
+    public string? GetVideoUrl() => ZXADGetAdContentInfoVideoUrl(mContentInfo);
 
-    public int GetVideoDuration() => ZXADGetAdContentInfoVideoDuration(adContentInfo);
+    public int GetVideoDuration() => ZXADGetAdContentInfoVideoDuration(mContentInfo);
 
-    public string? GetRatinig() => ZXADGetAdContentInfoRating(adContentInfo);
+    public string? GetRatinig() => ZXADGetAdContentInfoRating(mContentInfo);
 
-    public string? GetPrice() => ZXADGetAdContentInfoPrice(adContentInfo);
+    public string? GetPrice() => ZXADGetAdContentInfoPrice(mContentInfo);
 
-    public string? GetStore() => ZXADGetAdContentInfoStore(adContentInfo);
+    public string? GetStore() => ZXADGetAdContentInfoStore(mContentInfo);
 }

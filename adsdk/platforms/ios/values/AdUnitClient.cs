@@ -8,26 +8,28 @@ namespace ZondraXAdSdk.Platforms.iOS;
 /// <summary>Reads an ad unit of the iOS library, which keeps owning it.</summary>
 public sealed class AdUnitClient(nint adUnit) : IAdUnitClient
 {
-    public string? GetName() => ZXADGetAdUnitName(adUnit);
+    private readonly nint mAdUnit = adUnit;
 
-    public string? GetId() => ZXADGetAdUnitId(adUnit);
+    public string? GetName() => ZXADGetAdUnitName(mAdUnit);
 
-    public AdType GetAdType() => (AdType)ZXADGetAdUnitAdType(adUnit);
+    public string? GetId() => ZXADGetAdUnitId(mAdUnit);
 
-    public LoadMode GetLoadMode() => new(new LoadModeClient(ZXADGetAdUnitLoadMode(adUnit)));
+    public AdType GetAdType() => (AdType)ZXADGetAdUnitAdType(mAdUnit);
 
-    public BannerAdSize GetBannerAdSize() => Utils.FromOCBannerAdSize(ZXADGetAdUnitBannerAdSize(adUnit));
+    public LoadMode GetLoadMode() => new(new LoadModeClient(ZXADGetAdUnitLoadMode(mAdUnit)));
 
-    public int GetBannerRefreshInterval() => ZXADGetAdUnitBannerRefreshInterval(adUnit);
+    public BannerAdSize GetBannerAdSize() => Utils.FromOCBannerAdSize(ZXADGetAdUnitBannerAdSize(mAdUnit));
 
-    public RewardItem GetRewardItem() => new(new RewardItemClient(ZXADGetAdUnitRewardItem(adUnit)));
+    public int GetBannerRefreshInterval() => ZXADGetAdUnitBannerRefreshInterval(mAdUnit);
 
-    public Segment GetSegment() => new(new SegmentClient(ZXADGetAdUnitSegment(adUnit)));
+    public RewardItem GetRewardItem() => new(new RewardItemClient(ZXADGetAdUnitRewardItem(mAdUnit)));
+
+    public Segment GetSegment() => new(new SegmentClient(ZXADGetAdUnitSegment(mAdUnit)));
 
     public List<LineItem> GetLineItemList()
     {
         List<LineItem> items = [];
-        nint array = ZXADGetAdUnitLineItemArray(adUnit);
+        nint array = ZXADGetAdUnitLineItemArray(mAdUnit);
         int count = ZXADGetAdUnitLineItemArrayCount(array);
         for (int i = 0; i < count; i++)
             items.Add(new LineItem(new LineItemClient(ZXADGetAdUnitLineItem(array, i))));

@@ -6,17 +6,19 @@ namespace ZondraXAdSdk.Platforms.iOS;
 /// <summary>Reads the auto-load settings of the iOS library, which keeps owning it.</summary>
 public sealed class AutoLoadConfigClient(nint autoLoadConfig) : IAutoLoadConfigClient
 {
-    public int GetCacheCount() => ZXADGetAutoLoadConfigCacheCount(autoLoadConfig);
+    private readonly nint mAutoLoad = autoLoadConfig;
 
-    public int GetParallelCount() => ZXADGetAutoLoadConfigParallelCount(autoLoadConfig);
+    public int GetCacheCount() => ZXADGetAutoLoadConfigCacheCount(mAutoLoad);
 
-    public int GetMinErrorWaitTime() => ZXADGetAutoLoadConfigMinErrorTime(autoLoadConfig);
+    public int GetParallelCount() => ZXADGetAutoLoadConfigParallelCount(mAutoLoad);
 
-    public int GetMaxErrorWaitTime() => ZXADGetAutoLoadConfigMaxErrorTime(autoLoadConfig);
+    public int GetMinErrorWaitTime() => ZXADGetAutoLoadConfigMinErrorTime(mAutoLoad);
 
-    public int GetMinFreezeWaitTime() => ZXADGetAutoLoadConfigMinFreezeTime(autoLoadConfig);
+    public int GetMaxErrorWaitTime() => ZXADGetAutoLoadConfigMaxErrorTime(mAutoLoad);
 
-    public int GetMaxFreezeWaitTime() => ZXADGetAutoLoadConfigMaxFreezeTime(autoLoadConfig);
+    public int GetMinFreezeWaitTime() => ZXADGetAutoLoadConfigMinFreezeTime(mAutoLoad);
 
-    public float GetDelayFactor() => ZXADGetAutoLoadConfigDelayFactor(autoLoadConfig);
+    public int GetMaxFreezeWaitTime() => ZXADGetAutoLoadConfigMaxFreezeTime(mAutoLoad);
+
+    public float GetDelayFactor() => ZXADGetAutoLoadConfigDelayFactor(mAutoLoad);
 }

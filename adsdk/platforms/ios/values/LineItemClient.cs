@@ -9,28 +9,30 @@ namespace ZondraXAdSdk.Platforms.iOS;
 /// <summary>Reads a line item of the iOS library, which keeps owning it.</summary>
 public sealed class LineItemClient(nint lineItem) : ILineItemClient
 {
-    public string? GetMediationVersion() => ZXADGetLineItemMediationVersion(lineItem);
+    private readonly nint mLineItem = lineItem;
 
-    public string? GetName() => ZXADGetLineItemName(lineItem);
+    public string? GetMediationVersion() => ZXADGetLineItemMediationVersion(mLineItem);
 
-    public AdType GetAdType() => (AdType)ZXADGetLineItemAdType(lineItem);
+    public string? GetName() => ZXADGetLineItemName(mLineItem);
 
-    public Network GetNetwork() => (Network)ZXADGetLineItemNetwork(lineItem);
+    public AdType GetAdType() => (AdType)ZXADGetLineItemAdType(mLineItem);
 
-    public int GetPriority() => ZXADGetLineItemPriority(lineItem);
+    public Network GetNetwork() => (Network)ZXADGetLineItemNetwork(mLineItem);
 
-    public float GetEcpm() => ZXADGetLineItemEcpm(lineItem);
+    public int GetPriority() => ZXADGetLineItemPriority(mLineItem);
 
-    public int GetRequestTimeOut() => ZXADGetLineItemRequestTimeOut(lineItem);
+    public float GetEcpm() => ZXADGetLineItemEcpm(mLineItem);
 
-    public bool IsHeaderBidding() => ZXADGetLineItemIsHeaderBidding(lineItem);
+    public int GetRequestTimeOut() => ZXADGetLineItemRequestTimeOut(mLineItem);
 
-    public int GetHeaderBiddingTimeOut() => ZXADGetLineItemHeaderBiddingTimeOut(lineItem);
+    public bool IsHeaderBidding() => ZXADGetLineItemIsHeaderBidding(mLineItem);
+
+    public int GetHeaderBiddingTimeOut() => ZXADGetLineItemHeaderBiddingTimeOut(mLineItem);
 
     public Dictionary<string, string?> GetServerExtras()
     {
         Dictionary<string, string?> extras = [];
-        if (ZXADGetLineItemServerExtras(lineItem) is not { Length: > 0 } json)
+        if (ZXADGetLineItemServerExtras(mLineItem) is not { Length: > 0 } json)
             return extras;
 
         using var document = JsonDocument.Parse(json);
@@ -40,12 +42,12 @@ public sealed class LineItemClient(nint lineItem) : ILineItemClient
         return extras;
     }
 
-    public string? GetNetworkAdUnitId() => ZXADGetLineItemNetworkAdUnitId(lineItem);
+    public string? GetNetworkAdUnitId() => ZXADGetLineItemNetworkAdUnitId(mLineItem);
 
-    public AdUnit GetAdUnit() => new(new AdUnitClient(ZXADGetLineItemAdUnit(lineItem)));
+    public AdUnit GetAdUnit() => new(new AdUnitClient(ZXADGetLineItemAdUnit(mLineItem)));
 
     public SecondaryLineItem GetSecondaryLineItem() =>
-        new(new SecondaryLineItemClient(ZXADGetLineItemSecondaryLineItem(lineItem)));
+        new(new SecondaryLineItemClient(ZXADGetLineItemSecondaryLineItem(mLineItem)));
 
-    public string? GetTId() => ZXADGetLineItemTId(lineItem);
+    public string? GetTId() => ZXADGetLineItemTId(mLineItem);
 }

@@ -7,11 +7,13 @@ namespace ZondraXAdSdk.Platforms.iOS;
 /// <summary>Reads a load mode of the iOS library, which keeps owning it.</summary>
 public sealed class LoadModeClient(nint loadMode) : ILoadModeClient
 {
-    public LoadMode.Mode GetMode() => NativeCodes.ToLoadMode(ZXADGetLoadModeId(loadMode));
+    private readonly nint mLoadMode = loadMode;
 
-    public int GetParallelCount() => ZXADGetLoadModeParallelCount(loadMode);
+    public LoadMode.Mode GetMode() => NativeCodes.ToLoadMode(ZXADGetLoadModeId(mLoadMode));
 
-    public bool IsUseWaterfallCacheFirst() => ZXADGetLoadModeIsUseWaterfallCacheFirst(loadMode);
+    public int GetParallelCount() => ZXADGetLoadModeParallelCount(mLoadMode);
 
-    public AutoLoadConfig GetAutoLoadConfig() => new(new AutoLoadConfigClient(ZXADGetLoadModeAutoLoadConfig(loadMode)));
+    public bool IsUseWaterfallCacheFirst() => ZXADGetLoadModeIsUseWaterfallCacheFirst(mLoadMode);
+
+    public AutoLoadConfig GetAutoLoadConfig() => new(new AutoLoadConfigClient(ZXADGetLoadModeAutoLoadConfig(mLoadMode)));
 }

@@ -7,9 +7,11 @@ namespace ZondraXAdSdk.Platforms.iOS;
 /// <summary>Reads a secondary line item of the iOS library, which keeps owning it.</summary>
 public sealed class SecondaryLineItemClient(nint secondaryLineItem) : ISecondaryLineItemClient
 {
-    public Network GetNetwork() => (Network)ZXADGetSecondaryLineItemNetwork(secondaryLineItem);
+    private readonly nint mSecondaryLineItemClient = secondaryLineItem;
 
-    public float GetEcpm() => ZXADGetSecondaryLineItemEcpm(secondaryLineItem);
+    public Network GetNetwork() => (Network)ZXADGetSecondaryLineItemNetwork(mSecondaryLineItemClient);
 
-    public string? GetAdUnitId() => ZXADGetSecondaryLineItemAdUnitId(secondaryLineItem);
+    public float GetEcpm() => ZXADGetSecondaryLineItemEcpm(mSecondaryLineItemClient);
+
+    public string? GetAdUnitId() => ZXADGetSecondaryLineItemAdUnitId(mSecondaryLineItemClient);
 }

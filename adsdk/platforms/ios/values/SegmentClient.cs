@@ -6,11 +6,13 @@ namespace ZondraXAdSdk.Platforms.iOS;
 /// <summary>Reads a segment of the iOS library, which keeps owning it.</summary>
 public sealed class SegmentClient(nint segment) : ISegmentClient
 {
-    public string? GetId() => ZXADGetSegmentId(segment);
+    private readonly nint mSegment = segment;
 
-    public int GetPriority() => ZXADGetSegmentPriority(segment);
+    public string? GetId() => ZXADGetSegmentId(mSegment);
 
-    public string? GetChannel() => ZXADGetSegmentChannel(segment);
+    public int GetPriority() => ZXADGetSegmentPriority(mSegment);
 
-    public string? GetCondition() => ZXADGetSegmentCondition(segment);
+    public string? GetChannel() => ZXADGetSegmentChannel(mSegment);
+
+    public string? GetCondition() => ZXADGetSegmentCondition(mSegment);
 }

@@ -2,19 +2,11 @@ using ZondraXAdSdk.Api;
 
 namespace Ostrel;
 
-/// <summary>What the mediation SDK's two mixed formats share: the native layout, and the event of a click.</summary>
-public abstract class ZondraXMixHandler : AdMixHandler
+/// <summary>Builds the mediation SDK's native layout from a mixed interface's view settings.</summary>
+internal static class ZondraXNativeLayouts
 {
-    /// <summary>Null when the interface is of another class, and so has no view settings.</summary>
-    protected AdMixAdInterface? MixInterface => m_AdInterface as AdMixAdInterface;
-
-    public override void HandleOnAdClick()
-    {
-        base.HandleOnAdClick();
-        OnMainThread(() => EventSystem.S.Send(SDKEventID.OnMixViewViewClicked));
-    }
-
-    protected static NativeAdLayout LayoutOf(AdMixAdInterface view)
+    /// <summary>The interface's layout, with the areas that it names; a name it does not know is passed over.</summary>
+    public static NativeAdLayout LayoutOf(AdMixAdInterface view)
     {
         var area = InteractiveArea.Builder();
         foreach (string name in view.adInteractAreas)
