@@ -37,7 +37,7 @@ public static class GameTemplates
             StarColors = [Palette.Bronze, Palette.Silver, Palette.Gold],
             BtnColors = festive,
             EnergyColor = trafficLight,
-            SignPrefabColor = festive,
+            SignTemplateColor = festive,
             GradeColor = festive,
             TrashColor = festive,
             BtnColor = [Palette.Steel, Palette.Green],

@@ -9,7 +9,7 @@ public sealed class CustomColorConfig : SettingsAsset
     public Color[] StarColors = [];
     public Color[] BtnColors = [];
     public Color[] EnergyColor = [];
-    public Color[] SignPrefabColor = [];
+    public Color[] SignTemplateColor = [];
     public Color[] GradeColor = [];
     public Color[] TrashColor = [];
     public Color[] BtnColor = [];

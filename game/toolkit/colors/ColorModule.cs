@@ -28,7 +28,7 @@ public sealed class ColorModule : TSingleton<ColorModule>
 
     public Color GetEnergyColor(int index) => m_CustomConfig.EnergyColor[index];
 
-    public Color GetSignPrefabColor(int index) => m_CustomConfig.SignPrefabColor[index];
+    public Color GetSignPrefabColor(int index) => m_CustomConfig.SignTemplateColor[index];
 
     public Color GetGradeColor(int index) => m_CustomConfig.GradeColor[index];
 
