@@ -13,6 +13,13 @@ public static class RaceCameras
     /// <summary>Hops and sidesteps hardly move the view, while the run along the track is followed closely.</summary>
     private static readonly Vector3 s_Damping = new(1.5f, 0.6f, 0.18f);
 
+    /// <summary>
+    /// Over a jump grid: steep enough that the sight line to a ball a stride ahead passes over the runner's head.
+    /// </summary>
+    private static readonly Vector3 s_OverGridEye = new(0, 13, -2.2f);
+
+    private static readonly Vector3 s_OverGridFocus = new(0, 0, 3.6f);
+
     public static void Build(Transform human, Transform finish)
     {
         var main = new SceneObject("Main Camera") { Tag = Camera.MainTag };
@@ -29,7 +36,7 @@ public static class RaceCameras
             cameras = [.. Enum.GetValues<CameraState>().Select(view =>
             {
                 var (eye, focus, fieldOfView) = Framing(view);
-                return views.Transform.AddChild($"{view}").Object.Add(new VirtualCamera
+                var camera = views.Transform.AddChild($"{view}").Object.Add(new VirtualCamera
                 {
                     Enabled = view == CameraState.Follow,
                     Target = view == CameraState.Finish ? finish : human,
@@ -38,6 +45,18 @@ public static class RaceCameras
                     FieldOfView = fieldOfView,
                     Damping = s_Damping,
                 });
+                if (view == CameraState.Follow)
+                {
+                    camera.Object.Add(new GridFraming
+                    {
+                        view = camera,
+                        eye = eye,
+                        focus = focus,
+                        overheadEye = s_OverGridEye,
+                        overheadFocus = s_OverGridFocus,
+                    });
+                }
+                return camera;
             })],
         });
     }

@@ -18,6 +18,9 @@ public sealed class Human(GameDriver game, Skill skill, int seed = 1)
         new GolfScript(), new PairScript(), new HurdleScript(), new TrampolineScript(), new HammerScript(),
     ];
 
+    /// <summary>Raised when a station asks for an action, before the human reacts: what is seen then is judged.</summary>
+    public event Action? Acting;
+
     public GameDriver Game => game;
 
     public Skill Skill => skill;
@@ -34,6 +37,7 @@ public sealed class Human(GameDriver game, Skill skill, int seed = 1)
         {
             if (script.IsDue(this))
             {
+                Acting?.Invoke();
                 script.Act(this);
                 break;
             }

@@ -1,0 +1,56 @@
+using System.Numerics;
+using Kestrow.Game;
+using Tern;
+using Tern.Graphics;
+
+namespace Kestrow.Templates;
+
+/// <summary>
+/// Lifts the follow view over the human's head at a jump grid. The next ball stands a stride ahead, often in the
+/// runner's own column, where a view from behind would see the runner's back instead.
+/// </summary>
+public sealed class GridFraming : Component
+{
+    /// <summary>How far before a grid's ready line the view starts to rise, so that it is up when the first ball is.</summary>
+    public const float Lead = 9;
+
+    private const float BlendSeconds = 0.5f;
+
+    [Wired] public VirtualCamera view = null!;
+
+    public Vector3 eye;
+    public Vector3 focus;
+    public Vector3 overheadEye;
+    public Vector3 overheadFocus;
+
+    private float m_Weight;
+
+    /// <summary>0 for the plain follow view, 1 for the view over the grid.</summary>
+    public float Weight => m_Weight;
+
+    protected override void OnUpdate()
+    {
+        float wanted = IsAtGrid(PlayerCtrl.I) ? 1 : 0;
+        m_Weight = Maths.Approach(m_Weight, wanted, GameTime.Delta / BlendSeconds);
+        float t = Maths.Smooth(m_Weight);
+        view.Offset = Vector3.Lerp(eye, overheadEye, t);
+        view.LookOffset = Vector3.Lerp(focus, overheadFocus, t);
+    }
+
+    private static bool IsAtGrid(PlayerCtrl? human)
+    {
+        if (human == null || !human.IsAlive())
+            return false;
+        if (human.ObsJumpBalloon != null)
+            return true;
+
+        float z = human.Transform.Position.Z;
+        foreach (var station in ObsMgr.S.curObs)
+        {
+            float line = station.Transform.Position.Z + StationSite.LineZ;
+            if (station is ObsJumpBalloon && z > line - Lead && z < line)
+                return true;
+        }
+        return false;
+    }
+}
