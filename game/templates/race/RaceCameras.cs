@@ -14,11 +14,12 @@ public static class RaceCameras
     private static readonly Vector3 s_Damping = new(1.5f, 0.6f, 0.18f);
 
     /// <summary>
-    /// Over a jump grid: steep enough that the sight line to a ball a stride ahead passes over the runner's head.
+    /// Over a jump grid or trampolines: steep enough that the sight line to a target a stride ahead passes over the
+    /// runner's head.
     /// </summary>
-    private static readonly Vector3 s_OverGridEye = new(0, 13, -2.2f);
+    private static readonly Vector3 s_OverheadEye = new(0, 13, -2.2f);
 
-    private static readonly Vector3 s_OverGridFocus = new(0, 0, 3.6f);
+    private static readonly Vector3 s_OverheadFocus = new(0, 0, 3.6f);
 
     public static void Build(Transform human, Transform finish)
     {
@@ -47,13 +48,13 @@ public static class RaceCameras
                 });
                 if (view == CameraState.Follow)
                 {
-                    camera.Object.Add(new GridFraming
+                    camera.Object.Add(new OverheadFraming
                     {
                         view = camera,
                         eye = eye,
                         focus = focus,
-                        overheadEye = s_OverGridEye,
-                        overheadFocus = s_OverGridFocus,
+                        overheadEye = s_OverheadEye,
+                        overheadFocus = s_OverheadFocus,
                     });
                 }
                 return camera;

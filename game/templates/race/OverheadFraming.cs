@@ -6,12 +6,12 @@ using Tern.Graphics;
 namespace Kestrow.Templates;
 
 /// <summary>
-/// Lifts the follow view over the human's head at a jump grid. The next ball stands a stride ahead, often in the
-/// runner's own column, where a view from behind would see the runner's back instead.
+/// Lifts the follow view over the human's head at a jump grid or trampolines. There the next target lies just ahead
+/// on the ground, often in the runner's own column, where a view from behind would see the runner's back instead.
 /// </summary>
-public sealed class GridFraming : Component
+public sealed class OverheadFraming : Component
 {
-    /// <summary>How far before a grid's ready line the view starts to rise, so that it is up when the first ball is.</summary>
+    /// <summary>How far before a station's ready line the view starts to rise, so that it is up at the first target.</summary>
     public const float Lead = 9;
 
     private const float BlendSeconds = 0.5f;
@@ -25,19 +25,19 @@ public sealed class GridFraming : Component
 
     private float m_Weight;
 
-    /// <summary>0 for the plain follow view, 1 for the view over the grid.</summary>
+    /// <summary>0 for the plain follow view, 1 for the view from overhead.</summary>
     public float Weight => m_Weight;
 
     protected override void OnUpdate()
     {
-        float wanted = IsAtGrid(PlayerCtrl.I) ? 1 : 0;
+        float wanted = IsOverGround(PlayerCtrl.I) ? 1 : 0;
         m_Weight = Maths.Approach(m_Weight, wanted, GameTime.Delta / BlendSeconds);
         float t = Maths.Smooth(m_Weight);
         view.Offset = Vector3.Lerp(eye, overheadEye, t);
         view.LookOffset = Vector3.Lerp(focus, overheadFocus, t);
     }
 
-    private static bool IsAtGrid(PlayerCtrl? human)
+    private static bool IsOverGround(PlayerCtrl? human)
     {
         if (human == null || !human.IsAlive())
             return false;
@@ -47,8 +47,10 @@ public sealed class GridFraming : Component
         float z = human.Transform.Position.Z;
         foreach (var station in ObsMgr.S.curObs)
         {
-            float line = station.Transform.Position.Z + StationSite.LineZ;
-            if (station is ObsJumpBalloon && z > line - Lead && z < line)
+            if (station is not (ObsJumpBalloon or ObsTrampolineBall))
+                continue;
+            float start = station.Transform.Position.Z;
+            if (z > start + StationSite.LineZ - Lead && z < start + station.roadCount * ObsMgr.GridSize)
                 return true;
         }
         return false;
