@@ -17,9 +17,9 @@ public static class RaceCameras
     /// Over a jump grid or trampolines: steep enough that the sight line to a target a stride ahead passes over the
     /// runner's head.
     /// </summary>
-    private static readonly Vector3 s_OverheadEye = new(0, 13, -2.2f);
+    private static readonly Vector3 s_OverheadEye = new(0, 14, -1.4f);
 
-    private static readonly Vector3 s_OverheadFocus = new(0, 0, 3.6f);
+    private static readonly Vector3 s_OverheadFocus = new(0, 0, 3.8f);
 
     public static void Build(Transform human, Transform finish)
     {
