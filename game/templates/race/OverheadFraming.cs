@@ -6,8 +6,9 @@ using Tern.Graphics;
 namespace Kestrow.Templates;
 
 /// <summary>
-/// Lifts the follow view over the human's head at a jump grid or trampolines. There the next target lies just ahead
-/// on the ground, often in the runner's own column, where a view from behind would see the runner's back instead.
+/// Lifts the follow view over the human's head at a jump grid, trampolines or hammer targets. There the next target
+/// lies just ahead on the ground, often in the runner's own column, where a view from behind would see the runner's
+/// back instead; and a station's own view blends in from one in which the target already shows.
 /// </summary>
 public sealed class OverheadFraming : Component
 {
@@ -47,7 +48,7 @@ public sealed class OverheadFraming : Component
         float z = human.Transform.Position.Z;
         foreach (var station in ObsMgr.S.curObs)
         {
-            if (station is not (ObsJumpBalloon or ObsTrampolineBall))
+            if (station is not (ObsJumpBalloon or ObsTrampolineBall or ObsHammerBall))
                 continue;
             float start = station.Transform.Position.Z;
             if (z > start + StationSite.LineZ - Lead && z < start + station.roadCount * ObsMgr.GridSize)

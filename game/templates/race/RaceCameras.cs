@@ -14,7 +14,7 @@ public static class RaceCameras
     private static readonly Vector3 s_Damping = new(1.5f, 0.6f, 0.18f);
 
     /// <summary>
-    /// Over a jump grid or trampolines: steep enough that the sight line to a target a stride ahead passes over the
+    /// Over a jump grid, trampolines or hammer targets: steep enough that the sight line to a target a stride ahead passes over the
     /// runner's head.
     /// </summary>
     private static readonly Vector3 s_OverheadEye = new(0, 14, -1.4f);
@@ -69,7 +69,7 @@ public static class RaceCameras
         CameraState.Arrow => (new(3.2f, 5, -7.4f), new(0, 2, 2.6f), 58),
         CameraState.Golf => (new(1.6f, 5.4f, -6.8f), new(0, 0.2f, 2.6f), 58),
         CameraState.Pair => (new(0, 3.9f, -8.5f), new(0, 2.5f, 7), 56),
-        CameraState.Hammer => (new(0, 10, -4.2f), new(0, 0.3f, 1.2f), 58),
+        CameraState.Hammer => (new(0, 10.5f, -2.8f), new(0, 0.3f, 2), 58),
         _ => (new(0, 7.4f, -11.8f), new(0, 1.2f, 4), 62),
     };
 }

@@ -17,7 +17,7 @@ public sealed class ViewTests : StationTest
     /// <summary>From the runner's feet to the top of the tallest hat.</summary>
     private const float BodyHeight = 2.35f;
 
-    public static TheoryData<Station> GroundStations => [Station.JumpGrid, Station.Trampoline];
+    public static TheoryData<Station> GroundStations => [Station.JumpGrid, Station.Trampoline, Station.Hammer];
 
     [Theory]
     [MemberData(nameof(GroundStations))]
@@ -30,7 +30,8 @@ public sealed class ViewTests : StationTest
 
         new Race(Game, human).Play();
 
-        Assert.Equal(station == Station.JumpGrid ? ObsJumpBalloon.MaxCount : 3, judged.Count);
+        Assert.Equal(station switch { Station.JumpGrid => ObsJumpBalloon.MaxCount, Station.Hammer => 2, _ => 3 },
+            judged.Count);
         Assert.All(judged, clearance => Assert.True(clearance > 0.1f, $"The sight line passes {clearance:0.00} low."));
     }
 
@@ -38,6 +39,8 @@ public sealed class ViewTests : StationTest
     {
         if (station == Station.JumpGrid)
             return Me.ObsJumpBalloon!.ballDatas[Me.lineIndex][Me.JumpBallIndex].model.Bounds.Center;
+        if (station == Station.Hammer)
+            return Me.CurrentHammerToItem!.GetInChildren<MeshRenderer>()!.Bounds.Center;
         var pad = Me.CurTrampolineItem!.Transform;
         return pad.Parent!.Children[pad.SiblingIndex + 1].Require<TrampolineItem>().ball.Transform.Position;
     }
