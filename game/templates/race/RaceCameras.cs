@@ -17,9 +17,14 @@ public static class RaceCameras
     /// Over a jump grid, trampolines or hammer targets: steep enough that the sight line to a target a stride ahead passes over the
     /// runner's head.
     /// </summary>
-    private static readonly Vector3 s_OverheadEye = new(0, 14, -1.4f);
+    private static readonly Vector3 s_OverheadEye = new(0, 14, 0);
 
-    private static readonly Vector3 s_OverheadFocus = new(0, 0, 3.8f);
+    private static readonly Vector3 s_OverheadFocus = new(0, 0, 3.2f);
+
+    /// <summary>Over hurdles: steep enough that the bar shows over the runner's head when the hop must begin.</summary>
+    private static readonly Vector3 s_HurdleEye = new(0, 12, -3);
+
+    private static readonly Vector3 s_HurdleFocus = new(0, 0.6f, 3.6f);
 
     public static void Build(Transform human, Transform finish)
     {
@@ -55,6 +60,8 @@ public static class RaceCameras
                         focus = focus,
                         overheadEye = s_OverheadEye,
                         overheadFocus = s_OverheadFocus,
+                        hurdleEye = s_HurdleEye,
+                        hurdleFocus = s_HurdleFocus,
                     });
                 }
                 return camera;
@@ -69,7 +76,7 @@ public static class RaceCameras
         CameraState.Arrow => (new(3.2f, 5, -7.4f), new(0, 2, 2.6f), 58),
         CameraState.Golf => (new(1.6f, 5.4f, -6.8f), new(0, 0.2f, 2.6f), 58),
         CameraState.Pair => (new(0, 3.9f, -8.5f), new(0, 2.5f, 7), 56),
-        CameraState.Hammer => (new(0, 10.5f, -2.8f), new(0, 0.3f, 2), 58),
+        CameraState.Hammer => (new(0, 11, -0.8f), new(0, 0.3f, 2.2f), 58),
         _ => (new(0, 7.4f, -11.8f), new(0, 1.2f, 4), 62),
     };
 }

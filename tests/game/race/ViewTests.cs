@@ -1,5 +1,6 @@
 using System;
 using System.Collections.Generic;
+using System.Linq;
 using System.Numerics;
 using Kestrow.Playtest;
 using Kestrow.Templates;
@@ -17,32 +18,53 @@ public sealed class ViewTests : StationTest
     /// <summary>From the runner's feet to the top of the tallest hat.</summary>
     private const float BodyHeight = 2.35f;
 
-    public static TheoryData<Station> GroundStations => [Station.JumpGrid, Station.Trampoline, Station.Hammer];
+    public static TheoryData<Station> StationsJudgedAhead =>
+        [Station.JumpGrid, Station.Trampoline, Station.Hammer, Station.Hurdle];
 
     [Theory]
-    [MemberData(nameof(GroundStations))]
-    public void WhenTheHumanMustJudgeTheNextTargetTheCameraSeesItOverTheRunner(Station station)
+    [MemberData(nameof(StationsJudgedAhead))]
+    public void WhenTheHumanMustJudgeTheNextTargetTheCameraSeesAllOfItOverTheRunner(Station station)
     {
         Game.Start(Courses.Of(station));
         var human = new Human(Game, Skill.Good);
         var judged = new List<float>();
-        human.Acting += () => judged.Add(Clearance(Camera.Main!.Transform.Position, NextTarget(station)));
+        human.Acting += () =>
+        {
+            var eye = Camera.Main!.Transform.Position;
+            judged.Add(NextTarget(station).Min(point => Clearance(eye, point)));
+        };
 
         new Race(Game, human).Play();
 
-        Assert.Equal(station switch { Station.JumpGrid => ObsJumpBalloon.MaxCount, Station.Hammer => 2, _ => 3 },
+        Assert.Equal(station switch { Station.JumpGrid => ObsJumpBalloon.MaxCount, Station.Hammer => 2, Station.Hurdle => 4, _ => 3 },
             judged.Count);
         Assert.All(judged, clearance => Assert.True(clearance > 0.1f, $"The sight line passes {clearance:0.00} low."));
     }
 
-    private static Vector3 NextTarget(Station station)
+    /// <summary>The middle of the next target and its sides nearest the runner, which the runner would hide first.</summary>
+    private static Vector3[] NextTarget(Station station)
     {
-        if (station == Station.JumpGrid)
-            return Me.ObsJumpBalloon!.ballDatas[Me.lineIndex][Me.JumpBallIndex].model.Bounds.Center;
-        if (station == Station.Hammer)
-            return Me.CurrentHammerToItem!.GetInChildren<MeshRenderer>()!.Bounds.Center;
+        if (station == Station.Hurdle)
+        {
+            // The bar, a tube round its height; the feet and the posts stand beside the lane's middle.
+            var bar = Me.LookAhead(CommonData.HurdleItem, 3)!.Transform.Position;
+            return [bar + new Vector3(0, 0.56f, 0), bar + new Vector3(0, 0.43f, 0), bar + new Vector3(0, 0.56f, -0.13f)];
+        }
+
+        var bounds = station switch
+        {
+            Station.JumpGrid => Me.ObsJumpBalloon!.ballDatas[Me.lineIndex][Me.JumpBallIndex].model.Bounds,
+            Station.Hammer => Me.CurrentHammerToItem!.GetInChildren<MeshRenderer>()!.Bounds,
+            _ => NextPad().GetInChildren<MeshRenderer>()!.Bounds,
+        };
+        var middle = bounds.Center;
+        return [middle, middle with { Y = bounds.Min.Y }, middle with { Z = bounds.Min.Z }];
+    }
+
+    private static SceneObject NextPad()
+    {
         var pad = Me.CurTrampolineItem!.Transform;
-        return pad.Parent!.Children[pad.SiblingIndex + 1].Require<TrampolineItem>().ball.Transform.Position;
+        return pad.Parent!.Children[pad.SiblingIndex + 1].Require<TrampolineItem>().ball;
     }
 
     /// <summary>How far the sight line passes over the runner's head, or over its crown when it wears one.</summary>
