@@ -8,12 +8,14 @@ namespace Kestrow.Templates;
 /// <summary>
 /// Lifts the follow view over the human's head where the next target lies just ahead of the runner, often in its own
 /// column, and a view from behind would see the runner's back instead: right over a jump grid, trampolines or hammer
-/// targets, and half way over hurdles, where the bar must be seen as the hop begins. A station's own view then blends in
-/// from one in which the target already shows.
+/// targets, and half way over hurdles, where the bar must be seen as the hop begins. A station's own view then blends
+/// in from one in which the target already shows.
 /// </summary>
 public sealed class OverheadFraming : Component
 {
-    /// <summary>How far before a station's ready line the view starts to rise, so that it is up at the first target.</summary>
+    /// <summary>
+    /// How far before a station's ready line the view starts to rise, so that it is up at the first target.
+    /// </summary>
     public const float Lead = 9;
 
     private const float BlendSeconds = 0.5f;

@@ -14,8 +14,8 @@ public static class RaceCameras
     private static readonly Vector3 s_Damping = new(1.5f, 0.6f, 0.18f);
 
     /// <summary>
-    /// Over a jump grid, trampolines or hammer targets: steep enough that the sight line to a target a stride ahead passes over the
-    /// runner's head.
+    /// Over a jump grid, trampolines or hammer targets: steep enough that the sight line to a target a stride ahead
+    /// passes over the runner's head.
     /// </summary>
     private static readonly Vector3 s_OverheadEye = new(0, 14, 0);
 

@@ -39,6 +39,8 @@ public sealed class BackdropTests : StationTest
         var backdrop = Scenes.FindFirst<Backdrop>()!;
         var (caption, place) = (backdrop.caption, backdrop.Transform);
         float line = place.Position.Z + backdrop.lineOffset;
+
+        // The start screen shows nothing of it.
         Game.Run(2);
         Assert.Equal(0, caption.Alpha);
 

@@ -12,7 +12,9 @@ namespace Kestrow.Game.Tests;
 
 public sealed class ViewTests : StationTest
 {
-    /// <summary>The runner as it stands between the camera and the ground ahead: an upright cylinder round its head.</summary>
+    /// <summary>
+    /// The runner as it stands between the camera and the ground ahead: an upright cylinder round its head.
+    /// </summary>
     private const float BodyRadius = Skeleton.HeadRadius + 0.15f;
 
     /// <summary>From the runner's feet to the top of the tallest hat.</summary>
@@ -36,19 +38,30 @@ public sealed class ViewTests : StationTest
 
         new Race(Game, human).Play();
 
-        Assert.Equal(station switch { Station.JumpGrid => ObsJumpBalloon.MaxCount, Station.Hammer => 2, Station.Hurdle => 4, _ => 3 },
-            judged.Count);
+        int targets = station switch
+        {
+            Station.JumpGrid => ObsJumpBalloon.MaxCount,
+            Station.Hammer => 2,
+            Station.Hurdle => 4,
+            _ => 3,
+        };
+        Assert.Equal(targets, judged.Count);
         Assert.All(judged, clearance => Assert.True(clearance > 0.1f, $"The sight line passes {clearance:0.00} low."));
     }
 
-    /// <summary>The middle of the next target and its sides nearest the runner, which the runner would hide first.</summary>
+    /// <summary>
+    /// The middle of the next target and its sides nearest the runner, which the runner would hide first.
+    /// </summary>
     private static Vector3[] NextTarget(Station station)
     {
         if (station == Station.Hurdle)
         {
             // The bar, a tube round its height; the feet and the posts stand beside the lane's middle.
             var bar = Me.LookAhead(CommonData.HurdleItem, 3)!.Transform.Position;
-            return [bar + new Vector3(0, 0.56f, 0), bar + new Vector3(0, 0.43f, 0), bar + new Vector3(0, 0.56f, -0.13f)];
+            return
+            [
+                bar + new Vector3(0, 0.56f, 0), bar + new Vector3(0, 0.43f, 0), bar + new Vector3(0, 0.56f, -0.13f),
+            ];
         }
 
         var bounds = station switch
