@@ -13,6 +13,19 @@ public static class RaceCameras
     /// <summary>Hops and sidesteps hardly move the view, while the run along the track is followed closely.</summary>
     private static readonly Vector3 s_Damping = new(1.5f, 0.6f, 0.18f);
 
+    /// <summary>
+    /// Over a jump grid, trampolines or hammer targets: steep enough that the sight line to a target a stride ahead
+    /// passes over the runner's head.
+    /// </summary>
+    private static readonly Vector3 s_OverheadEye = new(0, 14, 0);
+
+    private static readonly Vector3 s_OverheadFocus = new(0, 0, 3.2f);
+
+    /// <summary>Over hurdles: steep enough that the bar shows over the runner's head when the hop must begin.</summary>
+    private static readonly Vector3 s_HurdleEye = new(0, 12, -3);
+
+    private static readonly Vector3 s_HurdleFocus = new(0, 0.6f, 3.6f);
+
     public static void Build(Transform human, Transform finish)
     {
         var main = new SceneObject("Main Camera") { Tag = Camera.MainTag };
@@ -29,7 +42,7 @@ public static class RaceCameras
             cameras = [.. Enum.GetValues<CameraState>().Select(view =>
             {
                 var (eye, focus, fieldOfView) = Framing(view);
-                return views.Transform.AddChild($"{view}").Object.Add(new VirtualCamera
+                var camera = views.Transform.AddChild($"{view}").Object.Add(new VirtualCamera
                 {
                     Enabled = view == CameraState.Follow,
                     Target = view == CameraState.Finish ? finish : human,
@@ -38,6 +51,20 @@ public static class RaceCameras
                     FieldOfView = fieldOfView,
                     Damping = s_Damping,
                 });
+                if (view == CameraState.Follow)
+                {
+                    camera.Object.Add(new OverheadFraming
+                    {
+                        view = camera,
+                        eye = eye,
+                        focus = focus,
+                        overheadEye = s_OverheadEye,
+                        overheadFocus = s_OverheadFocus,
+                        hurdleEye = s_HurdleEye,
+                        hurdleFocus = s_HurdleFocus,
+                    });
+                }
+                return camera;
             })],
         });
     }
@@ -49,7 +76,7 @@ public static class RaceCameras
         CameraState.Arrow => (new(3.2f, 5, -7.4f), new(0, 2, 2.6f), 58),
         CameraState.Golf => (new(1.6f, 5.4f, -6.8f), new(0, 0.2f, 2.6f), 58),
         CameraState.Pair => (new(0, 3.9f, -8.5f), new(0, 2.5f, 7), 56),
-        CameraState.Hammer => (new(0, 10, -4.2f), new(0, 0.3f, 1.2f), 58),
+        CameraState.Hammer => (new(0, 11, -0.8f), new(0, 0.3f, 2.2f), 58),
         _ => (new(0, 7.4f, -11.8f), new(0, 1.2f, 4), 62),
     };
 }

@@ -77,9 +77,9 @@ public sealed class StationSite(Station station, int cells, Color color)
         IEnumerable<Component> targets)
     {
         var backdrop = Root.AddChild(nameof(Backdrop), At(0, 0, z));
-        backdrop.AddModel("Frame", frame, Materials.Matte()).DrawnWithin(Surroundings.DetailDistance);
-        backdrop.AddModel("Gauze", new MeshBuilder().Polygon(Palette.Navy.WithAlpha(0.66f), default, gauze),
-            Materials.Veil(), At(0, 0, 0.1f)).DrawnWithin(Surroundings.DetailDistance);
+        var frameModel = backdrop.AddModel("Frame", frame, Materials.Matte()).DrawnWithin(Surroundings.DetailDistance);
+        var gauzeModel = backdrop.AddModel("Gauze", new MeshBuilder().Polygon(Palette.Navy.WithAlpha(0.66f), default,
+            gauze), Materials.Veil(), At(0, 0, 0.1f)).DrawnWithin(Surroundings.DetailDistance);
 
         var sign = UIRect.Create("Caption", backdrop).Place(Anchor.Center, Vector2.Zero, new Vector2(660, 80));
         (sign.LocalPosition, sign.LocalScale) = (new Vector3(0, captionY, -0.7f), new Vector3(0.0105f));
@@ -87,7 +87,13 @@ public sealed class StationSite(Station station, int cells, Color color)
         sign.Shout(caption, 52);
 
         var models = targets.SelectMany(target => target.GetAllInChildren<MeshRenderer>(includeInactive: true));
-        backdrop.Object.Add(new Backdrop { targets = [.. models] });
+        backdrop.Object.Add(new Backdrop
+        {
+            targets = [.. models],
+            parts = [frameModel, gauzeModel],
+            caption = sign.Object.Add(new CanvasGroup { Alpha = 0, BlocksRaycasts = false }),
+            lineOffset = LineZ - z,
+        });
     }
 
     /// <summary>Paints a rectangle on the track.</summary>

@@ -30,8 +30,9 @@ public static class RacingScreen
         JumpButtons(root, hud);
         Pump(root, hud);
         GolfDial(root, hud);
-        hud._hurdleBall = root.Box("Hurdle", Anchor.Bottom, 0, ControlsY, 480, 180).Hidden()
-            .Chunky(ButtonColor.Green, "Controls/Jump", "JUMP");
+        var hurdle = root.Box("Hurdle", Anchor.Bottom, 0, ControlsY, 480, 180).Hidden();
+        hurdle.Box("Prompt", 0, 135, 660, 60).Shout("Jump over the bars!", 40);
+        hud._hurdleBall = hurdle.Chunky(ButtonColor.Green, "Controls/Jump", "JUMP");
         PowerBar(root, hud);
         Stick(root);
         hud._guide = GestureHints.Build(root);

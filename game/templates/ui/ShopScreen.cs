@@ -129,6 +129,18 @@ public static class ShopScreen
         parts._btnCoin = Offer("Buy").Chunky(ButtonColor.Green, "Icons/Coin", "0");
         parts._txtCoin = parts._btnCoin.GetInChildren<Label>(includeInactive: true)!;
         parts._txtCoin.FontSize = 32;
+        var buy = parts._btnCoin.Transform;
+        buy.Object.Add(new PriceLook
+        {
+            price = parts._txtCoin,
+            face = buy.Find("Face")!.Object.Require<Image>(),
+            lip = buy.Find("Lip")!.Object.Require<Image>(),
+            coin = buy.Find("Face/Coin")!.Object.Require<Image>(),
+            plainFace = UIKit.Art($"Buttons/{ButtonColor.Green}Face"),
+            plainLip = UIKit.Art($"Buttons/{ButtonColor.Green}Lip"),
+            dearFace = UIKit.Art($"Buttons/{ButtonColor.White}Face"),
+            dearLip = UIKit.Art($"Buttons/{ButtonColor.White}Lip"),
+        });
         parts._btnAds = Offer("Watch").Chunky(ButtonColor.Purple, "Icons/Video", "FREE");
         return cell.Object.Add(parts);
 

@@ -1,6 +1,7 @@
 using System.Linq;
 using System.Text;
 using Kestrow.Playtest;
+using Kestrow.Templates;
 using Tern;
 using Tern.Graphics;
 using Xunit;
@@ -67,6 +68,27 @@ public sealed class ShopTests : GameTest
         Assert.Equal(bought ? "0" : $"{coins}", m_Shop._coin.Text);
         Assert.Equal((bought, !bought), (cell._getBg.Active, cell._btnCoin.Object.Active));
         Assert.Equal((bought, 0), (Record.UnlockSkinIds.Contains(1), Record.CurSkinId));
+    }
+
+    [Fact]
+    public void APriceLooksOutOfReachExactlyWhileTheCoinsDoNotCoverIt()
+    {
+        Game.Start();
+        m_Shop = Game.OpenShop();
+        var cell = Skins.First(skin => skin._btnCoin.Object.Active);
+        var look = cell._btnCoin.Require<PriceLook>();
+        int price = cell.Row.price;
+
+        foreach (int coins in new[] { price - 1, price, 0, price + 1000 })
+        {
+            Record.ChangeMoney(coins);
+            Game.Step();
+            bool covered = coins >= price;
+            Assert.Equal(covered, look.IsAffordable);
+            Assert.Equal(covered ? Color.White : PriceLook.DearFigures, cell._txtCoin.Color);
+            Assert.Equal(covered ? 1 : 0.45f, look.coin.Color.A);
+            Assert.Same(covered ? look.plainFace : look.dearFace, look.face.Sprite);
+        }
     }
 
     [Fact]

@@ -113,6 +113,7 @@ public sealed class ShotsCommand(GameWindow window, string folder)
         using var sandbox = Open();
         var game = sandbox.Game;
         game.Start($"{(int)station}");
+        string name = $"station-{station.ToString().ToLowerInvariant()}";
 
         // One picture on arrival, and two of the human at work.
         float[] moments = [0.8f, 2.2f, 4];
@@ -123,9 +124,20 @@ public sealed class ShotsCommand(GameWindow window, string folder)
             if (float.IsNaN(arrival) && PlayerCtrl.I.Fsm.CurrentState is not (null or PlayerRunState))
                 arrival = GameTime.Now;
             if (taken < moments.Length && GameTime.Now - arrival >= moments[taken])
-                Shoot($"station-{station.ToString().ToLowerInvariant()}-{++taken}");
+                Shoot($"{name}-{++taken}");
         };
-        new Race(game, new Human(game, Skill.Good)).Play();
+
+        // And one of what the human has to judge: every ball of a jump grid, else the first and the last target.
+        var human = new Human(game, Skill.Good);
+        int acts = 0;
+        human.Acting += () =>
+        {
+            if (station == Station.JumpGrid)
+                Shoot($"{name}-ball-{PlayerCtrl.I.JumpBallIndex + 1}");
+            else
+                Shoot(acts++ == 0 ? $"{name}-first" : $"{name}-last");
+        };
+        new Race(game, human).Play();
     }
 
     private void ShootPanel<T>(GameDriver game, string name, float afterSeconds) where T : Component

@@ -18,6 +18,12 @@ public sealed class Human(GameDriver game, Skill skill, int seed = 1)
         new GolfScript(), new PairScript(), new HurdleScript(), new TrampolineScript(), new HammerScript(),
     ];
 
+    /// <summary>
+    /// Raised when the human judges the target in hand: when a station asks for an action, before the human reacts, or
+    /// at the moment that a script waits for, such as the take-off before a hurdle.
+    /// </summary>
+    public event Action? Acting;
+
     public GameDriver Game => game;
 
     public Skill Skill => skill;
@@ -34,6 +40,8 @@ public sealed class Human(GameDriver game, Skill skill, int seed = 1)
         {
             if (script.IsDue(this))
             {
+                if (script.JudgesWhenDue)
+                    Judge();
                 script.Act(this);
                 break;
             }
@@ -41,6 +49,9 @@ public sealed class Human(GameDriver game, Skill skill, int seed = 1)
         if (GameTime.Frame == frame)
             game.Step();
     }
+
+    /// <summary>Tells those who watch that what the human sees now is what it judges.</summary>
+    public void Judge() => Acting?.Invoke();
 
     /// <summary>Lets the reaction time pass.</summary>
     public void React() => game.Run(skill.ReactionSeconds);

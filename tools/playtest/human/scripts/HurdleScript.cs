@@ -17,8 +17,12 @@ public sealed class HurdleScript : IStationScript
         float distance = human.Errs() ? human.AnyOf([0.5f, 3f]) : TakeOffDistance;
         distance += 2 * human.Racer.speed * human.Game.Host.FrameSeconds;
         human.Game.RunUntil(() => Sees(human, distance) || !IsDue(human), limitSeconds: 2);
+        human.Judge();
         human.Tap(human.Hud._hurdleBall);
     }
+
+    // The bar is judged as the hop begins, not when it comes into sight.
+    public bool JudgesWhenDue => false;
 
     private static bool Sees(Human human, float distance) =>
         human.Racer.LookAhead(CommonData.HurdleItem, distance) != null;

@@ -11,4 +11,10 @@ public interface IStationScript
 
     /// <summary>Does one thing, such as one tap or one shot, taking game time for it.</summary>
     void Act(Human human);
+
+    /// <summary>
+    /// Whether what must be judged is seen as soon as the station asks. A script that waits for its moment tells the
+    /// human when it comes instead.
+    /// </summary>
+    bool JudgesWhenDue => true;
 }
