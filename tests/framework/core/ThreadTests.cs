@@ -12,7 +12,7 @@ public class ThreadTests : EngineTest
     private readonly List<string> m_Calls = [];
 
     [Fact]
-    public void PostsRunInPostingOrderAndThoseOfAPassInTheNext()
+    public void APassRunsNewestFirstAndWhatItPostsInTheNext()
     {
         IThreadHandler main = ThreadMgr.S.mainThread;
         main.PostAction(() => m_Calls.Add("rewarded"));
@@ -20,13 +20,13 @@ public class ThreadTests : EngineTest
         main.PostAction(() => m_Calls.Add("closed"));
 
         Host.Step();
-        Assert.Equal(["rewarded", "closed"], m_Calls);
+        Assert.Equal(["closed", "rewarded"], m_Calls);
         Host.Step();
-        Assert.Equal(["rewarded", "closed", "later"], m_Calls);
+        Assert.Equal(["closed", "rewarded", "later"], m_Calls);
     }
 
     [Fact]
-    public void AnUnfinishedTaskRunsOncePerPassAndWorkThatThrowsOnlyOnce()
+    public void AnUnfinishedTaskRunsOncePerPassAndWorkThatThrowsEndsItsPassOnce()
     {
         IThreadHandler main = ThreadMgr.S.mainThread;
         main.PostAction(() => throw new FormatException());
@@ -38,7 +38,8 @@ public class ThreadTests : EngineTest
         }));
         Host.Step(5);
 
-        Assert.Equal(["1", "2", "3"], m_Calls);
+        // The failing action ends the first pass before the tasks; the failing task is met after the counting one.
+        Assert.Equal(["2", "3", "4"], m_Calls);
         Assert.Equal(2, TakeExceptions().Count);
     }
 
