@@ -9,19 +9,19 @@ public abstract class MonoSingleton : Component
 {
     private static readonly ConditionalWeakTable<Component, object?> s_Initialised = [];
 
-    static MonoSingleton() => StaticState.OnReset(() => isApplicationQuit = false);
+    /// <summary>True once the application manager has had its quit callback, which others may get earlier.</summary>
+    protected static bool m_IsApplicationQuit;
+
+    static MonoSingleton() => StaticState.OnReset(() => m_IsApplicationQuit = false);
 
     /// <summary>
     /// True once the application is quitting. Teardown code reads it before it reaches for a manager.
     /// </summary>
     public static bool isApplicationQuit
     {
-        get => isQuitHandled || App.IsQuitting;
-        set => isQuitHandled = value;
+        get => m_IsApplicationQuit || App.IsQuitting;
+        set => m_IsApplicationQuit = value;
     }
-
-    /// <summary>True once the application manager has had its quit callback, which others may get earlier.</summary>
-    protected static bool isQuitHandled { get; private set; }
 
     /// <summary>
     /// Adopts the active <typeparamref name="K"/> of the loaded scenes, or else creates one where its
@@ -35,7 +35,8 @@ public abstract class MonoSingleton : Component
         string? path = typeof(K).GetCustomAttribute<TMonoSingletonAttribute>()?.AbsolutePath;
         var component = Scenes.FindFirst<K>() ?? CreateComponentOnObject<K>(path, dontDestroy: true);
 
-        // A component that reads its own S while it is being made comes through here twice.
+        // A component that reads its own S while it is being made comes through here twice. Its hook runs once:
+        // a hook that reads S would otherwise come back here without end.
         if (s_Initialised.TryAdd(component, null))
             component.OnSingletonInit();
         return component;

@@ -6,7 +6,7 @@ namespace Ostrel;
 
 /// <summary>
 /// The queue behind a thread handler. Any thread may post, one thread runs the passes. A pass runs what it takes
-/// over from newest to oldest, outside the lock. Nothing is guarded: work that throws leaves the pass, and what the
+/// over in the order of posting, outside the lock. Nothing is guarded: work that throws leaves the pass, and what the
 /// pass had not reached yet waits for the next one.
 /// </summary>
 public sealed class TaskLoop
@@ -61,18 +61,16 @@ public sealed class TaskLoop
         if (working.Count == 0)
             return false;
 
-        for (int i = working.Count - 1; i >= 0; i--)
+        int called = 0;
+        try
         {
-            var action = working[i];
-            try
-            {
-                action();
-            }
-            finally
-            {
-                // Also when it throws: an action that fails would otherwise fail again in every pass.
-                working.RemoveAt(i);
-            }
+            // Counted before the call: an action that fails would otherwise fail again in every pass.
+            while (called < working.Count)
+                working[called++]();
+        }
+        finally
+        {
+            working.RemoveRange(0, called);
         }
         return true;
     }
@@ -86,19 +84,21 @@ public sealed class TaskLoop
         if (working.Count == 0)
             return false;
 
-        for (int i = working.Count - 1; i >= 0; i--)
+        int kept = 0;
+        int called = 0;
+        try
         {
-            bool isDone = true;
-            try
+            // A task that throws is dropped, as an action is; one that is not done moves up to stay in order.
+            while (called < working.Count)
             {
-                isDone = working[i].Execute();
+                var task = working[called++];
+                if (!task.Execute())
+                    working[kept++] = task;
             }
-            finally
-            {
-                // A task that throws is dropped, as an action is.
-                if (isDone)
-                    working.RemoveAt(i);
-            }
+        }
+        finally
+        {
+            working.RemoveRange(kept, called - kept);
         }
         return true;
     }

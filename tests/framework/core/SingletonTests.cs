@@ -33,7 +33,20 @@ public class SingletonTests : EngineTest
     }
 
     [Fact]
-    public void ASingletonThatReadsItselfWhileItIsMadeIsInitialisedOnce()
+    public void TheShopHasItsOwnPathAndTheGameManagerComesBackWhenDestroyed()
+    {
+        Assert.Equal("PurchaseMgr", PurchaseMgr.S.Object.Path);
+
+        var first = Kestrow.Game.GameMgr.S;
+        first.Object.DestroyNow();
+        var second = Kestrow.Game.GameMgr.S;
+
+        Assert.True(second.IsAlive());
+        Assert.NotSame(first, second);
+    }
+
+    [Fact]
+    public void ASingletonThatReadsItselfWhileItIsMadeIsInitialisedOnceAndDoesNotRecurse()
     {
         Assert.Equal(1, SelfReading.S.Inits);
         Assert.Single(Scenes.FindAll<SelfReading>());

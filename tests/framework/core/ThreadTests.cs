@@ -12,7 +12,7 @@ public class ThreadTests : EngineTest
     private readonly List<string> m_Calls = [];
 
     [Fact]
-    public void APassRunsNewestFirstAndWhatItPostsInTheNext()
+    public void PostsRunInPostingOrderAndThoseOfAPassInTheNext()
     {
         IThreadHandler main = ThreadMgr.S.mainThread;
         main.PostAction(() => m_Calls.Add("rewarded"));
@@ -20,9 +20,9 @@ public class ThreadTests : EngineTest
         main.PostAction(() => m_Calls.Add("closed"));
 
         Host.Step();
-        Assert.Equal(["closed", "rewarded"], m_Calls);
+        Assert.Equal(["rewarded", "closed"], m_Calls);
         Host.Step();
-        Assert.Equal(["closed", "rewarded", "later"], m_Calls);
+        Assert.Equal(["rewarded", "closed", "later"], m_Calls);
     }
 
     [Fact]
@@ -38,8 +38,8 @@ public class ThreadTests : EngineTest
         }));
         Host.Step(5);
 
-        // The failing action ends the first pass before the tasks; the failing task is met after the counting one.
-        Assert.Equal(["2", "3", "4"], m_Calls);
+        // The failing action ends the first pass before the tasks, the failing task the second before the other.
+        Assert.Equal(["3", "4", "5"], m_Calls);
         Assert.Equal(2, TakeExceptions().Count);
     }
 
