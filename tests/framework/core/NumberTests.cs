@@ -1,7 +1,10 @@
 using System;
 using System.Collections.Generic;
+using System.Globalization;
 using Kestrow.Testing;
 using Xunit;
+
+using Number = System.Numerics.BigInteger;
 
 namespace Ostrel.Tests;
 
@@ -53,6 +56,42 @@ public class NumberTests : EngineTest
         Assert.True(minusSeven / 2 == -3 && minusSeven % 2 == -1);
         Assert.True(new BigInteger([1, 0, 0, 0, 0]) == 1L << 32);
         Assert.False(minusSeven.Equals("-7"));
+    }
+
+    /// <summary>Random operands from one to five digits long, either sign, against the base library's numbers.</summary>
+    [Fact]
+    public void BigIntegerArithmeticAgreesWithTheBaseLibrary()
+    {
+        var random = new Random(7);
+        for (int round = 0; round < 2000; round++)
+        {
+            Number a = Draw(random), b = Draw(random);
+            BigInteger x = Of(a), y = Of(b);
+            int shift = random.Next(0, 70);
+
+            Assert.Equal($"{a + b} {a - b} {a * b}", $"{x + y} {x - y} {x * y}");
+            Assert.Equal($"{a & b} {a | b} {a ^ b} {~a}", $"{x & y} {x | y} {x ^ y} {~x}");
+            Assert.Equal($"{a << shift} {a >> shift} {-a}", $"{x << shift} {x >> shift} {-x}");
+            Assert.Equal((a.CompareTo(b), a == b), (BigInteger.Compare(x, y), x == y));
+            if (!b.IsZero)
+                Assert.Equal($"{a / b} {a % b}", $"{x / y} {x % y}");
+            string hex = Number.Abs(a).ToString("x", CultureInfo.InvariantCulture).TrimStart('0');
+            Assert.Equal((a.Sign < 0 ? "-" : "") + (hex is "" ? "0" : hex), x.ToString(16));
+        }
+
+        static Number Draw(Random random)
+        {
+            var bytes = new byte[random.Next(1, 21)];
+            random.NextBytes(bytes);
+
+            // Runs of zero and of all-one digits are where carries and borrows go wrong.
+            if (random.Next(4) == 0)
+                Array.Fill(bytes, random.Next(2) == 0 ? (byte)0 : byte.MaxValue, 0, bytes.Length / 2);
+            var value = new Number(bytes, isUnsigned: true);
+            return random.Next(2) == 0 ? value : -value;
+        }
+
+        static BigInteger Of(Number value) => new(value.ToString(CultureInfo.InvariantCulture));
     }
 
     [Fact]
