@@ -9,7 +9,7 @@ public readonly record struct ConsoleLine(Severity Severity, string Text, Except
     private readonly StackTrace? m_Stack;
 
     /// <summary>A line that keeps the stack of the call that logged it.</summary>
-    public ConsoleLine(Severity severity, string text, StackTrace stack) : this(severity, text) => m_Stack = stack;
+    public ConsoleLine(Severity severity, string text, StackTrace? stack) : this(severity, text) => m_Stack = stack;
 
     /// <summary>
     /// Where the line was logged from: an exception's own stack, else the stack of the logging call. It is put into

@@ -27,8 +27,8 @@ public static class GameConsole
     /// <summary>Raised by <see cref="Swallow"/>.</summary>
     public static event Action<Exception>? Swallowed;
 
-    [MethodImpl(MethodImplOptions.NoInlining)]
-    public static void Info(string text) => Write(new ConsoleLine(Severity.Info, text, CallerStack()));
+    // Information lines are the common ones, so only warnings and errors keep the stack they were logged from.
+    public static void Info(string text) => Write(new ConsoleLine(Severity.Info, text));
 
     [MethodImpl(MethodImplOptions.NoInlining)]
     public static void Warning(string text) => Write(new ConsoleLine(Severity.Warning, text, CallerStack()));
@@ -60,9 +60,13 @@ public static class GameConsole
         }
     }
 
-    /// <summary>The stack from the caller of the console on, without the console's own frames.</summary>
+    /// <summary>
+    /// The stack from the caller of the console on, without the console's own frames, for the listeners of
+    /// <see cref="Written"/>; with none, nobody could read it. Only the frames are taken: looking up their source
+    /// lines would cost each warning hundreds of microseconds.
+    /// </summary>
     [MethodImpl(MethodImplOptions.NoInlining)]
-    private static StackTrace CallerStack() => new(skipFrames: 2, fNeedFileInfo: true);
+    private static StackTrace? CallerStack() => Written is null ? null : new(skipFrames: 2, fNeedFileInfo: false);
 
     internal static void Open()
     {
