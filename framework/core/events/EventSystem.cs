@@ -103,22 +103,18 @@ public class EventSystem : TSingleton<EventSystem>, ICacheAble
         public void Fire(int key, object[] param)
         {
             long addedBefore = m_Added;
-            List<OnEvent>? calledNewcomers = null;
+            List<(OnEvent[] Listeners, int At)>? seen = null;
             var current = m_EventList;
             while (current is not null)
             {
+                // Listeners that leave and come back at every call would be chased down the list for ever. Such a
+                // walk meets a listener that came during this send in a list it has stood in before: it ends there.
+                if (current.Serial > addedBefore && !FirstTimeHere(current, ref seen))
+                    return;
+
                 var listener = current.Listener;
                 var saved = current.Next;
-
-                // Two listeners that each leave and come back at every call would be chased down the list for
-                // ever, so one that came during this send is called once for that.
-                bool newcomer = current.Serial > addedBefore;
-                if (!newcomer || calledNewcomers?.Contains(listener) != true)
-                {
-                    if (newcomer)
-                        (calledNewcomers ??= []).Add(listener);
-                    listener(key, param);
-                }
+                listener(key, param);
 
                 current = current.InList && current.Next is not null ? current.Next : saved;
 
@@ -126,6 +122,40 @@ public class EventSystem : TSingleton<EventSystem>, ICacheAble
                 while (current is { InList: false })
                     current = current.Next;
             }
+        }
+
+        /// <summary>Records the list as it stands at <paramref name="current"/>; false if it stood so before.</summary>
+        private bool FirstTimeHere(Node current, ref List<(OnEvent[] Listeners, int At)>? seen)
+        {
+            var listeners = new List<OnEvent>();
+            int at = 0;
+            for (var node = m_EventList; node is not null; node = node.Next)
+            {
+                if (node == current)
+                    at = listeners.Count;
+                listeners.Add(node.Listener);
+            }
+
+            seen ??= [];
+            foreach (var (before, beforeAt) in seen)
+            {
+                if (beforeAt == at && Same(before, listeners))
+                    return false;
+            }
+            seen.Add((listeners.ToArray(), at));
+            return true;
+        }
+
+        private static bool Same(OnEvent[] before, List<OnEvent> now)
+        {
+            if (before.Length != now.Count)
+                return false;
+            for (int i = 0; i < before.Length; i++)
+            {
+                if (!before[i].Equals(now[i]))
+                    return false;
+            }
+            return true;
         }
 
         private Node? Find(OnEvent listener)

@@ -7,7 +7,7 @@ namespace Ostrel;
 /// <summary>What all component singletons share: the way they are created, and the quit flag that forbids it.</summary>
 public abstract class MonoSingleton : Component
 {
-    private static readonly ConditionalWeakTable<Component, object?> s_Initialised = [];
+    private static readonly ConditionalWeakTable<Component, object?> s_InHook = [];
 
     /// <summary>True once the application manager has had its quit callback, which others may get earlier.</summary>
     protected static bool m_IsApplicationQuit;
@@ -35,10 +35,19 @@ public abstract class MonoSingleton : Component
         string? path = typeof(K).GetCustomAttribute<TMonoSingletonAttribute>()?.AbsolutePath;
         var component = Scenes.FindFirst<K>() ?? CreateComponentOnObject<K>(path, dontDestroy: true);
 
-        // A component that reads its own S while it is being made comes through here twice. Its hook runs once:
-        // a hook that reads S would otherwise come back here without end.
-        if (s_Initialised.TryAdd(component, null))
+        // A component that reads its own S while it is being made comes through here again, and its hook runs
+        // once more. Only a hook that reads S is handed its component as it stands: it would otherwise come back
+        // here without end.
+        if (!s_InHook.TryAdd(component, null))
+            return component;
+        try
+        {
             component.OnSingletonInit();
+        }
+        finally
+        {
+            s_InHook.Remove(component);
+        }
         return component;
     }
 

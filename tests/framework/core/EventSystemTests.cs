@@ -51,6 +51,33 @@ public class EventSystemTests : EngineTest
     }
 
     [Fact]
+    public void ANewcomerThatLeavesAndComesBackOnceIsCalledAgain()
+    {
+        bool moved = false;
+        OnEvent d = null!;
+        d = (_, _) =>
+        {
+            m_Heard += "D";
+            if (moved)
+                return;
+            moved = true;
+            m_Bus.UnRegister(Key, d);
+            m_Bus.Register(Key, d);
+        };
+        OnEvent e = (_, _) => m_Heard += "E";
+        m_Bus.Register(Key, (_, _) =>
+        {
+            m_Heard += "A";
+            m_Bus.Register(Key, d);
+            m_Bus.Register(Key, e);
+        });
+
+        m_Bus.Send(Key);
+
+        Assert.Equal("ADED", m_Heard);
+    }
+
+    [Fact]
     public void ListenersThatLeaveAndComeBackAtEveryCallEndTheirSend()
     {
         var listeners = new Dictionary<char, OnEvent>();

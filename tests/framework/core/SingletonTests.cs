@@ -46,10 +46,15 @@ public class SingletonTests : EngineTest
     }
 
     [Fact]
-    public void ASingletonThatReadsItselfWhileItIsMadeIsInitialisedOnceAndDoesNotRecurse()
+    public void ASingletonThatReadsItselfWhileItIsMadeIsFoundAgainAndItsHookDoesNotRecurse()
     {
-        Assert.Equal(1, SelfReading.S.Inits);
+        // Read from the creation callback, S finds the half-made component and runs its hook once more.
+        Assert.Equal(2, SelfReading.S.Inits);
         Assert.Single(Scenes.FindAll<SelfReading>());
+
+        // Read from the hook alone, S hands back the component whose hook is running.
+        Assert.Equal(1, HookReading.S.Inits);
+        Assert.Single(Scenes.FindAll<HookReading>());
     }
 
     [Fact]
@@ -60,7 +65,7 @@ public class SingletonTests : EngineTest
 
         placed.Object.DestroyNow();
         Assert.NotSame(placed, SelfReading.S);
-        Assert.Equal(1, SelfReading.S.Inits);
+        Assert.Equal(2, SelfReading.S.Inits);
     }
 
     [Fact]
@@ -87,5 +92,12 @@ public class SingletonTests : EngineTest
         public override void OnSingletonInit() => S.Inits++;
 
         protected override void OnCreate() => Assert.Same(this, S);
+    }
+
+    private sealed class HookReading : TMonoSingleton<HookReading>
+    {
+        public int Inits { get; private set; }
+
+        public override void OnSingletonInit() => S.Inits++;
     }
 }
