@@ -61,6 +61,8 @@ public sealed class TaskLoop
         if (working.Count == 0)
             return false;
 
+        // Oldest first: outside callbacks come in their own order, and an ad that is rewarded and closed in one
+        // frame must hand out its reward before its close is handled.
         int called = 0;
         try
         {

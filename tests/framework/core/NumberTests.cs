@@ -105,6 +105,7 @@ public class NumberTests : EngineTest
     [Theory]
     [InlineData("1234567", 3, "1,234,567")]
     [InlineData("-123", 3, "-123")]
+    [InlineData("-123456", 3, "-123,456")]
     [InlineData("1234", 1, "1,2,34")]
     [InlineData("1234", 0, "1234")]
     public void DigitsAreGroupedFromTheRight(string digits, int groupSize, string grouped) =>
