@@ -9,17 +9,18 @@ public abstract class MonoSingleton : Component
 {
     private static readonly ConditionalWeakTable<Component, object?> s_InHook = [];
 
-    /// <summary>True once the application manager has had its quit callback, which others may get earlier.</summary>
+    /// <summary>Set by the application manager in its quit callback, which others may get earlier.</summary>
     protected static bool m_IsApplicationQuit;
 
     static MonoSingleton() => StaticState.OnReset(() => m_IsApplicationQuit = false);
 
     /// <summary>
-    /// True once the application is quitting. Teardown code reads it before it reaches for a manager.
+    /// True once the application manager has seen the application quit. Teardown code reads it before it reaches for
+    /// a manager.
     /// </summary>
     public static bool isApplicationQuit
     {
-        get => m_IsApplicationQuit || App.IsQuitting;
+        get => m_IsApplicationQuit;
         set => m_IsApplicationQuit = value;
     }
 

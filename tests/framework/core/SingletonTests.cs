@@ -69,6 +69,17 @@ public class SingletonTests : EngineTest
     }
 
     [Fact]
+    public void OnceQuittingOnlyALiveSingletonIsGiven()
+    {
+        var timer = Timer.S;
+        MonoSingleton.isApplicationQuit = true;
+
+        Assert.Same(timer, Timer.S);
+        Assert.Null(SelfReading.S);
+        Assert.Empty(Scenes.FindAll<SelfReading>());
+    }
+
+    [Fact]
     public void APathIsBuiltOnlyOnRequest()
     {
         Assert.Null(SceneObjectHelper.FindSceneObject(null, "A/B/C", build: false, dontDestroy: false));
