@@ -1,5 +1,7 @@
 using System;
+using System.Diagnostics;
 using System.IO;
+using System.Runtime.CompilerServices;
 using System.Threading;
 
 namespace Tern;
@@ -25,11 +27,14 @@ public static class GameConsole
     /// <summary>Raised by <see cref="Swallow"/>.</summary>
     public static event Action<Exception>? Swallowed;
 
+    // Information lines are the common ones, so only warnings and errors keep the stack they were logged from.
     public static void Info(string text) => Write(new ConsoleLine(Severity.Info, text));
 
-    public static void Warning(string text) => Write(new ConsoleLine(Severity.Warning, text));
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    public static void Warning(string text) => Write(new ConsoleLine(Severity.Warning, text, CallerStack()));
 
-    public static void Error(string text) => Write(new ConsoleLine(Severity.Error, text));
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    public static void Error(string text) => Write(new ConsoleLine(Severity.Error, text, CallerStack()));
 
     /// <summary>Logs an exception, to standard error as well.</summary>
     public static void Exception(Exception exception)
@@ -54,6 +59,14 @@ public static class GameConsole
             Exception(exception);
         }
     }
+
+    /// <summary>
+    /// The stack from the caller of the console on, without the console's own frames, for the listeners of
+    /// <see cref="Written"/>; with none, nobody could read it. Only the frames are taken: looking up their source
+    /// lines would cost each warning hundreds of microseconds.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static StackTrace? CallerStack() => Written is null ? null : new(skipFrames: 2, fNeedFileInfo: false);
 
     internal static void Open()
     {

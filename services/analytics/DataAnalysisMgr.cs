@@ -73,7 +73,7 @@ public sealed partial class DataAnalysisMgr : TMonoSingleton<DataAnalysisMgr>, I
 
     protected override void OnQuit()
     {
-        if (isQuitHandled)
+        if (m_IsApplicationQuit)
             return;
         CancelAnalysisTimer();
         OnApplicationQuit();

@@ -8,6 +8,7 @@ namespace Ostrel;
 /// Sells the products of the purchase table, and grants one only when its receipt has been found valid.
 /// <see cref="SDKEventID.OnPurchaseSuccess"/> carries the row to hand out and the store's product.
 /// </summary>
+[TMonoSingleton("PurchaseMgr")]
 public sealed partial class PurchaseMgr : AbstractPurchaseMgr<PurchaseMgr>
 {
     private const float CancelSeconds = 20;

@@ -12,14 +12,17 @@ namespace Ostrel;
 public abstract class AbstractActor : Component
 {
     private readonly List<ICom> m_ComponentList = [];
+    private readonly List<string> m_ComsNameList = [];
 
     // Replaced on every change, so that components can come and go during a walk.
     private ICom[] m_UpdateComList = [];
     private bool m_HasAwake;
     private bool m_HasStart;
 
+    private EventSystem? m_EventSystem;
+
     /// <summary>The actor's own bus.</summary>
-    public EventSystem eventSystem => field ??= ObjectPool<EventSystem>.S.AllocateOrNew();
+    public EventSystem eventSystem => m_EventSystem ??= ObjectPool<EventSystem>.S.AllocateOrNew();
 
     /// <summary>Creates and adds a plain component. A refused duplicate is returned too, unattached.</summary>
     public T AddCom<T>() where T : ICom, new()
@@ -49,6 +52,7 @@ public abstract class AbstractActor : Component
         }
 
         m_ComponentList.Add(com);
+        m_ComsNameList.Add(com.GetType().Name);
         SortUpdateList();
         OnAddCom(com);
 
@@ -65,9 +69,12 @@ public abstract class AbstractActor : Component
 
     public void RemoveCom(ICom? com)
     {
-        if (com is null || !m_ComponentList.Remove(com))
+        int index = com is null ? -1 : m_ComponentList.LastIndexOf(com);
+        if (com is null || index < 0)
             return;
 
+        m_ComponentList.RemoveAt(index);
+        m_ComsNameList.RemoveAt(index);
         SortUpdateList();
         OnRemoveCom(com);
         com.DestroyCom();
@@ -102,6 +109,7 @@ public abstract class AbstractActor : Component
         OnActorAwake();
 
         // Set before the walk: a component that is added during it is not part of it, and is awoken by AddCom.
+        // Set after it, that component would never be awoken at all.
         m_HasAwake = true;
         ProcessAllCom(com => com.AwakeCom(this));
     }
@@ -109,6 +117,8 @@ public abstract class AbstractActor : Component
     protected override void OnStart()
     {
         OnActorStart();
+
+        // As in OnCreate: a component added during the walk is started by AddCom.
         m_HasStart = true;
         ProcessAllCom(static com => com.OnComStart());
     }
@@ -121,6 +131,7 @@ public abstract class AbstractActor : Component
     {
         ProcessAllCom(static com => com.DestroyCom());
         m_ComponentList.Clear();
+        m_ComsNameList.Clear();
         m_UpdateComList = [];
         OnActorDestroy();
     }

@@ -35,8 +35,6 @@ public abstract class AbstractApplicationMgr<T> : TMonoSingleton<T> where T : Ab
 
     protected void StartApp()
     {
-        // Made here, on the main thread, before an SDK's thread can be the first to ask for it.
-        ThreadMgr.S.Init();
         I18Mgr.S.Init();
         InitThirdLibConfig();
         InitAppEnvironment();

@@ -2,22 +2,23 @@ using System;
 using System.Buffers.Binary;
 using System.IO;
 using System.Numerics;
-using System.Threading;
 
 namespace Ostrel;
 
 /// <summary>
 /// A growing byte array with separate read and write positions. Numbers are stored most significant byte first.
-/// Several threads may write; everything else is for one thread at a time.
+/// Several threads may write, under a lock on the buffer itself; everything else is for one thread at a time.
 /// </summary>
 public sealed class ByteBuffer(byte[] bytes)
 {
-    private readonly Lock m_WriteLock = new();
-    private byte[] m_Storage = bytes;
-    private int m_ReadIndex;
-    private int m_WriteIndex;
-    private int m_MarkedReadIndex;
-    private int m_MarkedWriteIndex;
+    private byte[] buf = bytes;
+    private int readIndex;
+    private int writeIndex;
+    private int markReadIndex;
+    private int markWirteIndex;
+
+    // The storage length after the last growth: cutting off read bytes does not change it.
+    private int capacity = bytes.Length;
 
     public ByteBuffer(int capacity) : this(new byte[capacity]) { }
 
@@ -60,46 +61,51 @@ public sealed class ByteBuffer(byte[] bytes)
     public float ReadFloat() => BinaryPrimitives.ReadSingleBigEndian(Take(sizeof(float)));
     public double ReadDouble() => BinaryPrimitives.ReadDoubleBigEndian(Take(sizeof(double)));
 
-    public int ReadableBytes() => m_WriteIndex - m_ReadIndex;
+    public int ReadableBytes() => writeIndex - readIndex;
 
     /// <summary>A copy of the written bytes, read or not.</summary>
-    public byte[] ToArray() => m_Storage[..m_WriteIndex];
+    public byte[] ToArray() => buf[..writeIndex];
 
     /// <summary>The storage itself.</summary>
-    public byte[] GetReadAbleArray() => m_Storage;
+    public byte[] GetReadAbleArray() => buf;
 
-    public int GetCapacity() => m_Storage.Length;
+    public int GetCapacity() => capacity;
 
-    public int GetReadIndex() => m_ReadIndex;
+    public int GetReadIndex() => readIndex;
 
     /// <summary>Moves the read position. A negative one is ignored.</summary>
     public void SetReaderIndex(int index)
     {
         if (index >= 0)
-            m_ReadIndex = index;
+            readIndex = index;
     }
 
-    public void JumpReaderIndex(int count) => m_ReadIndex += count;
-    public void MarkReaderIndex() => m_MarkedReadIndex = m_ReadIndex;
-    public void ResetReaderIndex() => m_ReadIndex = m_MarkedReadIndex;
-    public void MarkWriterIndex() => m_MarkedWriteIndex = m_WriteIndex;
-    public void ResetWriterIndex() => m_WriteIndex = m_MarkedWriteIndex;
+    public void JumpReaderIndex(int count) => readIndex += count;
+    public void MarkReaderIndex() => markReadIndex = readIndex;
+    public void ResetReaderIndex() => readIndex = markReadIndex;
+    public void MarkWriterIndex() => markWirteIndex = writeIndex;
+    public void ResetWriterIndex() => writeIndex = markWirteIndex;
 
     /// <summary>Puts both positions back to 0. The storage and the marks stay.</summary>
-    public void Clear() => m_ReadIndex = m_WriteIndex = 0;
+    public void Clear() => readIndex = writeIndex = 0;
 
     /// <summary>Cuts the bytes before the read position off the storage. Positions and marks move along.</summary>
     public void DiscardReadBytes()
     {
-        int discarded = Math.Min(m_ReadIndex, m_Storage.Length);
+        int discarded = Math.Min(readIndex, buf.Length);
         if (discarded <= 0)
             return;
 
-        m_Storage = m_Storage[discarded..];
-        m_ReadIndex = 0;
-        m_WriteIndex = Math.Max(0, m_WriteIndex - discarded);
-        m_MarkedReadIndex = Math.Max(0, m_MarkedReadIndex - discarded);
-        m_MarkedWriteIndex = Math.Max(0, m_MarkedWriteIndex - discarded);
+        buf = buf[discarded..];
+        readIndex = 0;
+        writeIndex = Math.Max(0, writeIndex - discarded);
+
+        // A read mark among the discarded bytes goes to the start, where the unread bytes now begin; a write mark
+        // there, or under the read mark, goes to the end of the written bytes, so that nothing written is lost.
+        markReadIndex = Math.Max(0, markReadIndex - discarded);
+        markWirteIndex -= discarded;
+        if (markWirteIndex < 0 || markWirteIndex < markReadIndex)
+            markWirteIndex = writeIndex;
     }
 
     private static int SizeClass(int length) =>
@@ -114,28 +120,29 @@ public sealed class ByteBuffer(byte[] bytes)
 
     private void Append(ReadOnlySpan<byte> source)
     {
-        lock (m_WriteLock)
+        lock (this)
         {
-            int end = m_WriteIndex + source.Length;
-            if (end > m_Storage.Length)
+            int end = writeIndex + source.Length;
+            if (end > buf.Length)
             {
-                int doubled = 2 * SizeClass(m_Storage.Length);
-                Array.Resize(ref m_Storage, doubled >= end ? doubled : 2 * SizeClass(end));
+                int doubled = 2 * SizeClass(buf.Length);
+                Array.Resize(ref buf, doubled >= end ? doubled : 2 * SizeClass(end));
+                capacity = buf.Length;
             }
 
-            source.CopyTo(m_Storage.AsSpan(m_WriteIndex));
-            m_WriteIndex = end;
+            source.CopyTo(buf.AsSpan(writeIndex));
+            writeIndex = end;
         }
     }
 
     // The limit is the storage, not the write position: a wrapped array is read without ever being written.
     private ReadOnlySpan<byte> Take(int count)
     {
-        if (count > m_Storage.Length - m_ReadIndex)
+        if (count > buf.Length - readIndex)
             throw new EndOfStreamException();
 
-        var taken = m_Storage.AsSpan(m_ReadIndex, count);
-        m_ReadIndex += count;
+        var taken = buf.AsSpan(readIndex, count);
+        readIndex += count;
         return taken;
     }
 }

@@ -9,12 +9,12 @@ public sealed class BinaryHeap<T> where T : class, IBinaryHeapElement
     private const int Root = 1;
     private const int DefaultSize = 10;
     private const int MinGrowth = 4;
-    private const float GrowthFactor = 1.6f;
     private const int MaxSize = 1 << 30;
 
     private T[] m_Array;
     private int m_LastChildIndex;
     private eBinaryHeapSortMode m_SortMode;
+    private readonly float m_GrowthFactor = 1.6f;
 
     public BinaryHeap(int minSize, eBinaryHeapSortMode sortMode)
     {
@@ -38,7 +38,7 @@ public sealed class BinaryHeap<T> where T : class, IBinaryHeapElement
     {
         RefuseNull(element);
         if (m_LastChildIndex + 1 >= m_Array.Length)
-            Resize(Math.Max(m_Array.Length + MinGrowth, (long)MathF.Round(m_Array.Length * GrowthFactor)));
+            Resize(Math.Max(m_Array.Length + MinGrowth, (long)MathF.Round(m_Array.Length * m_GrowthFactor)));
 
         Place(element, ++m_LastChildIndex);
         MoveUp(m_LastChildIndex);

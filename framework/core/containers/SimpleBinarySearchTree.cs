@@ -18,7 +18,9 @@ public sealed class SimpleBinarySearchTree<T> : Iteratable<T> where T : IBinaryS
         kRoot,
     }
 
-    public Node? HeadNode { get; private set; }
+    private Node? m_HeadNode;
+
+    public Node? HeadNode => m_HeadNode;
 
     public void Insert(T[] items) =>
         Array.ForEach(items ?? throw new ArgumentNullException(null, NullItemMessage), Insert);
@@ -82,7 +84,7 @@ public sealed class SimpleBinarySearchTree<T> : Iteratable<T> where T : IBinaryS
     {
         node?.SetParent(parent, side);
         if (parent is null)
-            HeadNode = node;
+            m_HeadNode = node;
         else if (side == eNodeType.kLeft)
             parent.LeftChild = node;
         else
@@ -92,25 +94,36 @@ public sealed class SimpleBinarySearchTree<T> : Iteratable<T> where T : IBinaryS
     /// <summary>An item with its place in the tree.</summary>
     public sealed class Node(T data)
     {
-        public T Data { get; } = data;
+        private readonly T m_Data = data;
+        private Node? m_Parent;
+        private eNodeType m_NodeType;
+
+        public T Data => m_Data;
         public Node? LeftChild { get; internal set; }
         public Node? RightChild { get; internal set; }
-        public Node? Parent { get; private set; }
-        public eNodeType NodeType { get; private set; }
-        public float SortScore => Data.SortScore;
+        public Node? Parent => m_Parent;
+        public eNodeType NodeType => m_NodeType;
+        public float SortScore => m_Data.SortScore;
         public bool IsLeaf => LeftChild is null && RightChild is null;
 
-        internal void SetParent(Node? parent, eNodeType type) => (Parent, NodeType) = (parent, type);
+        internal void SetParent(Node? parent, eNodeType type) => (m_Parent, m_NodeType) = (parent, type);
 
         internal eNodeType SideOf(T item) => item.SortScore < SortScore ? eNodeType.kLeft : eNodeType.kRight;
 
         internal Node? ChildTowards(T item) => SideOf(item) == eNodeType.kLeft ? LeftChild : RightChild;
     }
 
-    private sealed class BinarySearchTreeIterator(Node? root) : Iterator<T>
+    private sealed class BinarySearchTreeIterator : Iterator<T>
     {
+        private readonly Node? m_HeadNode;
         private readonly SimpleStack<Node> m_Stack = new();
-        private Node? m_Current = root;
+        private Node? m_Current;
+
+        public BinarySearchTreeIterator(Node? root)
+        {
+            m_HeadNode = root;
+            m_Current = m_HeadNode;
+        }
 
         public bool HasNext => m_Current is not null || !m_Stack.IsEmpty;
 

@@ -6,7 +6,9 @@ namespace Ostrel;
 /// <summary>A singly linked list that knows only its head: everything at the tail takes a walk.</summary>
 public sealed class SimpleLinkedList<T> : ISimpleList<T>, Iteratable<T>
 {
-    public ListNode<T>? HeadNode { get; private set; }
+    private ListNode<T>? m_HeadNode;
+
+    public ListNode<T>? HeadNode => m_HeadNode;
 
     public ListNode<T>? TailNode
     {
@@ -25,7 +27,7 @@ public sealed class SimpleLinkedList<T> : ISimpleList<T>, Iteratable<T>
 
     public bool IsEmpty => HeadNode is null;
 
-    public void InsertHead(T item) => HeadNode = new ListNode<T>(item, HeadNode);
+    public void InsertHead(T item) => m_HeadNode = new ListNode<T>(item, m_HeadNode);
 
     public void InsertTail(T item)
     {
@@ -35,7 +37,7 @@ public sealed class SimpleLinkedList<T> : ISimpleList<T>, Iteratable<T>
             InsertHead(item);
     }
 
-    public void RemoveHead() => HeadNode = HeadNode?.Next;
+    public void RemoveHead() => m_HeadNode = m_HeadNode?.Next;
 
     /// <summary>Removes the item at a position; 0 or less means the first. False if there is none.</summary>
     public bool RemoveAt(int index)
@@ -80,14 +82,21 @@ public sealed class SimpleLinkedList<T> : ISimpleList<T>, Iteratable<T>
             visitor(node.Data);
     }
 
-    private sealed class LinkedListIterator(ListNode<T>? head) : Iterator<T>
+    private sealed class LinkedListIterator : Iterator<T>
     {
-        private ListNode<T>? m_CurrentNode;
+        private readonly ListNode<T>? m_HeadNode;
+        private ListNode<T> m_CurrentNode;
 
-        public bool HasNext => Following is not null;
+        public LinkedListIterator(ListNode<T>? head)
+        {
+            m_HeadNode = head;
 
-        public T? Next => Following is { } node ? (m_CurrentNode = node).Data : default;
+            // Stands before the first node, so that the first step lands on it.
+            m_CurrentNode = new ListNode<T>(default!, m_HeadNode);
+        }
 
-        private ListNode<T>? Following => m_CurrentNode is null ? head : m_CurrentNode.Next;
+        public bool HasNext => m_CurrentNode.Next is not null;
+
+        public T? Next => m_CurrentNode.Next is { } node ? (m_CurrentNode = node).Data : default;
     }
 }

@@ -10,9 +10,14 @@ public sealed class AndroidPermissionCallback(
 {
     public const string JavaInterface = AndroidPermissionsManager.PluginClass + "$ResultListener";
 
-    public void OnPermissionGranted(string permission) => onGranted?.Invoke(permission);
+    private readonly Action<string>? OnPermissionGrantedAction = onGranted;
+    private readonly Action<string>? OnPermissionDeniedAction = onDenied;
+    private readonly Action<string>? OnPermissionDeniedAndDontAskAgainAction = onDeniedAndDontAskAgain;
 
-    public void OnPermissionDenied(string permission) => onDenied?.Invoke(permission);
+    public void OnPermissionGranted(string permission) => OnPermissionGrantedAction?.Invoke(permission);
 
-    public void OnPermissionDeniedAndDontAskAgain(string permission) => onDeniedAndDontAskAgain?.Invoke(permission);
+    public void OnPermissionDenied(string permission) => OnPermissionDeniedAction?.Invoke(permission);
+
+    public void OnPermissionDeniedAndDontAskAgain(string permission) =>
+        OnPermissionDeniedAndDontAskAgainAction?.Invoke(permission);
 }

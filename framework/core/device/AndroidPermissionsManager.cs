@@ -8,14 +8,14 @@ public static class AndroidPermissionsManager
 {
     public const string PluginClass = "com.ostrel.permissions.PermissionService";
 
-    private static JavaObject? s_Activity;
-    private static JavaObject? s_PermissionService;
+    private static JavaObject? m_Activity;
+    private static JavaObject? m_PermissionService;
 
-    static AndroidPermissionsManager() => StaticState.OnReset(() => s_Activity = s_PermissionService = null);
+    static AndroidPermissionsManager() => StaticState.OnReset(() => m_Activity = m_PermissionService = null);
 
-    private static JavaObject Activity => s_Activity ??= AndroidPlayer.CurrentActivity;
+    private static JavaObject Activity => m_Activity ??= AndroidPlayer.CurrentActivity;
 
-    private static JavaObject Service => s_PermissionService ??= new JavaObject(PluginClass);
+    private static JavaObject Service => m_PermissionService ??= new JavaObject(PluginClass);
 
     public static bool IsPermissionGranted(string permission) =>
         Service.Call<bool>("IsPermissionGranted", Activity, permission);

@@ -6,12 +6,26 @@ namespace Ostrel;
 /// <summary>Android's vibrator. <see cref="CustomExtensions.DoBuzz"/> also heeds the player's switch.</summary>
 public static class CustomVibration
 {
-    private static JavaObject? s_Vibrator;
+    private static JavaClass? enginePlayer;
+    private static JavaObject? currentActivity;
+    private static JavaObject? vibrator;
 
-    static CustomVibration() => StaticState.OnReset(() => s_Vibrator = null);
+    static CustomVibration() => StaticState.OnReset(() => (enginePlayer, currentActivity, vibrator) = (null, null, null));
 
-    private static JavaObject Vibrator =>
-        s_Vibrator ??= AndroidPlayer.CurrentActivity.CallObject("getSystemService", "vibrator");
+    /// <summary>Fetched on first use rather than at start-up, because a desktop run has no Android side.</summary>
+    private static JavaObject Vibrator
+    {
+        get
+        {
+            if (vibrator is not null)
+                return vibrator;
+
+            enginePlayer ??= new JavaClass(AndroidPlayer.ClassName);
+            currentActivity ??= enginePlayer.GetStatic<JavaObject>(AndroidPlayer.CurrentActivityField)
+                ?? throw new JavaBridgeException("There is no current activity.");
+            return vibrator = currentActivity.CallObject("getSystemService", "vibrator");
+        }
+    }
 
     public static bool HasVibrator() => true;
 

@@ -10,9 +10,10 @@ public static class DisplayMetricsUtil
 
     private const float CentimetersPerInch = 2.54f;
 
-    private static ScreenSize? s_ScreenSize;
+    private static ScreenSize screenSize;
+    private static bool screenSizeInitialised;
 
-    static DisplayMetricsUtil() => StaticState.OnReset(() => s_ScreenSize = null);
+    static DisplayMetricsUtil() => StaticState.OnReset(() => (screenSize, screenSizeInitialised) = (default, false));
 
     /// <summary>The size classes, by the short side in points.</summary>
     public enum ScreenSize
@@ -32,12 +33,23 @@ public static class DisplayMetricsUtil
     }
 
     // Decided once: a later rotation or resize does not turn a phone into a tablet.
-    private static ScreenSize SizeClass => s_ScreenSize ??= GetShortSideInDP() switch
+    private static ScreenSize SizeClass
     {
-        > 500 => ScreenSize.tablet,
-        >= 300 => ScreenSize.smartphone,
-        _ => ScreenSize.smartphoneSmall,
-    };
+        get
+        {
+            if (screenSizeInitialised)
+                return screenSize;
+
+            screenSize = GetShortSideInDP() switch
+            {
+                > 500 => ScreenSize.tablet,
+                >= 300 => ScreenSize.smartphone,
+                _ => ScreenSize.smartphoneSmall,
+            };
+            screenSizeInitialised = true;
+            return screenSize;
+        }
+    }
 
     /// <summary>Android's density if it is known, else the engine's, else <see cref="DEFAULT_DPI"/>.</summary>
     public static float GetDPI() =>
@@ -80,7 +92,7 @@ public static class DisplayMetricsUtil
     public static float GetScale_DEBUG() => GetScale();
 
     /// <summary>The size class as far as it has been decided, without deciding it.</summary>
-    public static ScreenSize GetScreenSize_DEBUG() => s_ScreenSize.GetValueOrDefault();
+    public static ScreenSize GetScreenSize_DEBUG() => screenSize;
 
     private static float Measure(int pixels, float unitsPerInch) => MathF.Round(pixels / GetDPI() * unitsPerInch, 1);
 }

@@ -1,4 +1,5 @@
 using System;
+using Tern;
 using Tern.Input;
 
 namespace Ostrel;
@@ -7,8 +8,8 @@ namespace Ostrel;
 public sealed class KeyCodeTracker
 {
     private readonly KeyCodeEventInfo m_BackKeyDownInfo = new();
+    private PressKeyRecord? m_CurPressKeyRecord;
     private Action? m_DefaultProcessListener;
-    private bool m_AwaitsSecondPress;
 
     /// <summary>
     /// Presses that nobody handles come in pairs; this listener is called for the first of each pair.
@@ -29,8 +30,19 @@ public sealed class KeyCodeTracker
         if (m_BackKeyDownInfo.IsProcess())
             return;
 
-        m_AwaitsSecondPress = !m_AwaitsSecondPress;
-        if (m_AwaitsSecondPress)
-            m_DefaultProcessListener?.Invoke();
+        if (m_CurPressKeyRecord is not null)
+        {
+            m_CurPressKeyRecord = null;
+            return;
+        }
+        m_CurPressKeyRecord = new PressKeyRecord();
+        m_DefaultProcessListener?.Invoke();
+    }
+
+    /// <summary>An unhandled press that waits for the next one.</summary>
+    private sealed class PressKeyRecord
+    {
+        /// <summary>The second within the minute when the key was pressed.</summary>
+        public readonly float m_PressTime = WallClock.Now.Second;
     }
 }

@@ -1,4 +1,5 @@
 using System;
+using System.Collections.Generic;
 using Tern.Input;
 
 namespace Ostrel;
@@ -9,11 +10,24 @@ namespace Ostrel;
 /// </summary>
 public sealed class KeyboardInputter : IInputter
 {
-    public bool isEnabled { get; set; } = true;
+    private List<Action>? m_MonitorList = [];
+    private bool m_IsEnable = true;
+
+    public bool isEnabled
+    {
+        get => m_IsEnable;
+        set => m_IsEnable = value;
+    }
 
     public void RegisterKeyCodeMonitor(Key key, Action? begin, Action? end, Action? press) { }
 
-    public void Release() { }
+    public void Release() => m_MonitorList = null;
 
-    public void LateUpdate() { }
+    public void LateUpdate()
+    {
+        if (!m_IsEnable || m_MonitorList is null)
+            return;
+        foreach (var monitor in m_MonitorList)
+            monitor();
+    }
 }

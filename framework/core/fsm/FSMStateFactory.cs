@@ -6,6 +6,7 @@ namespace Ostrel;
 /// <summary>Makes states from keys, and keeps each for reuse unless told to always create.</summary>
 public class FSMStateFactory<T>(bool alwaysCreate)
 {
+    private readonly bool m_AlwaysCreate = alwaysCreate;
     private readonly Dictionary<int, FSMState<T>> m_StateCache = [];
     private Dictionary<int, StateCreator>? m_CreatorMap;
 
@@ -32,7 +33,7 @@ public class FSMStateFactory<T>(bool alwaysCreate)
     public FSMState<T>? GetState<TKey>(TKey key, bool forceCreate = false) where TKey : IConvertible
     {
         int id = IntKey.Of(key);
-        bool reuse = !forceCreate && !alwaysCreate;
+        bool reuse = !forceCreate && !m_AlwaysCreate;
         if (reuse && m_StateCache.TryGetValue(id, out var cached))
             return cached;
 

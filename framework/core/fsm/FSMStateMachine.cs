@@ -6,40 +6,53 @@ namespace Ostrel;
 public class FSMStateMachine<T>(T entity)
 {
     protected T m_Entity = entity;
+    private FSMState<T>? m_CurrentState;
+    private FSMState<T>? m_PreviousState;
+    private FSMState<T>? m_GlobalState;
+    private FSMStateFactory<T>? m_StateFactory;
+    private bool m_IsRunning = true;
 
-    public FSMState<T>? currentState { get; private set; }
+    public FSMState<T>? currentState => m_CurrentState;
 
-    public FSMState<T>? previousState { get; private set; }
+    public FSMState<T>? previousState => m_PreviousState;
 
-    public FSMState<T>? globalState { get; private set; }
+    public FSMState<T>? globalState => m_GlobalState;
 
-    public FSMStateFactory<T>? stateFactory { get; set; }
+    public FSMStateFactory<T>? stateFactory
+    {
+        get => m_StateFactory;
+        set => m_StateFactory = value;
+    }
 
-    public bool isRunning { get; set; } = true;
+    public bool isRunning
+    {
+        get => m_IsRunning;
+        set => m_IsRunning = value;
+    }
 
     /// <summary>Starts over with another entity. The states are forgotten without being exited.</summary>
     public void ResetStateMachine(T entity, FSMStateFactory<T>? factory)
     {
-        currentState = previousState = globalState = null;
+        m_CurrentState = m_PreviousState = m_GlobalState = null;
         m_Entity = entity;
-        stateFactory = factory;
+        m_StateFactory = factory;
     }
 
     public void SetCurrentState(FSMState<T>? state)
     {
-        if (state == currentState)
+        if (state == m_CurrentState)
         {
             Log.i("Change To SameState!");
             return;
         }
 
-        if (currentState is { } leaving)
+        if (m_CurrentState is { } leaving)
         {
             leaving.Exit(m_Entity);
-            previousState = leaving;
+            m_PreviousState = leaving;
         }
 
-        currentState = state;
+        m_CurrentState = state;
         state?.Enter(m_Entity);
         OnCurrentStateChange();
         OnPreviousStateChange();
@@ -47,7 +60,7 @@ public class FSMStateMachine<T>(T entity)
 
     public void SetCurrentStateByID<TKey>(TKey key, bool forceCreate = false) where TKey : IConvertible
     {
-        if (stateFactory?.GetState(key, forceCreate) is { } state)
+        if (m_StateFactory?.GetState(key, forceCreate) is { } state)
             SetCurrentState(state);
         else
             Log.w("Not Find State By ID:{0}", key);
@@ -55,27 +68,27 @@ public class FSMStateMachine<T>(T entity)
 
     public void SetGlobalState(FSMState<T>? state)
     {
-        globalState?.Exit(m_Entity);
-        globalState = state;
+        m_GlobalState?.Exit(m_Entity);
+        m_GlobalState = state;
         state?.Enter(m_Entity);
         OnGlobalStateChange();
     }
 
     public void SetGlobalStateByID<TKey>(TKey key, bool forceCreate = false) where TKey : IConvertible
     {
-        if (stateFactory?.GetState(key, forceCreate) is { } state)
+        if (m_StateFactory?.GetState(key, forceCreate) is { } state)
             SetGlobalState(state);
     }
 
-    public void RevertToPreviousState() => SetCurrentState(previousState);
+    public void RevertToPreviousState() => SetCurrentState(m_PreviousState);
 
     public void UpdateState(float dt)
     {
-        if (!isRunning)
+        if (!m_IsRunning)
             return;
 
-        globalState?.Execute(m_Entity, dt);
-        currentState?.Execute(m_Entity, dt);
+        m_GlobalState?.Execute(m_Entity, dt);
+        m_CurrentState?.Execute(m_Entity, dt);
     }
 
     /// <summary>Lets a derived machine route messages to its states.</summary>

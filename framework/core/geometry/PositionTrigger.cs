@@ -10,7 +10,8 @@ namespace Ostrel;
 public class PositionTrigger
 {
     private Vector3 m_TriggerPosition;
-    private int m_Axis;
+    private DirMode m_DirMode;
+    private int INDEX;
     private TargetPositionGetter? m_PositionGetter;
     private Func<float>? m_OnTrigger;
 
@@ -31,7 +32,8 @@ public class PositionTrigger
         m_TriggerPosition = triggerPosition;
         m_PositionGetter = positionGetter;
         m_OnTrigger = onTrigger;
-        m_Axis = (int)mode;
+        m_DirMode = mode;
+        INDEX = (int)m_DirMode;
     }
 
     public void Update()
@@ -42,16 +44,16 @@ public class PositionTrigger
         var position = m_PositionGetter();
         while (IsPassTrigger(position))
         {
-            float before = m_TriggerPosition[m_Axis];
+            float before = m_TriggerPosition[INDEX];
             AddTriggerOffset(m_OnTrigger());
 
             // A trigger that does not advance would never get past the target: try again next frame.
-            if (m_TriggerPosition[m_Axis] <= before)
+            if (m_TriggerPosition[INDEX] <= before)
                 return;
         }
     }
 
-    public void AddTriggerOffset(float value) => m_TriggerPosition[m_Axis] += value;
+    public void AddTriggerOffset(float value) => m_TriggerPosition[INDEX] += value;
 
-    public bool IsPassTrigger(Vector3 position) => position[m_Axis] >= m_TriggerPosition[m_Axis];
+    public bool IsPassTrigger(Vector3 position) => position[INDEX] >= m_TriggerPosition[INDEX];
 }

@@ -5,8 +5,9 @@ public class VectorData
 {
     private const int DefaultDimension = 2;
 
-    private readonly int m_VectorDimension;
     private float[] m_VectorRawData;
+    private float m_VectorScore;
+    private readonly int m_VectorDimension;
 
     public VectorData() : this(DefaultDimension) { }
 
@@ -25,8 +26,8 @@ public class VectorData
     /// <summary>The distance from the latest target, after <see cref="AdjustValue"/>.</summary>
     public virtual float vectorScore
     {
-        get;
-        set => field = AdjustValue(value);
+        get => m_VectorScore;
+        set => m_VectorScore = AdjustValue(value);
     }
 
     public virtual int vectorDimension => m_VectorDimension;

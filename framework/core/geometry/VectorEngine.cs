@@ -11,7 +11,11 @@ public class VectorEngine(int dimension, float[]? weights = null)
     private const float BestRatio = 1.2f;
 
     private readonly List<VectorData> m_SourceDataList = [];
+    private readonly int m_Dimension = dimension;
     private float[] m_DiamensionWeight = weights ?? [.. Enumerable.Repeat(1f, dimension)];
+
+    // The latest difference on one axis; scratch.
+    private float m_CalculateTemp;
 
     public static int VectorDataComparer(VectorData a, VectorData b) => a.vectorScore.CompareTo(b.vectorScore);
 
@@ -23,6 +27,9 @@ public class VectorEngine(int dimension, float[]? weights = null)
         < 2f and var ratio => (ratio - BestRatio) * -1000f + 300f,
         _ => 100f,
     };
+
+    /// <summary>The number of components of the vectors that this engine compares.</summary>
+    public int dimension => m_Dimension;
 
     public void SetDiamensionWeight(float[] newWeights) => m_DiamensionWeight = newWeights;
 
@@ -76,7 +83,7 @@ public class VectorEngine(int dimension, float[]? weights = null)
 
     private float WeightedSquare(VectorData target, VectorData candidate, int axis)
     {
-        float difference = target[axis] - candidate[axis];
-        return difference * difference * m_DiamensionWeight[axis];
+        m_CalculateTemp = target[axis] - candidate[axis];
+        return m_CalculateTemp * m_CalculateTemp * m_DiamensionWeight[axis];
     }
 }

@@ -6,8 +6,11 @@ namespace Ostrel;
 
 public static partial class CustomExtensions
 {
-    /// <summary>The member with exactly that name, or that number. Any other text throws.</summary>
-    public static T GetStringEnum<T>(this string text) where T : struct, Enum => Enum.Parse<T>(text);
+    /// <summary>The member with exactly that name. Any other text, a number or a list of names too, throws.</summary>
+    public static T GetStringEnum<T>(this string text) where T : struct, Enum =>
+        Array.IndexOf(Enum.GetNames<T>(), text) >= 0
+            ? Enum.Parse<T>(text)
+            : throw new ArgumentException($"{text} is no member of {typeof(T).Name}.", nameof(text));
 
     /// <summary>Reads "RRGGBB" or, with alpha, "RRGGBBAA", after an optional "#". Any other text throws.</summary>
     public static Color HexToColor(this string text, bool withAlpha = false)

@@ -7,11 +7,14 @@ namespace Ostrel;
 // All stamps count from 1970, but some on the local clock and some on UTC: read each back with its own counterpart.
 public static partial class CustomExtensions
 {
+    /// <summary>The ticks of 1970-01-01 00:00, from which the stamps count.</summary>
+    private static readonly long Jan1st1970Ms = new DateTime(1970, 1, 1).Ticks;
+
     /// <summary>UTC milliseconds since 1970.</summary>
     public static long CurrentTimeMillis() => CurrentTimeMillis(WallClock.UtcNow.Ticks);
 
     public static long CurrentTimeMillis(long ticks) =>
-        (ticks - DateTime.UnixEpoch.Ticks) / TimeSpan.TicksPerMillisecond;
+        (ticks - Jan1st1970Ms) / TimeSpan.TicksPerMillisecond;
 
     /// <summary>Local milliseconds since 1970.</summary>
     public static string GetTimeStamp() => Stamp(SinceEpoch(WallClock.Now).TotalMilliseconds);

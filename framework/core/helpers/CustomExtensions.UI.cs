@@ -7,6 +7,9 @@ namespace Ostrel;
 
 public static partial class CustomExtensions
 {
+    // Shared by every atlas lookup, which hands it the one atlas to search.
+    private static readonly SpritesHandler m_GlobalSprHandler = new();
+
     /// <summary>The first toggle of a group that is on.</summary>
     public static Toggle? GetActive(this Transform group) =>
         group.GetAllInChildren<Toggle>().Find(toggle => toggle.Group == group && toggle.IsOn);
@@ -19,6 +22,14 @@ public static partial class CustomExtensions
     }
 
     /// <summary>A sprite that is a resource of its own, or else one from an atlas.</summary>
-    public static Sprite? FindSprite(this ResLoader loader, string assetName, string spriteName) =>
-        loader.LoadSync(spriteName) as Sprite ?? (loader.LoadSync(assetName) as SpritesData)?.Find(spriteName);
+    public static Sprite? FindSprite(this ResLoader loader, string assetName, string spriteName)
+    {
+        if (loader.LoadSync(spriteName) is Sprite sprite)
+            return sprite;
+        if (loader.LoadSync(assetName) is not SpritesData atlas)
+            return null;
+
+        m_GlobalSprHandler.SetData([atlas]);
+        return m_GlobalSprHandler.FindSprite(spriteName);
+    }
 }

@@ -8,8 +8,9 @@ namespace Ostrel;
 /// <summary>Replaces the keys in a text by what their providers say. A key includes its angle brackets.</summary>
 public sealed partial class RegexHelper
 {
-    private readonly Dictionary<string, KeyProcess> m_KeyProcess = [];
+    private readonly Regex m_Regex = KeyPattern;
     private readonly StringBuilder m_Builder = new();
+    private Dictionary<string, KeyProcess>? m_KeyProcess;
 
     public delegate string KeyProcess();
 
@@ -18,16 +19,17 @@ public sealed partial class RegexHelper
 
     public void RegisterKeyProcess(string key, KeyProcess provider)
     {
-        if (!m_KeyProcess.TryAdd(key, provider))
+        if (!(m_KeyProcess ??= []).TryAdd(key, provider))
             Log.w("Already Register Key Process:{0}", key);
     }
 
-    public void UnRegisterKeyProcess(string key) => m_KeyProcess.Remove(key);
+    public void UnRegisterKeyProcess(string key) => m_KeyProcess?.Remove(key);
 
-    public void RemoveAllKeyProcess() => m_KeyProcess.Clear();
+    public void RemoveAllKeyProcess() => m_KeyProcess?.Clear();
 
     /// <summary>The provider's text, or the key itself when it has none.</summary>
-    public string Key2Value(string key) => m_KeyProcess.TryGetValue(key, out var provider) ? provider() : key;
+    public string Key2Value(string key) =>
+        m_KeyProcess is not null && m_KeyProcess.TryGetValue(key, out var provider) ? provider() : key;
 
     [return: NotNullIfNotNull(nameof(text))]
     public string? ProcessString(string? text)
@@ -36,7 +38,7 @@ public sealed partial class RegexHelper
             return null;
 
         m_Builder.Clear().Append(text);
-        foreach (Match key in KeyPattern.Matches(text))
+        foreach (Match key in m_Regex.Matches(text))
             m_Builder.Replace(key.Value, Key2Value(key.Value));
         return m_Builder.ToString();
     }

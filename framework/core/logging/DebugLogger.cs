@@ -19,27 +19,30 @@ public sealed class DebugLogger : TMonoSingleton<DebugLogger>
 
     private const int KeptLines = 21;
 
-    private static readonly ConcurrentQueue<string> s_Lines = [];
+    // Console messages may come from any thread, so both queues take them without a lock of their own.
+    private static readonly ConcurrentQueue<string> m_Lines = [];
+    private static readonly ConcurrentQueue<string> m_WriteTxt = [];
     private static bool s_HasNewLines;
 
-    private readonly ConcurrentQueue<string> m_WriteTxt = [];
     private DebugOverlay? m_Overlay;
+    private string m_DumpPath = "";
     private string m_Outpath = "";
-    private bool m_Dump2File;
-    private bool m_Dump2Screen;
+    private bool m_Dump2File = true;
+    private bool m_Dump2Screen = true;
 
     static DebugLogger() => StaticState.OnReset(() =>
     {
-        s_Lines.Clear();
+        m_Lines.Clear();
+        m_WriteTxt.Clear();
         s_HasNewLines = false;
     });
 
     /// <summary>Adds a line to those on the screen.</summary>
     public static void SaveLog(params object?[] objs)
     {
-        s_Lines.Enqueue(string.Join(", ", objs));
-        while (s_Lines.Count > KeptLines)
-            s_Lines.TryDequeue(out _);
+        m_Lines.Enqueue(string.Join(", ", objs));
+        while (m_Lines.Count > KeptLines)
+            m_Lines.TryDequeue(out _);
         Volatile.Write(ref s_HasNewLines, true);
     }
 
@@ -47,16 +50,22 @@ public sealed class DebugLogger : TMonoSingleton<DebugLogger>
     public static void DumpStack()
     {
         var frames = new StackTrace(skipFrames: 1, fNeedFileInfo: true).GetFrames().Take(MAX_DUMP_STACK_LINE - 1);
+        string text = string.Concat(frames.Select(Describe));
+        if (text.Length == 0)
+            return;
+
         Log.w("********** BEGIN STACK **********");
-        Log.w("{0}", string.Concat(frames.Select(Describe)));
+        Log.w("{0}", text);
         Log.w("**********  END STACK **********");
     }
 
     public void InitDebuggerLog(string? dumpPath, bool dump2File, bool dump2Screen)
     {
         Log.i("Init[DebugLogger]");
-        (m_Dump2File, m_Dump2Screen) = (dump2File, dump2Screen);
-        m_Outpath = (string.IsNullOrEmpty(dumpPath) ? App.DataPath : dumpPath) + "/outLog.txt";
+        (m_DumpPath, m_Dump2File, m_Dump2Screen) = (dumpPath ?? "", dump2File, dump2Screen);
+        if (string.IsNullOrEmpty(m_DumpPath))
+            m_DumpPath = App.DataPath;
+        m_Outpath = m_DumpPath + "/outLog.txt";
         Log.i("日志记录文件：{0}", m_Outpath);
         if (dump2File && File.Exists(m_Outpath))
             File.Delete(m_Outpath);
@@ -68,10 +77,10 @@ public sealed class DebugLogger : TMonoSingleton<DebugLogger>
 
     protected override void OnUpdate()
     {
-        if (!m_WriteTxt.IsEmpty)
+        if (m_Dump2File && !m_WriteTxt.IsEmpty)
             WritePending();
         if (m_Dump2Screen && Interlocked.Exchange(ref s_HasNewLines, false))
-            (m_Overlay ??= new DebugOverlay(Transform, new Color(1, 0, 0))).Text = string.Join('\n', s_Lines);
+            (m_Overlay ??= new DebugOverlay(Transform, new Color(1, 0, 0))).Text = string.Join('\n', m_Lines);
     }
 
     protected override void OnDestroy() => GameConsole.Written -= OnMessage;
@@ -86,7 +95,7 @@ public sealed class DebugLogger : TMonoSingleton<DebugLogger>
         if (line.Severity == Severity.Info)
             return;
         SaveLog(line.Text);
-        SaveLog(line.Exception?.StackTrace);
+        SaveLog(line.StackText);
     }
 
     private void WritePending()

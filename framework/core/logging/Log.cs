@@ -10,9 +10,15 @@ namespace Ostrel;
 /// </summary>
 public static class Log
 {
-    static Log() => StaticState.OnReset(() => Level = LogLevel.Normal);
+    private static LogLevel m_LogLevel = LogLevel.Normal;
 
-    public static LogLevel Level { get; set; } = LogLevel.Normal;
+    static Log() => StaticState.OnReset(() => m_LogLevel = LogLevel.Normal);
+
+    public static LogLevel Level
+    {
+        get => m_LogLevel;
+        set => m_LogLevel = value;
+    }
 
     public static void i(object? message)
     {

@@ -10,8 +10,11 @@ public sealed class TimeDebugger(string name)
 {
     private const string SharedName = "Total";
 
-    private readonly Stack<TimeItem> m_Running = [];
-    private readonly List<TimeItem> m_Finished = [];
+    private static readonly TimeDebugger s_TimeDebugger = new(SharedName);
+
+    private readonly string m_Name = name;
+    private readonly List<TimeItem> m_BeginTimeLists = [];
+    private readonly List<TimeItem> m_EndTimeLists = [];
 
     static TimeDebugger() => StaticState.OnReset(() =>
     {
@@ -21,29 +24,31 @@ public sealed class TimeDebugger(string name)
 
     public static bool SHOW_LOG { get; set; } = true;
 
-    public static TimeDebugger S { get; } = new(SharedName);
+    public static TimeDebugger S => s_TimeDebugger;
 
     public TimeItem Begin(string sectionName)
     {
         var item = new TimeItem(sectionName, WallClock.Now.Ticks);
-        m_Running.Push(item);
+        m_BeginTimeLists.Add(item);
         return item;
     }
 
     /// <summary>Ends the section that was begun last.</summary>
     public void End()
     {
-        if (!m_Running.TryPop(out var item))
+        if (m_BeginTimeLists.Count == 0)
             return;
 
+        var item = m_BeginTimeLists[^1];
+        m_BeginTimeLists.RemoveAt(m_BeginTimeLists.Count - 1);
+        m_EndTimeLists.Add(item);
         item.endTime = WallClock.Now.Ticks;
-        m_Finished.Add(item);
     }
 
     public void Reset()
     {
-        m_Running.Clear();
-        m_Finished.Clear();
+        m_BeginTimeLists.Clear();
+        m_EndTimeLists.Clear();
     }
 
     /// <summary>Logs the finished sections that took more than <paramref name="min"/> milliseconds.</summary>
@@ -52,13 +57,13 @@ public sealed class TimeDebugger(string name)
         if (!SHOW_LOG)
             return;
 
-        var text = new StringBuilder().AppendLine($"Begin Dump Time Debugger :{name}").AppendLine();
-        foreach (var item in m_Finished)
+        var text = new StringBuilder().AppendLine($"Begin Dump Time Debugger :{m_Name}").AppendLine();
+        foreach (var item in m_EndTimeLists)
         {
             if (item.passTime > min)
                 text.AppendLine($"#      {item.name}: [PassTime:{item.passTime}, PassTicks:{item.passTicks}]");
         }
-        Log.w("{0}", text.AppendLine().AppendLine($"End Dump Time Debugger :{name}"));
+        Log.w("{0}", text.AppendLine().AppendLine($"End Dump Time Debugger :{m_Name}"));
     }
 
     /// <summary>One measured section, in ticks of the local clock.</summary>

@@ -1,58 +1,74 @@
 using System;
-using System.Buffers.Binary;
-using Number = System.Numerics.BigInteger;
 
 namespace Ostrel;
 
-/// <summary>A <see cref="BigInteger"/> as 32-bit digits in two's complement, least significant first.</summary>
+/// <summary>
+/// The digits of a <see cref="BigInteger"/>: 32-bit digits in two's complement, least significant first. The last
+/// element of the store carries the sign.
+/// </summary>
 public sealed class DigitsArray
 {
     public const int DataSizeOf = sizeof(uint);
     public const int DataSizeBits = DataSizeOf * 8;
-    public const uint AllBits = uint.MaxValue;
-    public const uint HiBitSet = 1u << (DataSizeBits - 1);
 
-    // The last element carries the sign.
-    private readonly uint[] m_Data;
+    public static readonly uint AllBits = uint.MaxValue;
+    public static readonly uint HiBitSet = 1u << (DataSizeBits - 1);
+
+    private readonly uint[] m_data;
+    private int m_dataUsed;
 
     /// <summary>Zero, with room for <paramref name="size"/> digits and the sign.</summary>
-    public DigitsArray(int size) => m_Data = new uint[size + 1];
-
-    internal DigitsArray(Number value) : this((value.GetByteCount() + DataSizeOf - 1) / DataSizeOf)
+    public DigitsArray(int size)
     {
-        for (int i = 0; i < m_Data.Length; i++, value >>= DataSizeBits)
-            m_Data[i] = (uint)(value & AllBits);
-        ResetDataUsed();
+        m_data = new uint[size + 1];
+        m_dataUsed = 1;
+    }
+
+    /// <summary>A copy of another store.</summary>
+    public DigitsArray(DigitsArray copyFrom)
+    {
+        m_data = (uint[])copyFrom.m_data.Clone();
+        m_dataUsed = copyFrom.m_dataUsed;
+    }
+
+    /// <summary>The number of digits in use. <see cref="ResetDataUsed"/> works it out after digits were written.</summary>
+    public int DataUsed
+    {
+        get => m_dataUsed;
+        set => m_dataUsed = value;
+    }
+
+    /// <summary>The length of the store, the sign digit included.</summary>
+    public int Count => m_data.Length;
+
+    public bool IsNegative => (m_data[^1] & HiBitSet) != 0;
+
+    public bool IsZero => m_dataUsed == 1 && m_data[0] == 0;
+
+    /// <summary>A digit. At or beyond the used ones it reads as the extension of the sign.</summary>
+    public uint this[int index]
+    {
+        get => index < m_dataUsed ? m_data[index] : IsNegative ? AllBits : 0;
+        set => m_data[index] = value;
     }
 
     /// <summary>
-    /// How many digits are in use. <see cref="ResetDataUsed"/> works it out after digits were written.
+    /// Counts the significant digits. A negative value keeps one digit of all ones above them, where the store has
+    /// room for it.
     /// </summary>
-    public int DataUsed { get; set; } = 1;
-
-    public bool IsNegative => (m_Data[^1] & HiBitSet) != 0;
-
-    private uint SignDigit => IsNegative ? AllBits : 0;
-
-    /// <summary>A digit. Beyond the used ones it reads as the extension of the sign.</summary>
-    public uint this[int index]
-    {
-        get => index < DataUsed && index < m_Data.Length ? m_Data[index] : SignDigit;
-        set => m_Data[index] = value;
-    }
-
-    /// <summary>Counts the significant digits. A negative value keeps one digit of all ones above them.</summary>
     public void ResetDataUsed()
     {
-        int significant = Math.Max(1, m_Data.AsSpan().LastIndexOfAnyExcept(SignDigit) + 1);
-        DataUsed = IsNegative ? significant + 1 : significant;
-    }
-
-    internal Number ToNumber()
-    {
-        var bytes = new byte[m_Data.Length * DataSizeOf];
-        for (int i = 0; i < m_Data.Length; i++)
-            BinaryPrimitives.WriteUInt32LittleEndian(bytes.AsSpan(i * DataSizeOf), m_Data[i]);
-        return new Number(bytes);
+        m_dataUsed = m_data.Length;
+        if (IsNegative)
+        {
+            while (m_dataUsed > 1 && m_data[m_dataUsed - 1] == AllBits)
+                m_dataUsed--;
+            m_dataUsed = Math.Min(m_dataUsed + 1, m_data.Length);
+        }
+        else
+        {
+            while (m_dataUsed > 1 && m_data[m_dataUsed - 1] == 0)
+                m_dataUsed--;
+        }
     }
 }

@@ -10,7 +10,9 @@ public static class RandomHelper
 {
     private const int Multiplier = 214013;
     private const int Increment = 2531011;
-    private const float PrecisionFactor = 1f / ushort.MaxValue;
+
+    // 1/65535 as a float, so that the top half of the seed reaches the maximum exactly.
+    private static readonly float precisionFactor = 1f / ushort.MaxValue;
 
     private static int? s_Seed;
 
@@ -52,5 +54,5 @@ public static class RandomHelper
         max > min ? min + (long)((ulong)Scramble(state) % unchecked((ulong)(max - min))) : min;
 
     private static float Pick(float min, float max, int state) =>
-        max > min ? min + (max - min) * (PrecisionFactor * (state >>> 16)) : min;
+        max > min ? min + (max - min) * (precisionFactor * (state >>> 16)) : min;
 }

@@ -6,11 +6,11 @@ namespace Ostrel;
 /// <summary>Empty lists for short-lived use. Main thread only.</summary>
 public static class ListPool<T>
 {
-    private static readonly Stack<List<T>> s_CacheStack = [];
+    private static Stack<List<T>>? m_CacheStack;
 
-    static ListPool() => StaticState.OnReset(s_CacheStack.Clear);
+    static ListPool() => StaticState.OnReset(() => m_CacheStack = null);
 
-    public static List<T> Allocate() => s_CacheStack.TryPop(out var list) ? list : [];
+    public static List<T> Allocate() => m_CacheStack is not null && m_CacheStack.TryPop(out var list) ? list : [];
 
     public static void Recycle(List<T>? list)
     {
@@ -18,6 +18,6 @@ public static class ListPool<T>
             return;
 
         list.Clear();
-        s_CacheStack.Push(list);
+        (m_CacheStack ??= []).Push(list);
     }
 }

@@ -6,14 +6,19 @@ namespace Ostrel;
 /// <summary>The one pool of records of type <typeparamref name="T"/>. Main thread only.</summary>
 public sealed class ObjectPool<T> : TSingleton<ObjectPool<T>>, CountObserverAble where T : class, ICacheAble, new()
 {
-    private readonly Stack<T> m_CacheStack = [];
     private int m_MaxCount;
+    private Stack<T>? m_CacheStack;
     private int m_CreateCount;
+    private int m_MaxCreateCount;
 
-    public int currentCount => m_CacheStack.Count;
+    public int currentCount => m_CacheStack?.Count ?? 0;
 
     /// <summary>How many records <see cref="Allocate"/> may create: 0 for any number, negative for none.</summary>
-    public int maxCreateCount { get; set; }
+    public int maxCreateCount
+    {
+        get => m_MaxCreateCount;
+        set => m_MaxCreateCount = value;
+    }
 
     /// <summary>How many records the pool keeps; 0 or less for any number. Lowering it drops the excess.</summary>
     public int maxCacheCount
@@ -23,7 +28,7 @@ public sealed class ObjectPool<T> : TSingleton<ObjectPool<T>>, CountObserverAble
         {
             m_MaxCount = value;
             while (value > 0 && currentCount > value)
-                m_CacheStack.Pop();
+                m_CacheStack!.Pop();
         }
     }
 
@@ -39,9 +44,9 @@ public sealed class ObjectPool<T> : TSingleton<ObjectPool<T>>, CountObserverAble
     /// <summary>A cached record, else a new one, else null when <see cref="maxCreateCount"/> forbids that.</summary>
     public T? Allocate()
     {
-        if (!m_CacheStack.TryPop(out var record))
+        if (m_CacheStack is null || !m_CacheStack.TryPop(out var record))
         {
-            if (maxCreateCount != 0 && m_CreateCount >= maxCreateCount)
+            if (m_MaxCreateCount != 0 && m_CreateCount >= m_MaxCreateCount)
                 return null;
 
             m_CreateCount++;
@@ -60,7 +65,9 @@ public sealed class ObjectPool<T> : TSingleton<ObjectPool<T>>, CountObserverAble
         if (record is null || record.cacheFlag)
             return false;
 
-        if (m_MaxCount > 0 && currentCount >= m_MaxCount)
+        if (m_CacheStack is null)
+            m_CacheStack = [];
+        else if (m_MaxCount > 0 && currentCount >= m_MaxCount)
         {
             record.OnCacheReset();
             return false;

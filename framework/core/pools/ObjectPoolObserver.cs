@@ -6,19 +6,26 @@ namespace Ostrel;
 /// <summary>A diagnostic list of pools with the number of items that each held when last asked.</summary>
 public sealed class ObjectPoolObserver : Component
 {
-    private readonly List<Entry> m_Entries = [];
+    private readonly List<string> m_PoolTypeArray = [];
+    private readonly List<int> m_PoolCount = [];
+    private readonly List<CountObserverAble> m_ObserverObjectList = [];
 
-    public IReadOnlyList<Entry> Entries => m_Entries;
+    /// <summary>The names of the observed pools, in the order they were added.</summary>
+    public IReadOnlyList<string> poolNames => m_PoolTypeArray;
 
-    public void AddObserverObject(string name, CountObserverAble pool) =>
-        m_Entries.Add(new Entry(name, pool, pool.currentCount));
+    /// <summary>What each pool held when last asked.</summary>
+    public IReadOnlyList<int> poolCounts => m_PoolCount;
+
+    public void AddObserverObject(string name, CountObserverAble pool)
+    {
+        m_PoolTypeArray.Add(name);
+        m_ObserverObjectList.Add(pool);
+        m_PoolCount.Add(pool.currentCount);
+    }
 
     public void UpdateState()
     {
-        for (int i = 0; i < m_Entries.Count; i++)
-            m_Entries[i] = m_Entries[i] with { Count = m_Entries[i].Pool.currentCount };
+        for (int i = 0; i < m_ObserverObjectList.Count; i++)
+            m_PoolCount[i] = m_ObserverObjectList[i].currentCount;
     }
-
-    /// <summary>One observed pool.</summary>
-    public readonly record struct Entry(string Name, CountObserverAble Pool, int Count);
 }

@@ -6,6 +6,8 @@ namespace Ostrel;
 /// <summary>Scene object pools by name, with their roots under one parent and one strategy for all.</summary>
 public class SceneObjectPoolGroup(Transform? parent, ISceneObjectPoolStrategy? strategy = null)
 {
+    private readonly Transform? m_Parent = parent;
+    private readonly ISceneObjectPoolStrategy? m_Strategy = strategy;
     private readonly Dictionary<string, SceneObjectPool> m_PoolMap = [];
 
     public bool HasPool(string poolName) => m_PoolMap.ContainsKey(poolName);
@@ -19,7 +21,7 @@ public class SceneObjectPoolGroup(Transform? parent, ISceneObjectPoolStrategy? s
         }
 
         var pool = new SceneObjectPool();
-        pool.InitPool(poolName, parent, template, maxCount, initCount, strategy);
+        pool.InitPool(poolName, m_Parent, template, maxCount, initCount, m_Strategy);
         m_PoolMap.Add(poolName, pool);
     }
 

@@ -8,7 +8,11 @@ namespace Ostrel;
 [TMonoSingleton("[Tools]/PoolMgr")]
 public sealed class SceneObjectPoolMgr : TMonoSingleton<SceneObjectPoolMgr>
 {
-    public SceneObjectPoolGroup group => field ??= CreatePoolGroup();
+    private SceneObjectPoolGroup m_Group = null!;
+
+    public SceneObjectPoolGroup group => m_Group;
+
+    public override void OnSingletonInit() => m_Group = CreatePoolGroup();
 
     public void AddPool(string poolName, SceneObject? template, int maxCount, int initCount) =>
         group.AddPool(poolName, template, maxCount, initCount);

@@ -7,21 +7,22 @@ namespace Ostrel;
 /// <summary>What all component singletons share: the way they are created, and the quit flag that forbids it.</summary>
 public abstract class MonoSingleton : Component
 {
-    private static readonly ConditionalWeakTable<Component, object?> s_Initialised = [];
+    private static readonly ConditionalWeakTable<Component, object?> s_InHook = [];
 
-    static MonoSingleton() => StaticState.OnReset(() => isApplicationQuit = false);
+    /// <summary>Set by the application manager in its quit callback, which others may get earlier.</summary>
+    protected static bool m_IsApplicationQuit;
+
+    static MonoSingleton() => StaticState.OnReset(() => m_IsApplicationQuit = false);
 
     /// <summary>
-    /// True once the application is quitting. Teardown code reads it before it reaches for a manager.
+    /// True once the application manager has seen the application quit. Teardown code reads it before it reaches for
+    /// a manager.
     /// </summary>
     public static bool isApplicationQuit
     {
-        get => isQuitHandled || App.IsQuitting;
-        set => isQuitHandled = value;
+        get => m_IsApplicationQuit;
+        set => m_IsApplicationQuit = value;
     }
-
-    /// <summary>True once the application manager has had its quit callback, which others may get earlier.</summary>
-    protected static bool isQuitHandled { get; private set; }
 
     /// <summary>
     /// Adopts the active <typeparamref name="K"/> of the loaded scenes, or else creates one where its
@@ -35,9 +36,19 @@ public abstract class MonoSingleton : Component
         string? path = typeof(K).GetCustomAttribute<TMonoSingletonAttribute>()?.AbsolutePath;
         var component = Scenes.FindFirst<K>() ?? CreateComponentOnObject<K>(path, dontDestroy: true);
 
-        // A component that reads its own S while it is being made comes through here twice.
-        if (s_Initialised.TryAdd(component, null))
+        // A component that reads its own S while it is being made comes through here again, and its hook runs
+        // once more. Only a hook that reads S is handed its component as it stands: it would otherwise come back
+        // here without end.
+        if (!s_InHook.TryAdd(component, null))
+            return component;
+        try
+        {
             component.OnSingletonInit();
+        }
+        finally
+        {
+            s_InHook.Remove(component);
+        }
         return component;
     }
 

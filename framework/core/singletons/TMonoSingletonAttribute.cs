@@ -6,5 +6,7 @@ namespace Ostrel;
 [AttributeUsage(AttributeTargets.Class)]
 public sealed class TMonoSingletonAttribute(string relativePath) : Attribute
 {
-    public string AbsolutePath { get; } = relativePath;
+    private readonly string m_AbsolutePath = relativePath;
+
+    public string AbsolutePath => m_AbsolutePath;
 }

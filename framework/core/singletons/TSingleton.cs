@@ -6,33 +6,33 @@ namespace Ostrel;
 /// <summary>Base of the plain singletons. <see cref="S"/> is safe to read from any thread.</summary>
 public class TSingleton<T> : ISingleton where T : TSingleton<T>, new()
 {
-    private static readonly Lock s_Lock = new();
-    private static volatile T? s_Instance;
+    private static readonly Lock s_lock = new();
+    private static volatile T? m_Instance;
 
-    static TSingleton() => StaticState.OnReset(() => s_Instance = null);
+    static TSingleton() => StaticState.OnReset(() => m_Instance = null);
 
     /// <summary>The instance, created on first access.</summary>
     public static T S
     {
         get
         {
-            if (s_Instance is { } instance)
+            if (m_Instance is { } instance)
                 return instance;
 
-            lock (s_Lock)
-                return s_Instance ?? ResetInstance();
+            lock (s_lock)
+                return m_Instance ?? ResetInstance();
         }
     }
 
     /// <summary>The instance if there is one already. Never creates it.</summary>
-    public static T? Existing => s_Instance;
+    public static T? Existing => m_Instance;
 
     /// <summary>Puts a fresh instance in place of the current one.</summary>
     public static T ResetInstance()
     {
         // Stored first, so that the hook can reach its own class through S.
         var instance = new T();
-        s_Instance = instance;
+        m_Instance = instance;
         instance.OnSingletonInit();
         return instance;
     }

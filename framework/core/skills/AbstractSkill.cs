@@ -3,13 +3,19 @@ namespace Ostrel;
 /// <summary>Base of the skills: keeps the run time and tells the releaser about begin and end.</summary>
 public abstract class AbstractSkill : ISkill
 {
+    private float m_RunTime;
+    private SkillInfo? m_SkillInfo;
     private AbstractSkillSystem? m_SkillSystem;
     private ISkillReleaser? m_SkillReleaser;
 
     /// <summary>Seconds since the release.</summary>
-    public float runTime { get; private set; }
+    public float runTime => m_RunTime;
 
-    public virtual SkillInfo? skillInfo { get; set; }
+    public virtual SkillInfo? skillInfo
+    {
+        get => m_SkillInfo;
+        set => m_SkillInfo = value;
+    }
 
     public virtual AbstractSkillSystem? skillSystem => m_SkillSystem;
 
@@ -19,7 +25,7 @@ public abstract class AbstractSkill : ISkill
 
     public virtual void DoSkillRelease(AbstractSkillSystem system, ISkillReleaser? releaser)
     {
-        runTime = 0f;
+        m_RunTime = 0f;
         m_SkillSystem = system;
         m_SkillReleaser = releaser;
         OnSkillRelease();
@@ -32,12 +38,12 @@ public abstract class AbstractSkill : ISkill
         m_SkillReleaser?.OnSkillRemove(this);
         m_SkillReleaser = null;
         m_SkillSystem = null;
-        skillInfo = null;
+        m_SkillInfo = null;
     }
 
     public virtual void DoSkillUpdate(float deltaTime)
     {
-        runTime += deltaTime;
+        m_RunTime += deltaTime;
         OnSkillUpdate(deltaTime);
     }
 

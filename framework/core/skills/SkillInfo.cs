@@ -11,19 +11,36 @@ public sealed class SkillInfo : ICacheAble, ICacheType
 
     static SkillInfo() => StaticState.OnReset(ResetSkillID);
 
-    public int skillID { get; private set; } = NoID;
+    private int m_SkillID = NoID;
+    private SkillState m_SkillState;
+    private ISkill? m_Skill;
+    private bool m_CacheFlag;
 
-    public SkillState skillState { get; set; }
+    public int skillID => m_SkillID;
 
-    public ISkill? skill { get; set; }
+    public SkillState skillState
+    {
+        get => m_SkillState;
+        set => m_SkillState = value;
+    }
 
-    public bool cacheFlag { get; set; }
+    public ISkill? skill
+    {
+        get => m_Skill;
+        set => m_Skill = value;
+    }
+
+    public bool cacheFlag
+    {
+        get => m_CacheFlag;
+        set => m_CacheFlag = value;
+    }
 
     /// <summary>A record with the next running number.</summary>
     public static SkillInfo Allocate()
     {
         var info = ObjectPool<SkillInfo>.S.AllocateOrNew();
-        info.skillID = ++s_NextSkillID;
+        info.m_SkillID = ++s_NextSkillID;
         return info;
     }
 
@@ -33,8 +50,8 @@ public sealed class SkillInfo : ICacheAble, ICacheType
 
     public void OnCacheReset()
     {
-        skillID = NoID;
-        skillState = SkillState.kUnInit;
-        skill = null;
+        m_SkillID = NoID;
+        m_SkillState = SkillState.kUnInit;
+        m_Skill = null;
     }
 }

@@ -8,30 +8,31 @@ namespace Ostrel;
 /// </summary>
 public abstract class AbstractStartProcess : AbstractMonoModule
 {
+    private ExecuteNodeContainer? m_ExecuteContainer;
     private Action? m_OnProcessFinish;
 
     /// <summary>The steps, from the first <see cref="Append"/> until they are done.</summary>
-    public ExecuteNodeContainer? executeContainer { get; private set; }
+    public ExecuteNodeContainer? executeContainer => m_ExecuteContainer;
 
-    public float totalSchedule => executeContainer?.totalSchedule ?? 0f;
+    public float totalSchedule => m_ExecuteContainer?.totalSchedule ?? 0f;
 
     public void SetFinishListener(Action? listener) => m_OnProcessFinish = listener;
 
     public void Append(ExecuteNode? node)
     {
         if (node is not null)
-            (executeContainer ??= new ExecuteNodeContainer()).Append(node);
+            (m_ExecuteContainer ??= new ExecuteNodeContainer()).Append(node);
     }
 
     public override void OnComStart()
     {
-        executeContainer?.On_ExecuteContainerEndEvent += OnAllExecuteNodeEnd;
-        executeContainer?.Start();
+        m_ExecuteContainer?.On_ExecuteContainerEndEvent += OnAllExecuteNodeEnd;
+        m_ExecuteContainer?.Start();
     }
 
     protected override void OnComAwake() => InitExechuteContainer();
 
-    protected override void OnUpdate() => executeContainer?.Update();
+    protected override void OnUpdate() => m_ExecuteContainer?.Update();
 
     /// <summary>Where the application appends its steps.</summary>
     protected virtual void InitExechuteContainer() { }
@@ -39,9 +40,9 @@ public abstract class AbstractStartProcess : AbstractMonoModule
     protected virtual void OnAllExecuteNodeEnd()
     {
         Log.i("#BaseStartProcess: OnAllExecuteNodeEnd");
-        executeContainer?.On_ExecuteContainerEndEvent -= OnAllExecuteNodeEnd;
+        m_ExecuteContainer?.On_ExecuteContainerEndEvent -= OnAllExecuteNodeEnd;
         m_OnProcessFinish?.Invoke();
-        executeContainer = null;
+        m_ExecuteContainer = null;
         actor?.RemoveCom(this);
     }
 }

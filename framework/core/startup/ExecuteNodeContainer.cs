@@ -5,8 +5,10 @@ namespace Ostrel;
 /// <summary>Runs steps one after another, ending at most one per frame, and reports their overall progress.</summary>
 public class ExecuteNodeContainer
 {
-    private readonly List<ExecuteNode> m_NodeList = [];
+    private List<ExecuteNode>? m_NodeList;
     private int m_CurrentIndex = -1;
+    private ExecuteNode? m_CurrentNode;
+    private float m_TotalSchedule;
 
     /// <summary>Receives the overall progress, every frame.</summary>
     public Run<float>? On_ExecuteScheduleEvent { get; set; }
@@ -19,12 +21,12 @@ public class ExecuteNodeContainer
     /// <summary>Called once when all steps are done, then cleared.</summary>
     public Run? On_ExecuteContainerEndEvent { get; set; }
 
-    public ExecuteNode? currentNode { get; private set; }
+    public ExecuteNode? currentNode => m_CurrentNode;
 
     /// <summary>The overall progress, from 0 to 1. Every step has the same share.</summary>
-    public float totalSchedule { get; private set; }
+    public float totalSchedule => m_TotalSchedule;
 
-    public void Append(ExecuteNode node) => m_NodeList.Add(node);
+    public void Append(ExecuteNode node) => (m_NodeList ??= []).Add(node);
 
     public void Start()
     {
@@ -34,12 +36,13 @@ public class ExecuteNodeContainer
 
     public void Update()
     {
-        if (currentNode is not { } node)
+        if (m_CurrentNode is not { } node)
             return;
 
         node.OnExecute();
-        totalSchedule = (m_CurrentIndex + node.progress) / m_NodeList.Count;
-        On_ExecuteScheduleEvent?.Invoke(totalSchedule);
+        int count = m_NodeList!.Count;
+        m_TotalSchedule = node.progress / count + 1f / count * m_CurrentIndex;
+        On_ExecuteScheduleEvent?.Invoke(m_TotalSchedule);
 
         if (node.isFinish)
             MoveToNextNode();
@@ -47,16 +50,16 @@ public class ExecuteNodeContainer
 
     private void MoveToNextNode()
     {
-        currentNode?.OnEnd();
-        if (++m_CurrentIndex < m_NodeList.Count)
-            Begin(m_NodeList[m_CurrentIndex]);
+        m_CurrentNode?.OnEnd();
+        if (++m_CurrentIndex < (m_NodeList?.Count ?? 0))
+            Begin(m_NodeList![m_CurrentIndex]);
         else
             Finish();
     }
 
     private void Begin(ExecuteNode node)
     {
-        currentNode = node;
+        m_CurrentNode = node;
         node.OnBegin();
         if (m_CurrentIndex == 0)
             On_ExecuteContainerBeginEvent?.Invoke();
@@ -65,8 +68,8 @@ public class ExecuteNodeContainer
 
     private void Finish()
     {
-        totalSchedule = 1f;
-        currentNode = null;
+        m_TotalSchedule = 1f;
+        m_CurrentNode = null;
         On_ExecuteContainerEndEvent?.Invoke();
         On_ExecuteContainerEndEvent = null;
     }

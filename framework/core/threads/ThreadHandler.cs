@@ -6,11 +6,21 @@ namespace Ostrel;
 /// <summary>A background thread that runs what is posted to it and sleeps in between.</summary>
 public sealed class ThreadHandler : IThreadHandler
 {
-    private readonly TaskLoop m_TaskLoop = new();
-    private readonly AutoResetEvent m_ResetEvent = new(false);
-    private volatile bool m_IsRunning = true;
+    private readonly Thread m_Thread;
+    private readonly string m_ThreadName;
+    private readonly TaskLoop m_TaskLoop;
+    private readonly AutoResetEvent m_ResetEvent;
+    private volatile bool m_IsRunning;
 
-    public ThreadHandler(string name) => new Thread(Loop) { Name = name, IsBackground = true }.Start();
+    public ThreadHandler(string name)
+    {
+        m_TaskLoop = new TaskLoop();
+        m_IsRunning = true;
+        m_ResetEvent = new AutoResetEvent(false);
+        m_ThreadName = name;
+        m_Thread = new Thread(Loop) { Name = m_ThreadName, IsBackground = true };
+        m_Thread.Start();
+    }
 
     /// <summary>Set to false to end the thread after its current pass.</summary>
     public bool isRunning
@@ -57,8 +67,16 @@ public sealed class ThreadHandler : IThreadHandler
     {
         while (m_IsRunning)
         {
-            if (!m_TaskLoop.OnceLoop())
-                m_ResetEvent.WaitOne();
+            try
+            {
+                if (!m_TaskLoop.OnceLoop())
+                    m_ResetEvent.WaitOne();
+            }
+            catch (Exception e)
+            {
+                // An exception that left this thread would end the whole process.
+                Log.e(e);
+            }
         }
     }
 }

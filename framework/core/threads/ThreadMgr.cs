@@ -12,17 +12,19 @@ public sealed class ThreadMgr : TSingleton<ThreadMgr>
 
     static ThreadMgr() => StaticState.OnReset(() => ReplaceWorker(null));
 
-    public ThreadMgr()
+    private ThreadHandler m_WorkThread = null!;
+    private MainThreadHandler m_MainThread = null!;
+
+    public IThreadHandler mainThread => m_MainThread;
+
+    public IThreadHandler workThread => m_WorkThread;
+
+    public override void OnSingletonInit()
     {
-        mainThread = MainThreadHandler.S;
-        var worker = new ThreadHandler("WorkThread");
-        workThread = worker;
-        ReplaceWorker(worker);
+        m_MainThread = MainThreadHandler.S;
+        m_WorkThread = new ThreadHandler("WorkThread");
+        ReplaceWorker(m_WorkThread);
     }
-
-    public IThreadHandler mainThread { get; }
-
-    public IThreadHandler workThread { get; }
 
     /// <summary>Does nothing itself: reaching it through <c>S</c> creates the manager.</summary>
     public void Init() { }

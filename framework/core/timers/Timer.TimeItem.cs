@@ -13,9 +13,15 @@ public partial class Timer
         private static readonly Dictionary<int, TimeItem> s_TimeItemMap = [];
         private static int s_NextID;
 
-        private Run<int>? m_Callback;
+        private float m_DelayTime;
+        private bool m_IsEnable = true;
         private int m_RepeatCount;
+        private float m_SortScore;
+        private Run<int>? m_Callback;
         private int m_CallbackTick;
+        private int m_HeapIndex;
+        private bool m_IsCache;
+        private int m_ID = NoID;
 
         static TimeItem() => StaticState.OnReset(() =>
         {
@@ -23,26 +29,38 @@ public partial class Timer
             s_NextID = 0;
         });
 
-        public int id { get; private set; } = NoID;
+        public int id => m_ID;
 
         /// <summary>False once the item has been cancelled.</summary>
-        public bool isEnable { get; private set; } = true;
+        public bool isEnable => m_IsEnable;
 
         /// <summary>The due time on the item's clock.</summary>
-        public float sortScore { get; internal set; }
+        public float sortScore
+        {
+            get => m_SortScore;
+            internal set => m_SortScore = value;
+        }
 
-        public int heapIndex { get; set; }
+        public int heapIndex
+        {
+            get => m_HeapIndex;
+            set => m_HeapIndex = value;
+        }
 
-        public bool cacheFlag { get; set; }
+        public bool cacheFlag
+        {
+            get => m_IsCache;
+            set => m_IsCache = value;
+        }
 
-        internal float DelayTime { get; private set; }
+        internal float delayTime => m_DelayTime;
 
         /// <summary>The item with that id, for as long as it is queued.</summary>
         public static TimeItem? GetTimeItemByID(int id) => s_TimeItemMap.GetValueOrDefault(id);
 
         public void Cancel()
         {
-            isEnable = false;
+            m_IsEnable = false;
             m_Callback = null;
         }
 
@@ -53,10 +71,10 @@ public partial class Timer
 
         public void OnCacheReset()
         {
-            s_TimeItemMap.Remove(id);
-            id = NoID;
-            isEnable = true;
-            heapIndex = 0;
+            s_TimeItemMap.Remove(m_ID);
+            m_ID = NoID;
+            m_IsEnable = true;
+            m_HeapIndex = 0;
             m_Callback = null;
             m_CallbackTick = 0;
         }
@@ -65,10 +83,10 @@ public partial class Timer
         {
             var item = ObjectPool<TimeItem>.S.AllocateOrNew();
             item.m_Callback = callback;
-            item.DelayTime = delay;
+            item.m_DelayTime = delay;
             item.m_RepeatCount = repeatCount;
-            item.id = ++s_NextID;
-            s_TimeItemMap.Add(item.id, item);
+            item.m_ID = ++s_NextID;
+            s_TimeItemMap.Add(item.m_ID, item);
             return item;
         }
 
@@ -78,7 +96,7 @@ public partial class Timer
             m_Callback?.Invoke(++m_CallbackTick);
             if (m_RepeatCount > 0)
                 m_RepeatCount--;
-            return isEnable && m_RepeatCount != 0;
+            return m_IsEnable && m_RepeatCount != 0;
         }
     }
 }

@@ -16,16 +16,20 @@ public sealed partial class Timer : TMonoSingleton<Timer>
 
     private readonly BinaryHeap<TimeItem> m_UnScaleTimeHeap = new(HeapSize, eBinaryHeapSortMode.kMin);
     private readonly BinaryHeap<TimeItem> m_ScaleTimeHeap = new(HeapSize, eBinaryHeapSortMode.kMin);
+    private float m_CurrentUnScaleTime = -1f;
+    private float m_CurrentScaleTime = -1f;
     private int m_LastDay4Year;
 
     /// <summary>The real clock as of the timer's latest update. Delays count from here.</summary>
-    public float currentUnScaleTime { get; private set; } = -1f;
+    public float currentUnScaleTime => m_CurrentUnScaleTime;
 
     /// <summary>The game clock as of the timer's latest update. Delays count from here.</summary>
-    public float currentScaleTime { get; private set; } = -1f;
+    public float currentScaleTime => m_CurrentScaleTime;
 
     public override void OnSingletonInit()
     {
+        m_UnScaleTimeHeap.Clear();
+        m_ScaleTimeHeap.Clear();
         StartMgr();
         m_LastDay4Year = WallClock.Now.DayOfYear;
         Post2Really(CheckDate, DateCheckSeconds, -1);
@@ -56,18 +60,21 @@ public sealed partial class Timer : TMonoSingleton<Timer>
         return item is not null;
     }
 
-    /// <summary>Forgets everything that is scheduled, the date check included.</summary>
+    /// <summary>
+    /// Forgets everything that is scheduled, the date check included. The forgotten items keep their ids, so
+    /// <see cref="Cancel"/> still knows them, but they never fire.
+    /// </summary>
     public void ResetMgr()
     {
-        Drain(m_UnScaleTimeHeap);
-        Drain(m_ScaleTimeHeap);
+        m_UnScaleTimeHeap.Clear();
+        m_ScaleTimeHeap.Clear();
     }
 
     /// <summary>Reads both clocks.</summary>
     public void StartMgr()
     {
-        currentUnScaleTime = GameTime.UnscaledNow;
-        currentScaleTime = GameTime.Now;
+        m_CurrentUnScaleTime = GameTime.UnscaledNow;
+        m_CurrentScaleTime = GameTime.Now;
     }
 
     /// <summary>The managers' diagnostic hook. This one has nothing to report.</summary>
@@ -83,7 +90,7 @@ public sealed partial class Timer : TMonoSingleton<Timer>
     private static int Enqueue(BinaryHeap<TimeItem> heap, TimeItem item, float now)
     {
         // Never in the past: a repeating item would keep this frame's update busy for ever.
-        item.sortScore = item.DelayTime > 0f ? now + item.DelayTime : now;
+        item.sortScore = item.delayTime > 0f ? now + item.delayTime : now;
         heap.Insert(item);
         return item.id;
     }
@@ -107,12 +114,6 @@ public sealed partial class Timer : TMonoSingleton<Timer>
                     item.Recycle2Cache();
             }
         }
-    }
-
-    private static void Drain(BinaryHeap<TimeItem> heap)
-    {
-        while (heap.Pop() is { } item)
-            item.Recycle2Cache();
     }
 
     private void CheckDate(int count)

@@ -32,7 +32,7 @@ public class TipsPanel : TipsBehaviour
     {
         if (MonoSingleton.isApplicationQuit)
             return;
-        UIMgr.S.uiEventSystem.UnRegisterForGood(m_PanelID, OnViewEvent);
+        UIMgr.S.uiEventSystem.UnRegister(m_PanelID, OnViewEvent);
         EventSystem.S.UnRegister(EngineEventID.OnPanelUpdate, OnPanelUpdate);
     }
 

@@ -140,7 +140,7 @@ public class AbstractPage : AbstractUIElement
 
         ClosePage();
         if (panelID > 0)
-            UIMgr.S.uiEventSystem.UnRegisterForGood(panelID, DispatchViewEvent);
+            UIMgr.S.uiEventSystem.UnRegister(panelID, DispatchViewEvent);
         BeforDestroy();
 
         // A page that never opened may still listen since its init.

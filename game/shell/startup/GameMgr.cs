@@ -19,7 +19,7 @@ public sealed class GameMgr : AbstractModuleMgr, ISingleton
 
     static GameMgr() => StaticState.OnReset(() => s_Instance = null);
 
-    public static GameMgr S => s_Instance ??= MonoSingleton.CreateMonoSingleton<GameMgr>()!;
+    public static GameMgr S => s_Instance.IsAlive() ? s_Instance : (s_Instance = MonoSingleton.CreateMonoSingleton<GameMgr>()!);
 
     public void OnSingletonInit() { }
 

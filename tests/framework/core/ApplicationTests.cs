@@ -10,7 +10,7 @@ public class ApplicationTests : EngineTest
     private readonly List<string> m_Calls = [];
 
     [Fact]
-    public void TheHooksRunOnceInOrderWithTheMainThreadQueueReady()
+    public void TheHooksRunOnceInOrderAfterTheLanguageIsChosen()
     {
         Sample app = Sample.S;
         Host.Step(3);
@@ -66,7 +66,8 @@ public class ApplicationTests : EngineTest
     {
         public List<string> Calls { get; } = [];
 
-        protected override void InitThirdLibConfig() => Calls.Add($"libraries {ThreadMgr.Existing is not null}");
+        protected override void InitThirdLibConfig() =>
+            Calls.Add($"libraries {I18Mgr.S.language != SystemLanguage.Unknown}");
 
         protected override void InitAppEnvironment() => Calls.Add("environment");
 

@@ -82,10 +82,11 @@ public class BinaryTests
         Assert.Equal(Enumerable.Range(0, Count), Enumerable.Range(0, Count).Select(_ => buffer.ReadInt()).Order());
     }
 
+    /// <summary>Ten bytes written, both marks at one place, four bytes read, then the read ones discarded.</summary>
     [Theory]
-    [InlineData(1, 0)]
-    [InlineData(6, 2)]
-    public void DiscardingMovesBothMarksAlongAndShrinksTheCapacity(int mark, int movedMark)
+    [InlineData(1, 0, 6)]
+    [InlineData(6, 2, 2)]
+    public void DiscardingMovesTheMarksAlongAndKeepsTheCapacity(int mark, int readMark, int writeMark)
     {
         var buffer = new ByteBuffer(16);
         buffer.WriteBytes(new byte[mark]);
@@ -96,11 +97,12 @@ public class BinaryTests
         buffer.SetReaderIndex(4);
 
         buffer.DiscardReadBytes();
-        Assert.Equal((0, 6, 12), (buffer.GetReadIndex(), buffer.ReadableBytes(), buffer.GetCapacity()));
+        Assert.Equal((0, 6, 16), (buffer.GetReadIndex(), buffer.ReadableBytes(), buffer.GetCapacity()));
 
+        // A write mark among the discarded bytes would otherwise cut off what was written after them.
         buffer.ResetReaderIndex();
         buffer.ResetWriterIndex();
-        Assert.Equal((movedMark, movedMark), (buffer.GetReadIndex(), buffer.ToArray().Length));
+        Assert.Equal((readMark, writeMark), (buffer.GetReadIndex(), buffer.ToArray().Length));
     }
 
     [Theory]

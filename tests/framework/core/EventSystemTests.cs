@@ -19,8 +19,9 @@ public class EventSystemTests : EngineTest
     [InlineData('A', "-B", "AC AC")]
     [InlineData('A', "+D", "ABCD ABCD")]
     [InlineData('A', "-A -B", "AC C")]
-    [InlineData('C', "-C +D", "ABCD ABD")]
-    [InlineData('A', "-A +A", "ABC BCA")]
+    [InlineData('C', "-C +D", "ABC ABD")]
+    [InlineData('B', "-B +D", "ABCD ACD")]
+    [InlineData('A', "-A +A", "ABCA BCA")]
     public void ListenersMayComeAndGoDuringASend(char actor, string changes, string heardInTwoSends)
     {
         var pending = new Queue<string>(changes.Split(' '));
@@ -47,6 +48,53 @@ public class EventSystemTests : EngineTest
                     m_Bus.UnRegister(Key, listeners[change[1]]);
             }
         }
+    }
+
+    [Fact]
+    public void ANewcomerThatLeavesAndComesBackOnceIsCalledAgain()
+    {
+        bool moved = false;
+        OnEvent d = null!;
+        d = (_, _) =>
+        {
+            m_Heard += "D";
+            if (moved)
+                return;
+            moved = true;
+            m_Bus.UnRegister(Key, d);
+            m_Bus.Register(Key, d);
+        };
+        OnEvent e = (_, _) => m_Heard += "E";
+        m_Bus.Register(Key, (_, _) =>
+        {
+            m_Heard += "A";
+            m_Bus.Register(Key, d);
+            m_Bus.Register(Key, e);
+        });
+
+        m_Bus.Send(Key);
+
+        Assert.Equal("ADED", m_Heard);
+    }
+
+    [Fact]
+    public void ListenersThatLeaveAndComeBackAtEveryCallEndTheirSend()
+    {
+        var listeners = new Dictionary<char, OnEvent>();
+        foreach (char name in "AB")
+        {
+            listeners[name] = (_, _) =>
+            {
+                m_Heard += name;
+                m_Bus.UnRegister(Key, listeners[name]);
+                m_Bus.Register(Key, listeners[name]);
+            };
+            m_Bus.Register(Key, listeners[name]);
+        }
+
+        m_Bus.Send(Key);
+
+        Assert.Equal("ABAB", m_Heard);
     }
 
     [Fact]

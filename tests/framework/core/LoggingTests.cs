@@ -53,8 +53,14 @@ public class LoggingTests : EngineTest
         }
 
         Assert.Equal(Enumerable.Range(1, 25).Select(i => $"w{i}"), File.ReadAllLines(path));
-        string[] shown = DebugLogger.S.GetInChildren<Label>()!.Text.Split('\n');
-        Assert.Equal((21, "w16", "w25"), (shown.Length, shown[1], shown[^2]));
+
+        // Each warning shows its text and then the stack of the call that logged it; 21 entries are kept.
+        string shown = DebugLogger.S.GetInChildren<Label>()!.Text;
+        string test = nameof(TheDebugLoggerStartsAFreshFileAndShowsTheLatestWarnings);
+        Assert.DoesNotContain("\nw15\n", shown);
+        Assert.StartsWith("   at ", shown);
+        Assert.Contains("\nw16\n", shown);
+        Assert.Contains(test, shown[shown.IndexOf("\nw25\n", StringComparison.Ordinal)..]);
     }
 
     [Fact]

@@ -1,7 +1,10 @@
 using System;
 using System.Collections.Generic;
+using System.Globalization;
 using Kestrow.Testing;
 using Xunit;
+
+using Number = System.Numerics.BigInteger;
 
 namespace Ostrel.Tests;
 
@@ -55,6 +58,42 @@ public class NumberTests : EngineTest
         Assert.False(minusSeven.Equals("-7"));
     }
 
+    /// <summary>Random operands from one to five digits long, either sign, against the base library's numbers.</summary>
+    [Fact]
+    public void BigIntegerArithmeticAgreesWithTheBaseLibrary()
+    {
+        var random = new Random(7);
+        for (int round = 0; round < 2000; round++)
+        {
+            Number a = Draw(random), b = Draw(random);
+            BigInteger x = Of(a), y = Of(b);
+            int shift = random.Next(0, 70);
+
+            Assert.Equal($"{a + b} {a - b} {a * b}", $"{x + y} {x - y} {x * y}");
+            Assert.Equal($"{a & b} {a | b} {a ^ b} {~a}", $"{x & y} {x | y} {x ^ y} {~x}");
+            Assert.Equal($"{a << shift} {a >> shift} {-a}", $"{x << shift} {x >> shift} {-x}");
+            Assert.Equal((a.CompareTo(b), a == b), (BigInteger.Compare(x, y), x == y));
+            if (!b.IsZero)
+                Assert.Equal($"{a / b} {a % b}", $"{x / y} {x % y}");
+            string hex = Number.Abs(a).ToString("x", CultureInfo.InvariantCulture).TrimStart('0');
+            Assert.Equal((a.Sign < 0 ? "-" : "") + (hex is "" ? "0" : hex), x.ToString(16));
+        }
+
+        static Number Draw(Random random)
+        {
+            var bytes = new byte[random.Next(1, 21)];
+            random.NextBytes(bytes);
+
+            // Runs of zero and of all-one digits are where carries and borrows go wrong.
+            if (random.Next(4) == 0)
+                Array.Fill(bytes, random.Next(2) == 0 ? (byte)0 : byte.MaxValue, 0, bytes.Length / 2);
+            var value = new Number(bytes, isUnsigned: true);
+            return random.Next(2) == 0 ? value : -value;
+        }
+
+        static BigInteger Of(Number value) => new(value.ToString(CultureInfo.InvariantCulture));
+    }
+
     [Fact]
     public void BadBigIntegersThrow()
     {
@@ -66,6 +105,7 @@ public class NumberTests : EngineTest
     [Theory]
     [InlineData("1234567", 3, "1,234,567")]
     [InlineData("-123", 3, "-123")]
+    [InlineData("-123456", 3, "-123,456")]
     [InlineData("1234", 1, "1,2,34")]
     [InlineData("1234", 0, "1234")]
     public void DigitsAreGroupedFromTheRight(string digits, int groupSize, string grouped) =>

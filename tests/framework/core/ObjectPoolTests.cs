@@ -1,3 +1,4 @@
+using System.Numerics;
 using Kestrow.Testing;
 using Tern;
 using Xunit;
@@ -55,6 +56,23 @@ public class ObjectPoolTests : EngineTest
         pools.RemovePool("coin", destroyTemplate: false);
         Host.Step();
         Assert.False(coin.IsAlive());
+    }
+
+    [Fact]
+    public void AScenePoolsClonesStandWhereTheTemplateStandsInTheWorld()
+    {
+        var holder = new SceneObject("Holder");
+        holder.Transform.Position = new Vector3(10, 0, 0);
+        var template = new SceneObject("Template", holder.Transform);
+        template.Transform.LocalPosition = new Vector3(1, 0, 0);
+        var parent = new SceneObject("Pools");
+        parent.Transform.Position = new Vector3(0, 5, 0);
+
+        var pool = new SceneObjectPool();
+        pool.InitPool("clone", parent.Transform, template, maxCount: 2, initCount: 1);
+        SceneObject clone = pool.Allocate()!;
+
+        Assert.Equal(("clone", new Vector3(11, 0, 0)), (clone.Name, clone.Transform.Position));
     }
 
     private sealed class Record : ICacheAble

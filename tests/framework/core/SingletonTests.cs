@@ -33,10 +33,28 @@ public class SingletonTests : EngineTest
     }
 
     [Fact]
-    public void ASingletonThatReadsItselfWhileItIsMadeIsInitialisedOnce()
+    public void TheShopHasItsOwnPathAndTheGameManagerComesBackWhenDestroyed()
     {
-        Assert.Equal(1, SelfReading.S.Inits);
+        Assert.Equal("PurchaseMgr", PurchaseMgr.S.Object.Path);
+
+        var first = Kestrow.Game.GameMgr.S;
+        first.Object.DestroyNow();
+        var second = Kestrow.Game.GameMgr.S;
+
+        Assert.True(second.IsAlive());
+        Assert.NotSame(first, second);
+    }
+
+    [Fact]
+    public void ASingletonThatReadsItselfWhileItIsMadeIsFoundAgainAndItsHookDoesNotRecurse()
+    {
+        // Read from the creation callback, S finds the half-made component and runs its hook once more.
+        Assert.Equal(2, SelfReading.S.Inits);
         Assert.Single(Scenes.FindAll<SelfReading>());
+
+        // Read from the hook alone, S hands back the component whose hook is running.
+        Assert.Equal(1, HookReading.S.Inits);
+        Assert.Single(Scenes.FindAll<HookReading>());
     }
 
     [Fact]
@@ -47,7 +65,18 @@ public class SingletonTests : EngineTest
 
         placed.Object.DestroyNow();
         Assert.NotSame(placed, SelfReading.S);
-        Assert.Equal(1, SelfReading.S.Inits);
+        Assert.Equal(2, SelfReading.S.Inits);
+    }
+
+    [Fact]
+    public void OnceQuittingOnlyALiveSingletonIsGiven()
+    {
+        var timer = Timer.S;
+        MonoSingleton.isApplicationQuit = true;
+
+        Assert.Same(timer, Timer.S);
+        Assert.Null(SelfReading.S);
+        Assert.Empty(Scenes.FindAll<SelfReading>());
     }
 
     [Fact]
@@ -74,5 +103,12 @@ public class SingletonTests : EngineTest
         public override void OnSingletonInit() => S.Inits++;
 
         protected override void OnCreate() => Assert.Same(this, S);
+    }
+
+    private sealed class HookReading : TMonoSingleton<HookReading>
+    {
+        public int Inits { get; private set; }
+
+        public override void OnSingletonInit() => S.Inits++;
     }
 }

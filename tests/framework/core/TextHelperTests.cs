@@ -1,3 +1,4 @@
+using System;
 using System.Collections.Generic;
 using System.Numerics;
 using Kestrow.Testing;
@@ -49,6 +50,20 @@ public class TextHelperTests : EngineTest
     [InlineData(12.345f, 100, "12.34")]
     public void ShortNumbersAreCutNotRounded(float value, int scale, string text) =>
         Assert.Equal(text, CustomExtensions.GetScienceValueString(value, scale));
+
+    [Theory]
+    [InlineData("kLeft", true)]
+    [InlineData("kleft", false)]
+    [InlineData("3", false)]
+    [InlineData(" kLeft ", false)]
+    [InlineData("kLeft, kRight", false)]
+    public void OnlyAMembersExactNameIsAnEnumerationMember(string text, bool isMember)
+    {
+        if (isMember)
+            Assert.Equal(eMovingDir.kLeft, text.GetStringEnum<eMovingDir>());
+        else
+            Assert.Throws<ArgumentException>(() => text.GetStringEnum<eMovingDir>());
+    }
 
     [Fact]
     public void CallsPathsAndInstanceNamesAreTakenApart()

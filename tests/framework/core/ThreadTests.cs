@@ -26,7 +26,7 @@ public class ThreadTests : EngineTest
     }
 
     [Fact]
-    public void AnUnfinishedTaskRunsOncePerPassAndWorkThatThrowsOnlyOnce()
+    public void AnUnfinishedTaskRunsOncePerPassAndWorkThatThrowsEndsItsPassOnce()
     {
         IThreadHandler main = ThreadMgr.S.mainThread;
         main.PostAction(() => throw new FormatException());
@@ -38,7 +38,8 @@ public class ThreadTests : EngineTest
         }));
         Host.Step(5);
 
-        Assert.Equal(["1", "2", "3"], m_Calls);
+        // The failing action ends the first pass before the tasks, the failing task the second before the other.
+        Assert.Equal(["3", "4", "5"], m_Calls);
         Assert.Equal(2, TakeExceptions().Count);
     }
 

@@ -24,6 +24,21 @@ public class TimerTests : EngineTest
     }
 
     [Fact]
+    public void AResetForgetsTheQueuesButNotTheIds()
+    {
+        int real = Timer.S.Post2Really(Record, 1);
+        int game = Timer.S.Post2Scale(Record, 1);
+        Timer.S.ResetMgr();
+        int after = Timer.S.Post2Really(Record, 1);
+        Host.Run(4);
+
+        Assert.Equal([(1, 1.5f)], m_Firings);
+        Assert.True(Timer.S.Cancel(real));
+        Assert.True(Timer.S.Cancel(game));
+        Assert.False(Timer.S.Cancel(after));
+    }
+
+    [Fact]
     public void TheGameClockWaitsWhilePaused()
     {
         GameTime.Scale = 0;

@@ -46,7 +46,7 @@ public sealed class PageTests : PanelFixtureTest
     }
 
     [Fact]
-    public void ADestroyedPanelLeavesNothingBehindOnTheUIBus()
+    public void ADestroyedPanelStopsListeningButItsKeyStaysOnTheUIBus()
     {
         RegisterPanel<ProbePanel>(First);
         var panel = Open<ProbePanel>(First);
@@ -58,7 +58,9 @@ public sealed class PageTests : PanelFixtureTest
         Host.Step();
 
         Assert.False(panel.IsAlive());
-        Assert.False(UIMgr.S.uiEventSystem.Send(id));
+        int calls = panel.Calls.Count;
+        Assert.True(UIMgr.S.uiEventSystem.Send(id, ViewEvent.OnPanelOpen, "late"));
+        Assert.Equal(calls, panel.Calls.Count);
     }
 
     [Fact]
