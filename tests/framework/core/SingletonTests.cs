@@ -28,6 +28,10 @@ public class SingletonTests : EngineTest
 
         Assert.All(singletons, singleton => Assert.True(singleton.IsAlive()));
         Assert.Equal("[Tools]/Timer", Timer.S.Object.Path);
+        Assert.Equal(
+            ["[Tools]/ResMgr", "[Tools]/UIMgr", "[Tools]/ResolutionHelper", "[Tools]/ZipMgr", "[Tools]/DebugLogger"],
+            [ResMgr.S.Object.Path, UIMgr.S.Object.Path, ResolutionHelper.S.Object.Path, ZipMgr.S.Object.Path,
+                DebugLogger.S.Object.Path]);
         Assert.Same(AppLoopMgr.S.Object, MainThreadHandler.S.Object);
         Assert.Equal("Singleton of SelfReading", SelfReading.S.Object.Path);
     }
