@@ -14,7 +14,9 @@ public sealed class Guide(int guideID) : GuideTriggerHandler
 
     public int guideID { get; } = guideID;
 
-    /// <summary>False when no step is left to run, in which case the guide is finished.</summary>
+    /// <summary>
+    /// False when no step is left to run: the guide then stays active with nothing to do and is never finished.
+    /// </summary>
     public bool ActiveSelf()
     {
         if (m_IsActive)
@@ -22,11 +24,10 @@ public sealed class Guide(int guideID) : GuideTriggerHandler
 
         m_IsActive = true;
         if (m_GuideSteps == null)
-            AddPendingSteps();
-        if (m_GuideSteps == null)
         {
-            Finish();
-            return false;
+            AddPendingSteps();
+            if (m_GuideSteps == null)
+                return false;
         }
 
         Log.i("#Guide Start:{0}", guideID);
