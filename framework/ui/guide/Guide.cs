@@ -8,11 +8,12 @@ namespace Ostrel;
 /// </summary>
 public sealed class Guide(int guideID) : GuideTriggerHandler
 {
+    private readonly int m_GuideId = guideID;
     private List<GuideStep>? m_GuideSteps;
     private bool m_IsActive;
     private int m_LastFinishStepID;
 
-    public int guideID { get; } = guideID;
+    public int guideID => m_GuideId;
 
     /// <summary>
     /// False when no step is left to run: the guide then stays active with nothing to do and is never finished.
