@@ -102,23 +102,25 @@ public sealed partial class UIMgr
         /// <summary>A singleton page, or those who wait for it.</summary>
         private sealed class PageWrap(int uiID)
         {
+            private readonly int m_UIID = uiID;
+            private AbstractPage? m_Page;
             private Action<AbstractPage>? m_Listeners;
 
-            public int UIID => uiID;
+            public int UIID => m_UIID;
 
-            public AbstractPage? Page { get; private set; }
+            public AbstractPage? Page => m_Page;
 
             public void SetPage(AbstractPage page)
             {
                 var waiting = m_Listeners;
-                (Page, m_Listeners) = (page, null);
+                (m_Page, m_Listeners) = (page, null);
                 waiting?.Invoke(page);
             }
 
             public void AddListener(Action<AbstractPage>? listener)
             {
-                if (Page != null)
-                    listener?.Invoke(Page);
+                if (m_Page != null)
+                    listener?.Invoke(m_Page);
                 else
                     m_Listeners += listener;
             }
