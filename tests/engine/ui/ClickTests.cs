@@ -111,6 +111,32 @@ public sealed class ClickTests : CanvasTest
         Assert.Equal(2, TakeExceptions().Count);
     }
 
+    [Theory]
+    [InlineData("hides", 0, 0, "front")]
+    [InlineData("is covered", 0, 0, "front")]
+    [InlineData("hides", 0, 0.6f, "front behind")]
+    [InlineData("is covered", 0, 0.6f, "front cover")]
+    [InlineData("hides", 30, 0, "front behind")]
+    public void TheSecondClickOfADoubleClickReachesNothingThatTheFirstUncovered(
+        string how, float apart, float pause, string expected)
+    {
+        AddButton("behind");
+        var front = AddButton("front");
+        front.Clicked += () =>
+        {
+            if (how == "hides")
+                front.Object.Active = false;
+            else
+                AddButton("cover");
+        };
+
+        Host.Click(Middle);
+        Host.Run(pause);
+        Host.Click(Middle + new Vector2(apart, 0));
+
+        Assert.Equal(expected, string.Join(' ', m_Clicks));
+    }
+
     [Fact]
     public void AToggleGroupKeepsExactlyOneOn()
     {
