@@ -67,7 +67,16 @@ public static class UIInput
 
         if (Pointer.WentDown)
         {
-            s_Gesture = IsUncoveredByLastClick(Pointer.Position) ? null : PointerGesture.Press(Pointer.Position);
+            if (IsUncoveredByLastClick(Pointer.Position))
+            {
+                // Nor does the scene or a panel that reads the bare pointer get it.
+                s_Gesture = null;
+                Pointer.IgnorePress();
+            }
+            else
+            {
+                s_Gesture = PointerGesture.Press(Pointer.Position);
+            }
             return;
         }
 
