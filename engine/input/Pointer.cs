@@ -12,13 +12,15 @@ public static class Pointer
 {
     private static readonly Queue<(Vector2 Position, bool? Held)> s_Pending = [];
     private static float s_PendingWheel;
+    private static bool s_Held;
+    private static bool s_Ignored;
 
     static Pointer() => StaticState.OnReset(() =>
     {
         s_Pending.Clear();
         Position = Delta = default;
         Wheel = s_PendingWheel = 0;
-        IsHeld = WentDown = WentUp = false;
+        IsHeld = WentDown = WentUp = s_Held = s_Ignored = false;
         MultiTouch = true;
         TouchStarted = null;
     });
@@ -38,6 +40,10 @@ public static class Pointer
     /// <summary>True from the frame of the press up to, but not in, the frame of the release.</summary>
     public static bool IsHeld { get; private set; }
 
+    /// <summary>
+    /// True in the frame of a press, unless the UI rules the press out as the second half of a double click whose
+    /// first click took away what it clicked: such a press is not reported at all, nor its hold and release.
+    /// </summary>
     public static bool WentDown { get; private set; }
 
     public static bool WentUp { get; private set; }
@@ -59,17 +65,31 @@ public static class Pointer
     /// <summary>For hosts.</summary>
     public static void QueueWheel(float notches) => s_PendingWheel += notches;
 
+    /// <summary>
+    /// Hides the press of this frame, its hold and its release from every reader, as if the pointer had stayed up.
+    /// </summary>
+    internal static void IgnorePress()
+    {
+        if (!WentDown)
+            return;
+        s_Ignored = true;
+        IsHeld = WentDown = false;
+    }
+
     internal static void BeginFrame()
     {
         (Wheel, s_PendingWheel) = (s_PendingWheel, 0);
 
         var before = Position;
-        bool wasHeld = IsHeld;
-        while (IsHeld == wasHeld && s_Pending.TryDequeue(out var next))
-            (Position, IsHeld) = (next.Position, next.Held ?? IsHeld);
+        bool wasHeld = s_Held;
+        while (s_Held == wasHeld && s_Pending.TryDequeue(out var next))
+            (Position, s_Held) = (next.Position, next.Held ?? s_Held);
 
-        WentDown = IsHeld && !wasHeld;
-        WentUp = wasHeld && !IsHeld;
+        WentDown = s_Held && !wasHeld;
+        WentUp = wasHeld && !s_Held && !s_Ignored;
+        if (WentDown || !s_Held)
+            s_Ignored = false;
+        IsHeld = s_Held && !s_Ignored;
         Delta = WentDown ? Vector2.Zero : Position - before;
         if (WentDown)
             RaiseTouchStarted();

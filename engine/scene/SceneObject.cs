@@ -28,7 +28,7 @@ public sealed class SceneObject : EngineObject
         RefreshActivity();
     }
 
-    public Transform Transform { get; }
+    public Transform Transform { get; private set; }
 
     public Scene Scene { get; private set; }
 
@@ -97,6 +97,27 @@ public sealed class SceneObject : EngineObject
     }
 
     public T GetOrAdd<T>() where T : Component => Get<T>() ?? Add<T>();
+
+    /// <summary>
+    /// Gives an object with a plain transform a special kind of it, such as a rectangle, in the same place among the
+    /// same parent's children, with the same local pose and children. One that already has that kind keeps it.
+    /// </summary>
+    public T ReplaceTransform<T>() where T : Transform, new()
+    {
+        if (Transform is T current)
+            return current;
+        if (Transform.GetType() != typeof(Transform))
+            throw new InvalidOperationException($"{Path} already has a {Transform.GetType().Name}.");
+
+        var plain = Transform;
+        var successor = new T { Object = this };
+        plain.HandOver(successor);
+        m_Components[m_Components.IndexOf(plain)] = successor;
+        Transform = successor;
+        plain.IsDestroyed = true;
+        successor.SyncLifecycle();
+        return successor;
+    }
 
     /// <summary>The first component that is a <typeparamref name="T"/>, which may be an interface.</summary>
     public T? Get<T>() where T : class

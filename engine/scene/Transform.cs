@@ -230,6 +230,23 @@ public class Transform : Component
     /// <summary>Leaves <see cref="Parent"/> set, so that a destroyed object still reads its last world pose.</summary>
     internal void Unlink() => Siblings.Remove(this);
 
+    /// <summary>Puts a successor in this transform's place: its parent, sibling index, local pose and children.</summary>
+    internal void HandOver(Transform successor)
+    {
+        var siblings = Siblings;
+        siblings[siblings.IndexOf(this)] = successor;
+        successor.Parent = Parent;
+        (successor.m_LocalRotation, successor.m_LocalScale) = (m_LocalRotation, m_LocalScale);
+        successor.LocalPosition = m_LocalPosition;
+        foreach (var child in m_Children)
+        {
+            child.Parent = successor;
+            successor.m_Children.Add(child);
+            child.Invalidate();
+        }
+        m_Children.Clear();
+    }
+
     private void Refresh()
     {
         if (!m_Stale)

@@ -33,7 +33,7 @@ public sealed partial class DataAnalysisMgr : TMonoSingleton<DataAnalysisMgr>, I
     /// <summary>The first step of the start: the install day, the panels' events and those of every start.</summary>
     public void Init()
     {
-        UIMgr.S.m_PanelEventLogger = this;
+        UIMgr.S.panelEventLogger = this;
         InitDataAnalysisEnv();
         Log.i("Init[DataAnalysisMgr]");
     }

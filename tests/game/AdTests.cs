@@ -4,6 +4,7 @@ using Kestrow.Platform;
 using Kestrow.Playtest;
 using Ostrel;
 using SDKAdapter.ApplovinMax;
+using Tern;
 using Tern.UI;
 using Xunit;
 
@@ -140,6 +141,37 @@ public sealed class AdTests : GameTest
             sent => Assert.Equal("0", sent.Parameters!["value"]));
         Assert.Empty(AdEvents(Sdks.AppsFlyer).Concat(AdEvents(Sdks.Quendle)));
         Assert.Empty(network.Attempts);
+    }
+
+    [Fact]
+    public void TheSecondClickOfADoubleClickOnContinueReachesNothingThatTheAdUncovers()
+    {
+        Game.Start();
+        var shop = Game.OpenShop();
+        var skin = VideoSkin(shop);
+        var priced = shop.GetAllInChildren<SkinItem>().Where(item => item._btnCoin.Object.ActiveInHierarchy).ToArray();
+        Record.ChangeMoney(priced.Sum(item => item.Row.price));
+        int coins = Record.playerMoney;
+        Game.Click(skin._btnAds);
+        var ad = Game.WaitFor<AdPlaceholder>();
+        Game.Expect(() => GameDriver.CanClick(ad.carryOn), "the reward");
+        var point = ScreenPoints.Of(ad.carryOn);
+        var beneath = priced.Single(item => item._btnCoin.UIRect.ScreenRect.Contains(point))._btnCoin;
+        int bought = 0;
+        beneath.Clicked += () => bought++;
+
+        Game.Click(point);
+        Game.Click(point);
+        Game.Run(1);
+
+        Assert.Null(Max.Placeholder);
+        Assert.Equal([0, skin.Row.id], Record.UnlockSkinIds);
+        Assert.Equal((0, coins), (bought, Record.playerMoney));
+        Assert.Null(Scenes.FindFirst<FloatMessageItem>());
+
+        Game.Click(point);
+        Assert.Equal(1, bought);
+        Assert.Equal(3, Record.UnlockSkinIds.Count);
     }
 
     private static SkinItem VideoSkin(ShopPanel shop) =>

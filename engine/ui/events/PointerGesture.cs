@@ -45,8 +45,11 @@ internal sealed class PointerGesture
         // Asked before the up handlers run, which may move or resize the element.
         bool clicks = !m_Dragging && UIInput.HandlerOf<IPointerClickHandler>(UIInput.ObjectAt(point)) == m_Clickable;
         UIInput.SendUp(m_Pressed, pointer);
-        if (clicks)
+        if (clicks && m_Clickable != null)
+        {
+            UIInput.NoteClick(m_Clickable, point);
             UIInput.SendClick(m_Clickable, pointer);
+        }
         if (m_Dragging)
             UIInput.SendEndDrag(m_Draggable, pointer);
     }

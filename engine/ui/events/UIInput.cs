@@ -11,9 +11,16 @@ public static class UIInput
     /// <summary>How many pixels a press must travel to become a drag.</summary>
     public const float DragThreshold = 10;
 
-    private static PointerGesture? s_Gesture;
+    /// <summary>How far apart, in pixels, the two clicks of a double click may land.</summary>
+    public const float DoubleClickDistance = 2 * DragThreshold;
 
-    static UIInput() => StaticState.OnReset(() => s_Gesture = null);
+    private static PointerGesture? s_Gesture;
+    private static (SceneObject Target, Vector2 Position, double Time)? s_LastClick;
+
+    static UIInput() => StaticState.OnReset(() => (s_Gesture, s_LastClick) = (null, null));
+
+    /// <summary>The longest time, in real seconds, from one click to the next press of a double click.</summary>
+    public static float DoubleClickInterval { get; set; } = 0.5f;
 
     /// <summary>Replaces the results with every graphic that takes input under a pixel, topmost first.</summary>
     public static void Raycast(Vector2 point, List<UIHit> results)
@@ -60,7 +67,16 @@ public static class UIInput
 
         if (Pointer.WentDown)
         {
-            s_Gesture = PointerGesture.Press(Pointer.Position);
+            if (IsUncoveredByLastClick(Pointer.Position))
+            {
+                // Nor does the scene or a panel that reads the bare pointer get it.
+                s_Gesture = null;
+                Pointer.IgnorePress();
+            }
+            else
+            {
+                s_Gesture = PointerGesture.Press(Pointer.Position);
+            }
             return;
         }
 
@@ -72,6 +88,20 @@ public static class UIInput
             s_Gesture = null;
         }
     }
+
+    internal static void NoteClick(SceneObject target, Vector2 point) =>
+        s_LastClick = (target, point, GameTime.ExactUnscaled);
+
+    /// <summary>
+    /// Whether a press is the second one of a double click whose first click closed, replaced or covered what it
+    /// clicked. The player aimed both at that element, so whatever now lies there gets nothing: the press reaches only
+    /// the element that was clicked, if that is still there, and a later or farther press reaches anything.
+    /// </summary>
+    private static bool IsUncoveredByLastClick(Vector2 point) =>
+        s_LastClick is var (target, position, time)
+        && GameTime.ExactUnscaled - time <= DoubleClickInterval
+        && Vector2.Distance(point, position) <= DoubleClickDistance
+        && HandlerOf<IPointerClickHandler>(ObjectAt(point)) != target;
 
     /// <summary>The nearest object with a running handler of a kind, from an object up.</summary>
     internal static SceneObject? HandlerOf<T>(SceneObject? start)

@@ -14,7 +14,13 @@ public static class CaptureHelper
 {
     private const int JpegQuality = 75;
 
-    public static string persistentDataPath4Capture => FilePath.GetPersistentPath("/Capture/");
+    private static string? m_PersistentDataPath4Capture;
+
+    static CaptureHelper() => StaticState.OnReset(() => m_PersistentDataPath4Capture = null);
+
+    /// <summary>Worked out, and the folder made, at the first use.</summary>
+    public static string persistentDataPath4Capture =>
+        m_PersistentDataPath4Capture ??= FilePath.GetPersistentPath("/Capture/");
 
     /// <summary>A path of its own for each camera and frame.</summary>
     public static string GetTextureSavePath(Camera camera) => GetTextureSavePath($"{camera.Name}{GameTime.Frame}");

@@ -50,40 +50,52 @@ public sealed class MsgBox : TSingleton<MsgBox>
     /// <summary>Gathers the values of a message box; every setter returns the builder.</summary>
     public sealed class MsgBoxBuilder(bool autoReset)
     {
-        private Content m_Content;
+        private string? m_Title;
+        private string? m_Context;
+        private bool m_IsModal;
+        private Action? m_OkListener;
+        private Action? m_CancelListener;
+        private MsgBoxUIStyle m_UIStyle;
+        private string? m_OKButtonTitle;
+        private string? m_CancelButtonTitle;
+        private readonly bool m_AutoReset = autoReset;
 
-        public MsgBoxBuilder SetTitle(string? title) => Set(m_Content with { Title = title });
+        public MsgBoxBuilder SetTitle(string? title) => Chain(m_Title = title);
 
-        public MsgBoxBuilder SetContext(string? context) => Set(m_Content with { Context = context });
+        public MsgBoxBuilder SetContext(string? context) => Chain(m_Context = context);
 
         /// <summary>A modal box keeps input from every panel below it.</summary>
-        public MsgBoxBuilder SetModal(bool modal) => Set(m_Content with { IsModal = modal });
+        public MsgBoxBuilder SetModal(bool modal) => Chain(m_IsModal = modal);
 
-        public MsgBoxBuilder SetOkListener(Action? listener) => Set(m_Content with { OkListener = listener });
+        public MsgBoxBuilder SetOkListener(Action? listener) => Chain(m_OkListener = listener);
 
-        public MsgBoxBuilder SetCancelListener(Action? listener) => Set(m_Content with { CancelListener = listener });
+        public MsgBoxBuilder SetCancelListener(Action? listener) => Chain(m_CancelListener = listener);
 
-        public MsgBoxBuilder SetUIStyle(MsgBoxUIStyle style) => Set(m_Content with { Style = style });
+        public MsgBoxBuilder SetUIStyle(MsgBoxUIStyle style) => Chain(m_UIStyle = style);
 
-        public MsgBoxBuilder SetOKButtonTitle(string? title) => Set(m_Content with { OKButtonTitle = title });
+        public MsgBoxBuilder SetOKButtonTitle(string? title) => Chain(m_OKButtonTitle = title);
 
-        public MsgBoxBuilder SetCancelButtonTitle(string? title) => Set(m_Content with { CancelButtonTitle = title });
+        public MsgBoxBuilder SetCancelButtonTitle(string? title) => Chain(m_CancelButtonTitle = title);
 
         /// <summary>Clears everything but the style.</summary>
-        public void Reset() => m_Content = new Content { Style = m_Content.Style };
+        public void Reset()
+        {
+            (m_Title, m_Context, m_IsModal) = (null, null, false);
+            (m_OkListener, m_CancelListener) = (null, null);
+            (m_OKButtonTitle, m_CancelButtonTitle) = (null, null);
+        }
 
+        // The values are taken as they are now: a later request must not change or blank a box still being built.
         public void Show()
         {
-            S.Open(m_Content);
-            if (autoReset)
+            S.Open(new Content(
+                m_Title, m_Context, m_IsModal, m_OkListener, m_CancelListener, m_UIStyle, m_OKButtonTitle,
+                m_CancelButtonTitle));
+            if (m_AutoReset)
                 Reset();
         }
 
-        private MsgBoxBuilder Set(Content content)
-        {
-            m_Content = content;
-            return this;
-        }
+        private MsgBoxBuilder Chain<T>(T _) => this;
     }
 
     private readonly record struct Content(

@@ -13,7 +13,8 @@ public class TipsBehaviour : Component
     /// <summary>The nodes that count as inside, with all that lies under them.</summary>
     public List<Transform> m_WhiteObjectList = [];
 
-    private readonly List<UIHit> m_Result = [];
+    // One result buffer for every instance: a raycast fills it and it is cleared before anyone else runs.
+    private static readonly List<UIHit> m_Result = [];
     private bool m_HasDown;
 
     /// <summary>Makes a node count as inside. One on another canvas needs <paramref name="findRaycaster"/>.</summary>

@@ -29,20 +29,27 @@ public class CircleRotateAnim : Component, IPointerDownHandler
 
     public Action? OnFinish;
 
+    private float m_CurrentAngle;
+    private float m_AnimDuration;
     private float m_PreRotateAngle;
+    private float m_CurrentMaxOffsetAngle;
+    private float m_CurrentDecalFactor;
 
     public void OnPointerDown(PointerEvent pointer) => StartAction();
 
     public void StartAction()
     {
-        var (decay, amplitude) = (m_DecalFactor, m_MaxOffsetAngle);
+        (m_CurrentDecalFactor, m_CurrentMaxOffsetAngle) = (m_DecalFactor, m_MaxOffsetAngle);
         if (m_RandomDecalFactor)
         {
-            decay = Math.Max(decay + RandomHelper.Range(-DecaySpread, DecaySpread), LeastDecay);
-            amplitude = Math.Max(amplitude + RandomHelper.Range(-AngleSpread, AngleSpread), LeastAngle);
+            m_CurrentDecalFactor =
+                Math.Max(m_DecalFactor + RandomHelper.Range(-DecaySpread, DecaySpread), LeastDecay);
+            m_CurrentMaxOffsetAngle =
+                Math.Max(m_MaxOffsetAngle + RandomHelper.Range(-AngleSpread, AngleSpread), LeastAngle);
         }
         StopRoutines();
-        StartRoutine(Swing(amplitude, decay));
+        (m_CurrentAngle, m_AnimDuration) = (0, 0);
+        StartRoutine(Swing());
     }
 
     protected override void OnEnable()
@@ -51,13 +58,13 @@ public class CircleRotateAnim : Component, IPointerDownHandler
         m_PreRotateAngle = 0;
     }
 
-    private IEnumerator Swing(float amplitude, float decay)
+    private IEnumerator Swing()
     {
-        for (float phase = 0, elapsed = 0; amplitude - elapsed * decay is > 0 and var left;)
+        while (m_CurrentMaxOffsetAngle - m_AnimDuration * m_CurrentDecalFactor is > 0 and var left)
         {
-            float angle = left * MathF.Sin(phase * Maths.DegToRad);
-            phase += m_RotateSpeed * GameTime.Delta;
-            elapsed += GameTime.Delta;
+            float angle = left * MathF.Sin(m_CurrentAngle * Maths.DegToRad);
+            m_CurrentAngle += m_RotateSpeed * GameTime.Delta;
+            m_AnimDuration += GameTime.Delta;
             m_Target?.RotateLocal(new Vector3(0, 0, angle - m_PreRotateAngle));
             m_PreRotateAngle = angle;
             yield return null;

@@ -15,6 +15,7 @@ public class NumberUpdateAnim : Component
     private bool m_IsChange;
     private float m_Duration;
     private float m_Passtime;
+    private int m_StepCount;
     private string m_Unit = "";
 
     /// <summary>The unit is shown before the number.</summary>
@@ -27,8 +28,10 @@ public class NumberUpdateAnim : Component
     /// <summary>During a roll this only changes the value at which it ends.</summary>
     public void SetTargetValue(BigInteger number, float duration)
     {
+        if (number == m_Number)
+            return;
         m_TargetNumber = number;
-        if (m_IsChange || number == m_Number)
+        if (m_IsChange)
             return;
         (m_IsChange, m_Duration, m_Passtime, m_StepValue) = (true, duration, 0, number - m_Number);
     }
@@ -43,7 +46,9 @@ public class NumberUpdateAnim : Component
 
         m_Passtime += delta;
         m_IsChange = m_Passtime < m_Duration;
-        Show(m_IsChange ? m_Number + m_StepValue / Math.Max((int)(m_Duration / delta), 1) : m_TargetNumber);
+        // A frame longer than the whole roll would leave no step to divide by: it then takes the roll in one.
+        m_StepCount = Math.Max((int)(m_Duration / delta), 1);
+        Show(m_IsChange ? m_Number + m_StepValue / m_StepCount : m_TargetNumber);
     }
 
     private void Show(BigInteger number)

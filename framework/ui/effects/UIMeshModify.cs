@@ -12,6 +12,9 @@ public class UIMeshModify : MeshModifier
     /// <summary>Where the bottom left, top left, top right and bottom right corner go. Fewer change nothing.</summary>
     public Vector3[] m_BindPos = [];
 
+    /// <summary>The graphic whose mesh is bent; the one on this object when the template names none.</summary>
+    [Wired] public Graphic? m_GraphicTarget;
+
     /// <summary>The places of a quad's four corners among the six of its two triangles.</summary>
     private static ReadOnlySpan<int> CornersInStream => [0, 1, 2, 4];
 
@@ -29,4 +32,6 @@ public class UIMeshModify : MeshModifier
         geometry.Clear();
         geometry.AddQuad(corners[0], corners[1], corners[2], corners[3]);
     }
+
+    protected override void OnCreate() => m_GraphicTarget ??= Get<Graphic>();
 }

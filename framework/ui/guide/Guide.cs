@@ -8,13 +8,16 @@ namespace Ostrel;
 /// </summary>
 public sealed class Guide(int guideID) : GuideTriggerHandler
 {
+    private readonly int m_GuideId = guideID;
     private List<GuideStep>? m_GuideSteps;
     private bool m_IsActive;
     private int m_LastFinishStepID;
 
-    public int guideID { get; } = guideID;
+    public int guideID => m_GuideId;
 
-    /// <summary>False when no step is left to run, in which case the guide is finished.</summary>
+    /// <summary>
+    /// False when no step is left to run: the guide then stays active with nothing to do and is never finished.
+    /// </summary>
     public bool ActiveSelf()
     {
         if (m_IsActive)
@@ -22,11 +25,10 @@ public sealed class Guide(int guideID) : GuideTriggerHandler
 
         m_IsActive = true;
         if (m_GuideSteps == null)
-            AddPendingSteps();
-        if (m_GuideSteps == null)
         {
-            Finish();
-            return false;
+            AddPendingSteps();
+            if (m_GuideSteps == null)
+                return false;
         }
 
         Log.i("#Guide Start:{0}", guideID);

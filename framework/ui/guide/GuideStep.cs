@@ -7,12 +7,18 @@ public sealed class GuideStep(int stepID) : GuideTriggerHandler
 {
     private const string EventName = "Guide";
 
+    private readonly int m_GuideStepID = stepID;
+    private Guide? m_Guide;
     private List<AbstractGuideCommand>? m_Commands;
     private bool m_IsActive;
 
-    public int stepID { get; } = stepID;
+    public int stepID => m_GuideStepID;
 
-    public Guide? guide { get; set; }
+    public Guide? guide
+    {
+        get => m_Guide;
+        set => m_Guide = value;
+    }
 
     private bool IsWaitingForStep =>
         TDGuideStepTable.GetData(stepID) is { requireStepId: > 0 and var required }

@@ -8,6 +8,9 @@ namespace Ostrel;
 /// <summary>Tells where a UI element lies on the screen.</summary>
 public static class RectTransformHelper
 {
+    // The four world corners of the node last asked about; the main thread is the only user.
+    private static readonly Vector3[] m_TempPosArray = new Vector3[4];
+
     /// <summary>The bottom left and the top right corner, as viewport points of the UI camera.</summary>
     public static Vector2[] GetRectTransformViewPort(UIRect rect)
     {
@@ -21,8 +24,8 @@ public static class RectTransformHelper
         if (UIMgr.S.uiRoot?.uiCamera is not { } camera)
             return default;
 
-        Span<Vector3> corners = stackalloc Vector3[4];
-        rect.GetWorldCorners(corners);
-        return Rect.FromCorners(camera.WorldToViewport(corners[0]).XY, camera.WorldToViewport(corners[2]).XY);
+        rect.GetWorldCorners(m_TempPosArray);
+        return Rect.FromCorners(
+            camera.WorldToViewport(m_TempPosArray[0]).XY, camera.WorldToViewport(m_TempPosArray[2]).XY);
     }
 }

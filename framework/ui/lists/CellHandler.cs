@@ -1,4 +1,5 @@
 using System.Numerics;
+using Tern;
 using Tern.UI;
 
 namespace Ostrel;
@@ -9,9 +10,17 @@ public sealed class CellHandler(UIRect cellRoot)
     /// <summary>The data index of a cell that shows nothing.</summary>
     public const int Free = -1;
 
-    public UIRect root { get; } = cellRoot;
+    private readonly SceneObject m_HandlerObject = cellRoot.Object;
+    private readonly UIRect m_Root = cellRoot;
+    private int m_DataIndex = Free;
 
-    public int dataIndex { get; set; } = Free;
+    public UIRect root => m_Root;
+
+    public int dataIndex
+    {
+        get => m_DataIndex;
+        set => m_DataIndex = value;
+    }
 
     /// <summary>Puts the cell's middle at a distance from the middle of the content.</summary>
     public void UpdatePosition(Vector2 position)
@@ -21,5 +30,10 @@ public sealed class CellHandler(UIRect cellRoot)
         root.LocalScale = Vector3.One;
     }
 
-    public void UpdateActivityState() => root.Object.Active = dataIndex != Free;
+    public void UpdateActivityState()
+    {
+        bool active = m_DataIndex != Free;
+        if (m_HandlerObject.Active != active)
+            m_HandlerObject.Active = active;
+    }
 }

@@ -10,12 +10,17 @@ public abstract partial class IUListView
     private const float JumpMargin = 0.001f;
 
     private readonly ScrollSnap m_Snap = new();
+    private bool m_IsAutoAdjustPosition;
 
     /// <summary>Snaps to an item after each drag. The view needs a <see cref="UListDragRelay"/> for that.</summary>
-    public bool autoAdjustPosition { get; set; }
+    public bool autoAdjustPosition
+    {
+        get => m_IsAutoAdjustPosition;
+        set => m_IsAutoAdjustPosition = value;
+    }
 
-    /// <summary>The normalized distance from one item to the next.</summary>
-    public float cellPrecent => m_Snap.step;
+    /// <summary>The normalized distance from one item to the next: infinite for one item, -1 for none.</summary>
+    public float cellPrecent => m_Snap.cellPrecent;
 
     public Vector2 normalizedPosition => m_ScrollRect?.NormalizedPosition ?? Vector2.Zero;
 
@@ -44,7 +49,7 @@ public abstract partial class IUListView
 
     public void OnEndDrag(PointerEvent pointer)
     {
-        if (autoAdjustPosition)
+        if (m_IsAutoAdjustPosition)
             Move2Target(Position);
     }
 }

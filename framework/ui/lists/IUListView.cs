@@ -37,7 +37,7 @@ public abstract partial class IUListView : Component, IPointerClickHandler
     private readonly List<CellHandler> m_CellHandlerList = [];
     private int m_PreDataIndexMin = int.MaxValue;
     private int m_PreDataIndexMax = int.MinValue;
-    private int m_LastStartIndex = -1;
+    private int lastStartInex = -1;
 
     /// <summary>Fills a cell with the data of an item.</summary>
     public delegate void CellRenderer(UIRect root, int index);
@@ -70,7 +70,7 @@ public abstract partial class IUListView : Component, IPointerClickHandler
         foreach (var cell in m_CellHandlerList)
             cell.dataIndex = CellHandler.Free;
         (m_PreDataIndexMin, m_PreDataIndexMax) = (int.MaxValue, int.MinValue);
-        m_LastStartIndex = -1;
+        lastStartInex = -1;
         lstCount = m_Snap.count = count;
         RefreshListView();
     }
@@ -83,7 +83,7 @@ public abstract partial class IUListView : Component, IPointerClickHandler
         if (!initialized)
             return;
         RefreshListView();
-        m_LastStartIndex = GetStartIndex();
+        lastStartInex = GetStartIndex();
     }
 
     /// <summary>Null while the item has no cell.</summary>
@@ -175,7 +175,7 @@ public abstract partial class IUListView : Component, IPointerClickHandler
     private void OnValueChanged(Vector2 position)
     {
         int start = GetStartIndex();
-        if (start >= 0 && start != m_LastStartIndex)
+        if (start >= 0 && start != lastStartInex)
             ForceUpdateList();
     }
 

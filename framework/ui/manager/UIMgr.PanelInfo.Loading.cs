@@ -19,7 +19,7 @@ public sealed partial class UIMgr
             if (panelState != ePanelState.UnInit)
                 return;
 
-            panelState = ePanelState.Loading;
+            m_PanelState = ePanelState.Loading;
             if (UIDataTable.Get(uiID) is { } data)
                 LoadTemplate(data, RequestOf(nextMaster)?.Args ?? [], asset => OnPanelResLoadSuccess(data, asset));
         }
@@ -61,7 +61,7 @@ public sealed partial class UIMgr
             if (!hasMaster)
             {
                 Log.i("PanelInfo Already Close，But Still Call OnPanelResLoadSuccess");
-                panelState = ePanelState.UnInit;
+                m_PanelState = ePanelState.UnInit;
                 return;
             }
             if (asset is not SceneObject template || m_Manager.m_UIRoot is not { } root)
@@ -70,7 +70,7 @@ public sealed partial class UIMgr
                 return;
             }
 
-            panelState = ePanelState.Ready;
+            m_PanelState = ePanelState.Ready;
             var instance = m_Manager.Build(template, root.m_PanelRoot);
             if (instance.Get<AbstractPanel>() is not { } panel)
             {
@@ -81,7 +81,7 @@ public sealed partial class UIMgr
 
             panel.customVisibleFlag = m_CustomVisibleFlag;
             CheckClass(panel, uiID);
-            abstractPanel = panel;
+            m_Panel = panel;
             (panel.panelID, panel.uiID) = (panelID, uiID);
             m_DefaultPos = panel.Transform.LocalPosition;
             m_Manager.SetPanelSortingOrderDirty();
@@ -102,23 +102,25 @@ public sealed partial class UIMgr
         /// <summary>A singleton page, or those who wait for it.</summary>
         private sealed class PageWrap(int uiID)
         {
+            private readonly int m_UIID = uiID;
+            private AbstractPage? m_Page;
             private Action<AbstractPage>? m_Listeners;
 
-            public int UIID => uiID;
+            public int UIID => m_UIID;
 
-            public AbstractPage? Page { get; private set; }
+            public AbstractPage? Page => m_Page;
 
             public void SetPage(AbstractPage page)
             {
                 var waiting = m_Listeners;
-                (Page, m_Listeners) = (page, null);
+                (m_Page, m_Listeners) = (page, null);
                 waiting?.Invoke(page);
             }
 
             public void AddListener(Action<AbstractPage>? listener)
             {
-                if (Page != null)
-                    listener?.Invoke(Page);
+                if (m_Page != null)
+                    listener?.Invoke(m_Page);
                 else
                     m_Listeners += listener;
             }

@@ -13,6 +13,13 @@ public sealed partial class UIMgr
 
         private readonly List<OpenParam> m_OpenInfoList = [];
         private UIMgr m_Manager = null!;
+        private AbstractPanel? m_Panel;
+        private int m_PanelID = None;
+        private int m_UIID = None;
+        private int m_NextMaster = None;
+        private int m_CurrentMaster = None;
+        private ePanelState m_PanelState;
+        private bool m_CacheFlag;
         private int m_SortIndex = None;
         private Vector3 m_DefaultPos;
         private bool m_CustomVisibleFlag = true;
@@ -30,21 +37,25 @@ public sealed partial class UIMgr
             Interactive,
         }
 
-        public bool cacheFlag { get; set; }
+        public bool cacheFlag
+        {
+            get => m_CacheFlag;
+            set => m_CacheFlag = value;
+        }
 
-        public AbstractPanel? abstractPanel { get; private set; }
+        public AbstractPanel? abstractPanel => m_Panel;
 
-        public int panelID { get; private set; } = None;
+        public int panelID => m_PanelID;
 
-        public int uiID { get; private set; } = None;
+        public int uiID => m_UIID;
 
-        public ePanelState panelState { get; private set; }
+        public ePanelState panelState => m_PanelState;
 
         /// <summary>The master for which the panel should be shown, or -1.</summary>
-        public int nextMaster { get; private set; } = None;
+        public int nextMaster => m_NextMaster;
 
         /// <summary>The master whose arguments the panel got last, or -1.</summary>
-        public int currentMaster { get; private set; } = None;
+        public int currentMaster => m_CurrentMaster;
 
         public bool isReady => abstractPanel != null;
 
@@ -76,9 +87,9 @@ public sealed partial class UIMgr
 
         public void OnCacheReset()
         {
-            panelID = uiID = nextMaster = currentMaster = m_SortIndex = None;
-            abstractPanel = null;
-            panelState = ePanelState.UnInit;
+            m_PanelID = m_UIID = m_NextMaster = m_CurrentMaster = m_SortIndex = None;
+            m_Panel = null;
+            m_PanelState = ePanelState.UnInit;
             m_OpenListeners = null;
             m_CustomVisibleFlag = true;
             m_ResLoader?.Recycle2Cache();
@@ -91,7 +102,7 @@ public sealed partial class UIMgr
         internal static PanelInfo Allocate(UIMgr manager, int uiID, int panelID)
         {
             var info = ObjectPool<PanelInfo>.S.AllocateOrNew();
-            (info.m_Manager, info.uiID, info.panelID) = (manager, uiID, panelID);
+            (info.m_Manager, info.m_UIID, info.m_PanelID) = (manager, uiID, panelID);
             return info;
         }
 
@@ -130,10 +141,10 @@ public sealed partial class UIMgr
             if (nextMaster == currentMaster || (hasMaster && abstractPanel is not { Object.Active: true }))
                 return;
 
-            currentMaster = nextMaster;
+            m_CurrentMaster = m_NextMaster;
             if (abstractPanel is not { } panel || RequestOf(currentMaster) is not { } request)
             {
-                nextMaster = currentMaster = None;
+                m_NextMaster = m_CurrentMaster = None;
                 return;
             }
 
@@ -166,7 +177,7 @@ public sealed partial class UIMgr
             if (state == panelState && !m_IsStateDirty)
                 return;
 
-            panelState = state;
+            m_PanelState = state;
             m_IsStateDirty = false;
             if (state != ePanelState.UnVisible)
                 Show(panel, root, interactive);
@@ -206,8 +217,8 @@ public sealed partial class UIMgr
                     (chosen, best) = (request, master.sortIndex);
             }
 
-            currentMaster = None;
-            nextMaster = chosen?.MasterID ?? None;
+            m_CurrentMaster = None;
+            m_NextMaster = chosen?.MasterID ?? None;
             m_SortIndex = chosen != null && nextMaster != panelID ? best + chosen.SortIndexOffset : best;
         }
 

@@ -7,15 +7,16 @@ public sealed partial class UIMgr
 {
     private bool m_PanelSortingOrderDirty;
     private bool m_IsPanelInfoListChange;
+    private PanelHideMask m_TopPanelHideMask;
 
     /// <summary>A mask that lies above all panels.</summary>
     public PanelHideMask topPanelHideMask
     {
-        get;
+        get => m_TopPanelHideMask;
         set
         {
-            m_PanelSortingOrderDirty |= field != value;
-            field = value;
+            m_PanelSortingOrderDirty |= m_TopPanelHideMask != value;
+            m_TopPanelHideMask = value;
         }
     }
 
@@ -81,7 +82,7 @@ public sealed partial class UIMgr
 
     private void ApplyHideMasks()
     {
-        var mask = topPanelHideMask;
+        var mask = m_TopPanelHideMask;
         foreach (var info in WalkActive(_ => true, topFirst: true))
         {
             if (info.sortIndex < 0)

@@ -21,16 +21,22 @@ public sealed partial class UIMgr : TMonoSingleton<UIMgr>
     private readonly List<PanelInfo> m_ActivePanelInfoList = [];
     private readonly Dictionary<int, PanelInfo> m_ActivePanelInfoMap = [];
     private readonly List<PanelInfo> m_CachedPanelList = [];
+    private readonly EventSystem m_UIEventSystem = ObjectPool<EventSystem>.S.AllocateOrNew();
     private UIRoot? m_UIRoot;
     private int m_NextPanelID;
+    private IPanelEventLogger? m_PanelEventLogger;
 
     /// <summary>Null only when neither a scene nor the root template holds one; no panel can be built then.</summary>
     public UIRoot? uiRoot => m_UIRoot;
 
     /// <summary>Carries the view events between a panel and its pages, keyed by panel id.</summary>
-    public EventSystem uiEventSystem { get; } = ObjectPool<EventSystem>.S.AllocateOrNew();
+    public EventSystem uiEventSystem => m_UIEventSystem;
 
-    public IPanelEventLogger? m_PanelEventLogger;
+    public IPanelEventLogger? panelEventLogger
+    {
+        get => m_PanelEventLogger;
+        set => m_PanelEventLogger = value;
+    }
 
     /// <summary>Takes the next panel id. Ids are never used twice.</summary>
     public int nextPanelID => ++m_NextPanelID;

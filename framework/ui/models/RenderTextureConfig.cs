@@ -17,6 +17,9 @@ public sealed class RenderTextureConfig
     public TextureFilter m_FilterMode = TextureFilter.Linear;
     public TextureWrap m_WrapMode = TextureWrap.Clamp;
 
+    /// <summary>A template's colour-space setting; render textures here all keep their colours as they are.</summary>
+    public bool m_ReadWrite;
+
     /// <summary>The caller destroys the texture when it is done with it.</summary>
     public RenderTexture Allocate() =>
         new(m_Size.x, m_Size.y) { DepthBits = m_Depth, Format = m_Format, Filter = m_FilterMode, Wrap = m_WrapMode };

@@ -10,20 +10,33 @@ namespace Ostrel;
 /// </summary>
 public class AbstractPage : AbstractUIElement
 {
+    private AbstractPage? m_ParentPage;
+
     public SpritesData[] m_SpritesData = [];
     public PanelEventLogType m_PanelEventLogType;
 
     private int m_PanelID = -1;
     private EventRegisterHelper? m_EventRegisterHelper;
+    private bool m_HasInitUI;
+    private bool m_HasOpen;
     private SpritesHandler? m_SpritesHandler;
     private ResLoader? m_GlobalResLoader;
+    private int m_UIID;
 
-    public int uiID { get; set; }
+    public int uiID
+    {
+        get => m_UIID;
+        set => m_UIID = value;
+    }
 
     /// <summary>The panel to which this page is attached; null for a panel itself.</summary>
-    public AbstractPage? parentPage { get; set; }
+    public AbstractPage? parentPage
+    {
+        get => m_ParentPage;
+        set => m_ParentPage = value;
+    }
 
-    public bool hasOpen { get; private set; }
+    public bool hasOpen => m_HasOpen;
 
     /// <summary>Reads the id of the root panel, and writes this page's own.</summary>
     public int panelID
@@ -87,10 +100,10 @@ public class AbstractPage : AbstractUIElement
 
     public void OpenPage()
     {
-        if (hasOpen)
+        if (m_HasOpen)
             return;
 
-        hasOpen = true;
+        m_HasOpen = true;
         ERunner.Run(OnOpen);
         if (parentPage == null)
             UIMgr.S.LogPanelOpen(uiName, m_PanelEventLogType);
@@ -128,6 +141,10 @@ public class AbstractPage : AbstractUIElement
 
     protected sealed override void OnCreate()
     {
+        if (m_HasInitUI)
+            return;
+
+        m_HasInitUI = true;
         if (panelID > 0)
             UIMgr.S.uiEventSystem.Register(panelID, DispatchViewEvent);
         ERunner.Run(OnUIInit);
@@ -146,15 +163,15 @@ public class AbstractPage : AbstractUIElement
         // A page that never opened may still listen since its init.
         UnRegisterAllEvent();
         ReleaseAllGlobalRes();
-        parentPage = null;
+        m_ParentPage = null;
     }
 
     private void ClosePage()
     {
-        if (!hasOpen)
+        if (!m_HasOpen)
             return;
 
-        hasOpen = false;
+        m_HasOpen = false;
         UnRegisterAllEvent();
         ERunner.Run(OnClose);
         if (parentPage == null)

@@ -10,7 +10,11 @@ public class AbstractPanel : AbstractPage
     public PanelHideMask m_HideMask;
 
     private bool m_CustomVisibleFlag = true;
+    private int m_SortingOrder = -1;
     private bool m_HasStart;
+    private int m_MaxSortingOrder = -1;
+    private bool m_IsOrderDirty;
+    private int m_LastOpenFrame = -1;
 
     /// <summary>What this panel, while it is visible, imposes on the panels below it.</summary>
     public PanelHideMask hideMask
@@ -45,24 +49,28 @@ public class AbstractPanel : AbstractPage
     public virtual int sortIndex => -1;
 
     /// <summary>The sorting order of the panel's first canvas.</summary>
-    public int sortingOrder { get; private set; } = -1;
+    public int sortingOrder => m_SortingOrder;
 
     /// <summary>One step above the panel's last canvas: where the next panel begins.</summary>
-    public int maxSortingOrder { get; set; } = -1;
+    public int maxSortingOrder
+    {
+        get => m_MaxSortingOrder;
+        set => m_MaxSortingOrder = value;
+    }
 
-    public int lastOpenFrame { get; private set; } = -1;
+    public int lastOpenFrame => m_LastOpenFrame;
 
-    public bool isOrderDirty { get; private set; }
+    public bool isOrderDirty => m_IsOrderDirty;
 
     /// <summary>Makes the next re-sort number the panel's canvases again.</summary>
-    public void SetSortingOrderDirty() => isOrderDirty = true;
+    public void SetSortingOrderDirty() => m_IsOrderDirty = true;
 
     public void SetSiblingIndexAndSortingOrder(int siblingIndex, int sortingOrder)
     {
-        if (!isOrderDirty && this.sortingOrder == sortingOrder)
+        if (!m_IsOrderDirty && m_SortingOrder == sortingOrder)
             return;
 
-        this.sortingOrder = sortingOrder;
+        m_SortingOrder = sortingOrder;
         Transform.SiblingIndex = siblingIndex;
         UpdateCanvasSortingOrder();
     }
@@ -70,7 +78,7 @@ public class AbstractPanel : AbstractPage
     /// <summary>Called by the manager for every open request, also while the panel is open.</summary>
     public void OnPanelOpen(bool firstOpen, object[] args)
     {
-        lastOpenFrame = GameTime.Frame;
+        m_LastOpenFrame = GameTime.Frame;
         SendViewEvent(ViewEvent.OnPanelOpen);
         ERunner.Run<object[]>(OnPanelOpen, args);
         SendViewEvent(ViewEvent.OnParamUpdate);
@@ -133,17 +141,17 @@ public class AbstractPanel : AbstractPage
 
     private void UpdateCanvasSortingOrder()
     {
-        maxSortingOrder = sortingOrder;
+        m_MaxSortingOrder = m_SortingOrder;
         foreach (var canvas in GetAllInChildren<Canvas>(includeInactive: true))
         {
             canvas.OverrideSorting = true;
-            canvas.SortingOrder = maxSortingOrder;
-            maxSortingOrder += UIMgr.CANVAS_OFFSET;
+            canvas.SortingOrder = m_MaxSortingOrder;
+            m_MaxSortingOrder += UIMgr.CANVAS_OFFSET;
         }
 
         SendViewEvent(ViewEvent.OnSortingLayerUpdate);
         foreach (var observer in GetAllInChildren<SortingOrderObserver>())
             observer.OnSortingOrderUpdate();
-        isOrderDirty = false;
+        m_IsOrderDirty = false;
     }
 }

@@ -24,7 +24,9 @@ public abstract class AbstractPopup : Component
         kPop,
     }
 
-    public eState currentState { get; protected set; }
+    protected eState m_CurrentState;
+
+    public eState currentState => m_CurrentState;
 
     /// <summary>Opens. The parts slide whatever <paramref name="anim"/> says.</summary>
     public abstract void Pop(bool anim = true);
@@ -47,7 +49,7 @@ public abstract class AbstractPopup : Component
 
     protected void Switch()
     {
-        if (currentState == eState.kPop)
+        if (m_CurrentState == eState.kPop)
             Pull();
         else
             Pop();

@@ -17,7 +17,7 @@ public abstract class AbstractPopupMenu : AbstractPopup
     [Wired] public Button m_ControllerButton = null!;
 
     /// <summary>How many of the children are in use.</summary>
-    protected int buttonCount { get; set; }
+    protected int m_ButtonCount;
 
     protected int ChildCount => m_ContextRoot?.Children.Count ?? 0;
 
@@ -45,13 +45,13 @@ public abstract class AbstractPopupMenu : AbstractPopup
         if (m_ContextRoot is not { } root)
             return;
 
-        currentState = open ? eState.kPop : eState.kPull;
+        m_CurrentState = open ? eState.kPop : eState.kPull;
         var offset = m_Direction.XY * Gap;
         float duration = 0;
         for (int i = 0; i < ChildCount; i++)
         {
             var button = ButtonAt(root, i);
-            if (i >= buttonCount)
+            if (i >= m_ButtonCount)
             {
                 button.KillTweens();
                 button.Object.Active = false;

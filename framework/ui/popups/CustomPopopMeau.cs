@@ -7,7 +7,7 @@ public class CustomPopopMeau : AbstractPopupMenu
 
     protected override void OnStart()
     {
-        buttonCount = ChildCount;
+        m_ButtonCount = ChildCount;
         base.OnStart();
     }
 }

@@ -25,9 +25,9 @@ public class PopupAction : AbstractPopup
 
     private void Enter(eState state, Action<PopItem> move)
     {
-        if (m_PopItemArray.Length == 0 || currentState == state)
+        if (m_PopItemArray.Length == 0 || m_CurrentState == state)
             return;
-        currentState = state;
+        m_CurrentState = state;
         Array.ForEach(m_PopItemArray, move);
     }
 

@@ -32,10 +32,10 @@ public class PopupMenu : AbstractPopupMenu
     /// <summary>Gives the next child a listener in place of all that it had. Null when every child is in use.</summary>
     public Transform? AddCustomSubButton(Action? listener)
     {
-        if (m_ContextRoot == null || buttonCount >= ChildCount)
+        if (m_ContextRoot == null || m_ButtonCount >= ChildCount)
             return null;
 
-        var child = ButtonAt(m_ContextRoot, buttonCount++);
+        var child = ButtonAt(m_ContextRoot, m_ButtonCount++);
         var button = child.Require<Button>();
         button.RemoveAllListeners();
         button.Clicked += listener;
@@ -43,7 +43,7 @@ public class PopupMenu : AbstractPopupMenu
     }
 
     /// <summary>Frees all children. They keep their texts and listeners until they are used again.</summary>
-    public void ResetSubButtons() => buttonCount = 0;
+    public void ResetSubButtons() => m_ButtonCount = 0;
 
     private static void SetText(Transform button, string text) => UIFinder.Find<Label>(button, TextNode)?.Text = text;
 }

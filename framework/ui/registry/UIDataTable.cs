@@ -7,13 +7,13 @@ namespace Ostrel;
 /// <summary>The registry of panels and pages. An id without a row cannot be opened.</summary>
 public static class UIDataTable
 {
-    private static readonly Dictionary<int, UIData> s_UIDataMap = [];
-    private static readonly Dictionary<string, UIData> s_UINameDataMap = [];
+    private static readonly Dictionary<int, UIData> m_UIDataMap = [];
+    private static readonly Dictionary<string, UIData> m_UINameDataMap = [];
 
     static UIDataTable() => StaticState.OnReset(() =>
     {
-        s_UIDataMap.Clear();
-        s_UINameDataMap.Clear();
+        m_UIDataMap.Clear();
+        m_UINameDataMap.Clear();
         s_IsABMode = false;
     });
 
@@ -34,15 +34,15 @@ public static class UIDataTable
         if (data == null)
             return;
 
-        if (!s_UIDataMap.TryAdd(data.uiID, data))
+        if (!m_UIDataMap.TryAdd(data.uiID, data))
             Log.w("Already Add UIData:{0}", data.uiID);
-        else if (!s_UINameDataMap.TryAdd(data.shortName, data))
+        else if (!m_UINameDataMap.TryAdd(data.shortName, data))
             Log.w("UI {0} cannot be found by name: \"{1}\" is taken.", data.uiID, data.shortName);
     }
 
-    public static UIData? Get<T>(T uiID) where T : IConvertible => s_UIDataMap.GetValueOrDefault(IntKey.Of(uiID));
+    public static UIData? Get<T>(T uiID) where T : IConvertible => m_UIDataMap.GetValueOrDefault(IntKey.Of(uiID));
 
-    public static UIData? Get(string shortName) => s_UINameDataMap.GetValueOrDefault(shortName);
+    public static UIData? Get(string shortName) => m_UINameDataMap.GetValueOrDefault(shortName);
 
     /// <summary>The id registered under a short name, or -1.</summary>
     public static int PanelName2UIID(string shortName) => Get(shortName)?.uiID ?? -1;

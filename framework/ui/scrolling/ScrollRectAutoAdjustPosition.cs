@@ -21,9 +21,9 @@ public class ScrollRectAutoAdjustPosition : Component, IBeginDragHandler, IEndDr
     /// <summary>Sets the number of stops. Nothing snaps with fewer than two.</summary>
     public void EnableAutoAdjust(int count) => m_Snap.count = count;
 
-    public void Move2Next() => Move2Target(Position + m_Snap.step);
+    public void Move2Next() => Move2Target(Position + m_Snap.cellPrecent);
 
-    public void Move2Pre() => Move2Target(Position - m_Snap.step);
+    public void Move2Pre() => Move2Target(Position - m_Snap.cellPrecent);
 
     /// <summary>Glides to the stop nearest to a normalized position.</summary>
     public void Move2Target(float position) => m_Snap.MoveTo(m_ScrollRect, m_Layout, position);

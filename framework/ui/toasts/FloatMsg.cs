@@ -3,5 +3,11 @@ namespace Ostrel;
 /// <summary>The content of one toast.</summary>
 public sealed class FloatMsg
 {
-    public string message { get; set; } = "";
+    private string m_Message = "";
+
+    public string message
+    {
+        get => m_Message;
+        set => m_Message = value;
+    }
 }

@@ -7,37 +7,51 @@ namespace Ostrel;
 /// <summary>A stack of panels opened one over another, of which only the top one is shown.</summary>
 public sealed class PanelChain
 {
-    private readonly Stack<OpenAction> m_Stack = [];
+    private Stack<OpenAction>? m_Stack;
+    private AbstractPanel? m_RootPanel;
 
-    public AbstractPanel? rootPanel { get; set; }
+    public AbstractPanel? rootPanel
+    {
+        get => m_RootPanel;
+        set => m_RootPanel = value;
+    }
 
-    public int panelCount => m_Stack.Count;
+    public int panelCount => m_Stack?.Count ?? 0;
 
     /// <summary>Opens a panel on top of the chain, as a dependent panel when a master is given.</summary>
     public void Open<T>(T uiID, AbstractPanel? master = null, params object[] args) where T : IConvertible
     {
+        m_Stack ??= [];
         foreach (var below in m_Stack)
             below.SetVisible(false);
 
-        var action = new OpenAction(IntKey.Of(uiID), master, args);
+        var action = new OpenAction(IntKey.Of(uiID), master);
+        action.SetParam(args);
         m_Stack.Push(action);
         action.Show();
     }
 
     public void CloseTopPanel()
     {
+        if (m_Stack == null)
+            return;
         if (m_Stack.TryPop(out var top))
             top.Close();
         if (m_Stack.TryPeek(out var next))
             next.Show();
     }
 
-    public void CloseRootPanel() => UIMgr.S.ClosePanel(rootPanel);
+    public void CloseRootPanel() => UIMgr.S.ClosePanel(m_RootPanel);
 
-    private sealed class OpenAction(int uiID, AbstractPanel? master, object[] args)
+    private sealed class OpenAction(int uiID, AbstractPanel? masterPanel)
     {
+        private readonly AbstractPanel? m_MasterPanel = masterPanel;
+        private readonly int m_UIID = uiID;
         private AbstractPanel? m_Panel;
         private bool m_VisibleFlag = true;
+        private object[] m_Args = [];
+
+        public void SetParam(object[] args) => m_Args = args;
 
         public void Show()
         {
@@ -45,10 +59,10 @@ public sealed class PanelChain
             if (m_Panel.IsAlive())
                 return;
 
-            if (master != null)
-                UIMgr.S.OpenDependPanel(master.panelID, uiID, OnPanelOpened, 1, args);
+            if (m_MasterPanel != null)
+                UIMgr.S.OpenDependPanel(m_MasterPanel.panelID, m_UIID, OnPanelOpened, 1, m_Args);
             else
-                UIMgr.S.OpenPanel(uiID, OnPanelOpened, args);
+                UIMgr.S.OpenPanel(m_UIID, OnPanelOpened, m_Args);
         }
 
         public void SetVisible(bool visible)
@@ -62,8 +76,8 @@ public sealed class PanelChain
             if (!m_Panel.IsAlive())
                 return;
 
-            if (master != null)
-                UIMgr.S.CloseDependPanel(master.panelID, uiID);
+            if (m_MasterPanel != null)
+                UIMgr.S.CloseDependPanel(m_MasterPanel.panelID, m_UIID);
             else
                 UIMgr.S.ClosePanel(m_Panel);
         }

@@ -10,46 +10,52 @@ public static class TransitionHelper
     /// <summary>A request. Any <see cref="TransitionPanel"/> takes it as its open argument.</summary>
     public sealed class OpenParam
     {
+        private AbstractPanel? m_PrePanel;
+        private int m_NextPanelUIID = -1;
+        private bool m_NeedClosePrePanel;
+        private object[] m_Args = [];
+        private ITransitionAction? m_Action;
+
         /// <summary>Negative when no panel is to be opened.</summary>
-        public int nextPanelUIID { get; private set; } = -1;
+        public int nextPanelUIID => m_NextPanelUIID;
 
-        public AbstractPanel? prePanel { get; private set; }
+        public AbstractPanel? prePanel => m_PrePanel;
 
-        public bool needClosePrePanel { get; private set; }
+        public bool needClosePrePanel => m_NeedClosePrePanel;
 
         /// <summary>The open arguments of the next panel.</summary>
-        public object[] args { get; private set; } = [];
+        public object[] args => m_Args;
 
         /// <summary>Null is the transition panel's own effect.</summary>
-        public ITransitionAction? action { get; private set; }
+        public ITransitionAction? action => m_Action;
 
         public OpenParam SetNextPanelUIID<T>(T uiID) where T : IConvertible
         {
-            nextPanelUIID = IntKey.Of(uiID);
+            m_NextPanelUIID = IntKey.Of(uiID);
             return this;
         }
 
         public OpenParam SetPrePanel(AbstractPanel? panel)
         {
-            prePanel = panel;
+            m_PrePanel = panel;
             return this;
         }
 
         public OpenParam SetNeedClosePrePanel(bool needClose)
         {
-            needClosePrePanel = needClose;
+            m_NeedClosePrePanel = needClose;
             return this;
         }
 
         public OpenParam SetOpenParam(params object[] args)
         {
-            this.args = args;
+            m_Args = args;
             return this;
         }
 
         public OpenParam SetTransitionAction(ITransitionAction? action)
         {
-            this.action = action;
+            m_Action = action;
             return this;
         }
 

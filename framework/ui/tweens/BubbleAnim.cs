@@ -18,7 +18,7 @@ public static class BubbleAnim
     private const float ElasticAmplitude = 0.1f;
     private const float ElasticPeriod = 0.3f;
 
-    private static readonly Dictionary<(EngineObject Target, string Name), Tween> s_AllTweenMap = [];
+    private static readonly Dictionary<(EngineObject Target, string Name), Tween> s_AllTweenMap = new(50);
 
     static BubbleAnim() => StaticState.OnReset(s_AllTweenMap.Clear);
 
@@ -29,14 +29,14 @@ public static class BubbleAnim
     /// <summary>Squashes and stretches a node <paramref name="circles"/> times, ever more gently.</summary>
     public static Tween PlayBubbleAction(Transform node, float duration, float circles, int loopCount)
     {
-        var rest = node.LocalScale;
-        return Tweens.Value(() => 0f, Wobble, 1, duration, node).WithLoops(loopCount);
+        var wrap = new ScaleWrap(node);
+        wrap.R.value = WobbleAmplitude;
 
-        void Wobble(float schedule)
-        {
-            float stretch = MathF.Sin(schedule * circles * MathF.PI) * WobbleAmplitude * (1 - schedule);
-            node.LocalScale = rest + new Vector3(stretch, -stretch, 0);
-        }
+        // Both run from 0 at every loop; the phase is written first, so each change of the schedule sees it.
+        return Tweens.Sequence(node)
+            .At(0, Tweens.Value(() => 0f, value => wrap.T.value = value, circles * MathF.PI, duration, node))
+            .At(0, Tweens.Value(() => 0f, wrap.SetSchedule, 1, duration, node))
+            .WithLoops(loopCount);
     }
 
     /// <summary>Springs a node up and back. The delay is part of every loop.</summary>
@@ -57,6 +57,29 @@ public static class BubbleAnim
             .Wait(duration * BreathHoldShare)
             .Then(node.TweenScale(rest * ShrunkenScale, duration).WithEase(Ease.InOutSine))
             .WithLoops(loopCount);
+    }
+
+    /// <summary>A number that a tween can drive.</summary>
+    public sealed class TweenValue
+    {
+        public float value;
+    }
+
+    /// <summary>A wobbling node: its scale swings by sin(T) × R, fading out as the schedule runs to 1.</summary>
+    public sealed class ScaleWrap(Transform node)
+    {
+        public readonly Transform node = node;
+        public readonly Vector3 defaultScale = node.LocalScale;
+        public readonly TweenValue T = new();
+        public readonly TweenValue R = new();
+        public float schedule;
+
+        public void SetSchedule(float value)
+        {
+            schedule = value;
+            float stretch = MathF.Sin(T.value) * R.value * (1 - schedule);
+            node.LocalScale = defaultScale + new Vector3(stretch, -stretch, 0);
+        }
     }
 
     /// <summary>Makes a tween the only one of its name on an object: the one before is completed or stopped.</summary>

@@ -16,6 +16,8 @@ public class PositionTweenBehaviour : TweenBehaviour
     /// <summary>Puts the object at <see cref="startPos"/> before each move.</summary>
     public bool m_AdjustStartPosition;
 
+    public Vector3 m_StartPos;
+    public Vector3 m_EndPosition;
     public float m_Duration;
     public Ease m_EaseMode;
 
@@ -28,15 +30,23 @@ public class PositionTweenBehaviour : TweenBehaviour
     private Tween? m_Tweener;
     private bool m_HasInit;
 
-    public Vector3 startPos { get; set; }
+    public Vector3 startPos
+    {
+        get => m_StartPos;
+        set => m_StartPos = value;
+    }
 
-    public Vector3 endPos { get; set; }
+    public Vector3 endPos
+    {
+        get => m_EndPosition;
+        set => m_EndPosition = value;
+    }
 
     /// <summary>A delay above 0 takes the place of <see cref="m_DelayTime"/>.</summary>
     public override void StartAnim(float delay)
     {
         if (!m_HasInit && m_AutoSyncStartPosition)
-            startPos = m_IsLocalPosition ? Transform.LocalPosition : Transform.Position;
+            m_StartPos = m_IsLocalPosition ? Transform.LocalPosition : Transform.Position;
         m_HasInit = true;
 
         StopAnim();
@@ -52,14 +62,14 @@ public class PositionTweenBehaviour : TweenBehaviour
     private Tween MoveInParent()
     {
         if (m_AdjustStartPosition)
-            Transform.LocalPosition = startPos;
-        return Transform.TweenLocalMove(endPos, m_Duration).WithEase(m_EaseMode, m_V0, m_V1);
+            Transform.LocalPosition = m_StartPos;
+        return Transform.TweenLocalMove(m_EndPosition, m_Duration).WithEase(m_EaseMode, m_V0, m_V1);
     }
 
     private Tween MoveInWorld()
     {
         if (m_AdjustStartPosition)
-            Transform.Position = startPos;
-        return Transform.TweenMove(endPos, m_Duration).WithEase(m_EaseMode);
+            Transform.Position = m_StartPos;
+        return Transform.TweenMove(m_EndPosition, m_Duration).WithEase(m_EaseMode);
     }
 }

@@ -12,28 +12,41 @@ public class MultiStepProgressBar : Component
     /// <summary>Takes the shares from the widths of the images.</summary>
     public bool m_AutoBiild;
 
+    public List<Image> m_TargetImages = [];
+
+    private float m_Progress;
+    private List<float> m_Precents = [];
+
     public float progress
     {
-        get;
+        get => m_Progress;
         set
         {
-            field = Maths.Clamp01(value);
+            m_Progress = Maths.Clamp01(value);
             UpdateView();
         }
     }
 
-    public List<Image> targetImages { get; set; } = [];
+    public List<Image> targetImages
+    {
+        get => m_TargetImages;
+        set => m_TargetImages = value;
+    }
 
-    public List<float> precents { get; set; } = [];
+    public List<float> precents
+    {
+        get => m_Precents;
+        set => m_Precents = value;
+    }
 
     /// <summary>Shows changed settings. A bar that builds itself and has no images takes its children's.</summary>
     public void OnValidate()
     {
         UpdateView();
-        if (!m_AutoBiild || targetImages.Count > 0)
+        if (!m_AutoBiild || m_TargetImages.Count > 0)
             return;
 
-        targetImages.AddRange(Transform.Children.Select(child => child.Get<Image>()).OfType<Image>());
+        m_TargetImages.AddRange(Transform.Children.Select(child => child.Get<Image>()).OfType<Image>());
         MeasureShares();
     }
 
@@ -44,15 +57,15 @@ public class MultiStepProgressBar : Component
     }
 
     private void MeasureShares() =>
-        precents = targetImages.ConvertAll(image => image.UIRect.Size.X / this.UIRect.Size.X);
+        m_Precents = m_TargetImages.ConvertAll(image => image.UIRect.Size.X / this.UIRect.Size.X);
 
     private void UpdateView()
     {
         float start = 0;
-        for (int i = 0; i < Math.Min(targetImages.Count, precents.Count); i++)
+        for (int i = 0; i < Math.Min(m_TargetImages.Count, m_Precents.Count); i++)
         {
-            targetImages[i].FillAmount = progress > start ? (progress - start) / precents[i] : 0;
-            start += precents[i];
+            m_TargetImages[i].FillAmount = m_Progress > start ? (m_Progress - start) / m_Precents[i] : 0;
+            start += m_Precents[i];
         }
     }
 }

@@ -12,12 +12,19 @@ public class TimeLabel : Component
 
     [Wired] public Label? m_TimeLabel;
 
+    /// <summary>Shows a negative time as 0.</summary>
+    public bool m_ZeroPretect;
+
+    public TimeMode m_TimeMode = TimeMode.CoundDown;
+
     /// <summary>Called once after each new time, when the count falls below 0.</summary>
     public Run? OnTimeReach;
 
     public TimeFormater? CustomFormater;
 
+    private int m_Time = -1;
     private bool m_HasTimeReach = true;
+    private bool m_IsRunning = true;
     private int m_TimerID;
 
     public delegate string TimeFormater(long seconds);
@@ -28,36 +35,47 @@ public class TimeLabel : Component
         CoundDown,
     }
 
-    /// <summary>Shows a negative time as 0.</summary>
-    public bool zeroPretect { get; set; }
+    public bool zeroPretect
+    {
+        get => m_ZeroPretect;
+        set => m_ZeroPretect = value;
+    }
 
-    public TimeMode timeMode { get; set; } = TimeMode.CoundDown;
+    public TimeMode timeMode
+    {
+        get => m_TimeMode;
+        set => m_TimeMode = value;
+    }
 
-    public bool isRunning { get; set; } = true;
+    public bool isRunning
+    {
+        get => m_IsRunning;
+        set => m_IsRunning = value;
+    }
 
     public Label? textLabel => m_TimeLabel;
 
-    public int time { get; private set; } = -1;
+    public int time => m_Time;
 
     /// <summary>Sets the count and steps it at once: a countdown from 60 first shows 59.</summary>
     public void SetTime(int seconds)
     {
-        m_HasTimeReach &= seconds == time;
-        time = seconds;
+        m_HasTimeReach &= seconds == m_Time;
+        m_Time = seconds;
         ShowTime();
     }
 
     /// <summary>Steps the count by one second and shows it.</summary>
     public void ShowTime()
     {
-        if (!isRunning || m_TimeLabel == null)
+        if (!m_IsRunning || m_TimeLabel == null)
             return;
 
-        time += timeMode == TimeMode.CoundDown ? -1 : 1;
-        int shown = zeroPretect ? Math.Max(time, 0) : time;
+        m_Time += m_TimeMode == TimeMode.CoundDown ? -1 : 1;
+        int shown = m_ZeroPretect ? Math.Max(m_Time, 0) : m_Time;
         m_TimeLabel.Text = CustomFormater?.Invoke(shown) ?? DateFormatHelper.FormatMaxUnitTimeOutTwo(shown);
 
-        if (m_HasTimeReach || OnTimeReach == null || time >= 0)
+        if (m_HasTimeReach || OnTimeReach == null || m_Time >= 0)
             return;
         m_HasTimeReach = true;
         OnTimeReach();

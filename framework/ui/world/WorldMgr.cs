@@ -6,12 +6,14 @@ namespace Ostrel;
 [TMonoSingleton("[Singleton]/Mgr")]
 public sealed class WorldMgr : TMonoSingleton<WorldMgr>
 {
-    public WorldRoot? worldRoot { get; private set; }
+    private WorldRoot? m_WorldRoot;
+
+    public WorldRoot? worldRoot => m_WorldRoot;
 
     public override void OnSingletonInit()
     {
-        worldRoot ??= Scenes.FindFirst<WorldRoot>();
-        if (worldRoot == null)
+        m_WorldRoot ??= Scenes.FindFirst<WorldRoot>();
+        if (m_WorldRoot == null)
             Log.e("Failed to Find WorldRoot!");
     }
 }

@@ -13,25 +13,40 @@ public class WorldUI : Component
     /// <summary>How far beyond the view, in its own sizes, a point is still followed.</summary>
     private const float ViewMargin = 0.2f;
 
+    private Transform? m_TargetUI;
+    private Vector3 m_WorldOffset;
+    private Vector3 m_UIOffset;
+    private Vector3 m_ViewPos;
     private bool m_IsDirty;
+    protected WorldUIBinding? m_Binding;
 
-    public Transform? targetUI { get; set => Change(ref field, value); }
+    public Transform? targetUI
+    {
+        get => m_TargetUI;
+        set => Change(ref m_TargetUI, value);
+    }
 
     /// <inheritdoc cref="WorldUIBinding.worldOffset"/>
-    public Vector3 worldOffset { get; set => Change(ref field, value); }
+    public Vector3 worldOffset
+    {
+        get => m_WorldOffset;
+        set => Change(ref m_WorldOffset, value);
+    }
 
     /// <inheritdoc cref="WorldUIBinding.uiOffset"/>
-    public Vector3 uiOffset { get; set => Change(ref field, value); }
+    public Vector3 uiOffset
+    {
+        get => m_UIOffset;
+        set => Change(ref m_UIOffset, value);
+    }
 
     /// <summary>The point's distance in front of the main camera, as of the last test of its visibility.</summary>
-    public float zPos { get; private set; }
-
-    protected WorldUIBinding? binding { get; set; }
+    public float zPos => m_ViewPos.Z;
 
     public void SetDirty()
     {
         m_IsDirty = true;
-        binding?.SetDirty();
+        m_Binding?.SetDirty();
     }
 
     /// <summary>Binds with the settings as they are, such as those that came from a template.</summary>
@@ -44,19 +59,16 @@ public class WorldUI : Component
 
     protected override void OnLateUpdate()
     {
-        if (binding == null || !(IsNeedUpdate() || m_IsDirty))
+        if (m_Binding == null || !(IsNeedUpdate() || m_IsDirty))
             return;
         m_IsDirty = false;
-        binding.Update();
+        m_Binding.Update();
     }
 
     protected void UpdateBinding()
     {
-        if (!targetUI.IsAlive())
-        {
-            binding = null;
+        if (m_TargetUI == null)
             return;
-        }
         SetDirty();
         OnWorldUIBinding();
     }
@@ -66,8 +78,7 @@ public class WorldUI : Component
         if (Camera.Main is not { } camera)
             return false;
 
-        var view = camera.WorldToViewport(point);
-        zPos = view.Z;
+        var view = m_ViewPos = camera.WorldToViewport(point);
         return view is { X: >= -ViewMargin and <= 1 + ViewMargin, Y: >= -ViewMargin and <= 1 + ViewMargin };
     }
 

@@ -5,10 +5,16 @@ namespace Ostrel;
 /// <summary>Keeps a UI element over a fixed point of the scene.</summary>
 public class WorldUIBindPos : WorldUI
 {
-    public Vector3 followPosition { get; set => Change(ref field, value); }
+    private Vector3 m_FollowPosition;
+
+    public Vector3 followPosition
+    {
+        get => m_FollowPosition;
+        set => Change(ref m_FollowPosition, value);
+    }
 
     protected override void OnWorldUIBinding() =>
-        (binding ??= new WorldUIBinding()).Set(targetUI, followPosition, uiOffset, worldOffset);
+        (m_Binding ??= new WorldUIBinding()).Set(targetUI, m_FollowPosition, uiOffset, worldOffset);
 
-    protected override bool IsNeedUpdate() => IsWorldPositionInView(followPosition);
+    protected override bool IsNeedUpdate() => IsWorldPositionInView(m_FollowPosition);
 }

@@ -5,11 +5,22 @@ namespace Ostrel;
 /// <summary>Keeps a UI element over a moving node of the scene.</summary>
 public class WorldUIBindTransform : WorldUI
 {
-    public Transform? followTransform { get; set => Change(ref field, value); }
+    private Transform? m_FollowObject;
 
-    protected override void OnWorldUIBinding() =>
-        (binding ??= new WorldUIBinding()).Set(targetUI, followTransform, uiOffset, worldOffset);
+    /// <summary>Writing it only stores the node: the binding follows it once another setting changes.</summary>
+    public Transform? followTransform
+    {
+        get => m_FollowObject;
+        set => m_FollowObject = value;
+    }
+
+    protected override void OnWorldUIBinding()
+    {
+        if (m_FollowObject == null)
+            return;
+        (m_Binding ??= new WorldUIBinding()).Set(targetUI, m_FollowObject, uiOffset, worldOffset);
+    }
 
     protected override bool IsNeedUpdate() =>
-        followTransform.IsAlive() && IsWorldPositionInView(followTransform.Position);
+        m_FollowObject.IsAlive() && IsWorldPositionInView(m_FollowObject.Position);
 }

@@ -10,6 +10,8 @@ public sealed class WorldUIBinding
     private Transform? m_TargetUI;
     private Transform? m_TargetObject;
     private Vector3 m_TargetPosition;
+    private Vector3 m_WorldOffset;
+    private Vector3 m_UIOffset;
     private Vector3 m_OldPos;
     private bool m_IsDirty;
     private BindMode m_BindMode;
@@ -22,10 +24,18 @@ public sealed class WorldUIBinding
     }
 
     /// <summary>Added to the point in the world.</summary>
-    public Vector3 worldOffset { get; set => Change(ref field, value); }
+    public Vector3 worldOffset
+    {
+        get => m_WorldOffset;
+        set => Change(ref m_WorldOffset, value);
+    }
 
     /// <summary>Added to the element's local position.</summary>
-    public Vector3 uiOffset { get; set => Change(ref field, value); }
+    public Vector3 uiOffset
+    {
+        get => m_UIOffset;
+        set => Change(ref m_UIOffset, value);
+    }
 
     /// <summary>Binds to a fixed point. Without an element it unbinds.</summary>
     public void Set(Transform? ui, Vector3 worldPosition, Vector3 uiOffset, Vector3 worldOffset)
@@ -55,7 +65,7 @@ public sealed class WorldUIBinding
         else if (Camera.Main is not { } sceneCamera || UIMgr.S.uiRoot?.uiCamera is not { } uiCamera)
             Log.e("A world UI element needs a main camera and a UI camera.");
         else
-            Place(m_TargetUI, uiCamera.ViewportToWorld(sceneCamera.WorldToViewport(point + worldOffset)));
+            Place(m_TargetUI, uiCamera.ViewportToWorld(sceneCamera.WorldToViewport(point + m_WorldOffset)));
     }
 
     private Vector3? WorldPoint() =>
@@ -75,7 +85,7 @@ public sealed class WorldUIBinding
 
         (m_IsDirty, m_OldPos) = (false, position);
         ui.Position = position;
-        ui.LocalPosition = ui.LocalPosition with { Z = 0 } + uiOffset;
+        ui.LocalPosition = ui.LocalPosition with { Z = 0 } + m_UIOffset;
     }
 
     private void Change(ref Vector3 offset, Vector3 value)

@@ -1,3 +1,4 @@
+using System.Linq;
 using System.Numerics;
 using Kestrow.Testing;
 using Xunit;
@@ -38,6 +39,33 @@ public sealed class TransformTests : EngineTest
         parent.Euler = Vector3.Zero;
         AssertNear(new Vector3(5, 0, 2), child.Position);
     }
+
+    [Fact]
+    public void ARectangleTakesAPlainTransformsPlacePoseAndChildren()
+    {
+        var parent = new SceneObject("parent").Transform;
+        var before = new SceneObject("before", parent);
+        var node = new SceneObject("node", parent);
+        new SceneObject("after", parent);
+        var child = new SceneObject("child", node.Transform).Transform;
+        node.Transform.LocalPosition = new Vector3(3, 4, 0);
+        node.Transform.LocalEuler = new Vector3(0, 0, 90);
+        child.LocalPosition = new Vector3(1, 0, 0);
+
+        var rect = node.ReplaceTransform<UI.UIRect>();
+
+        Assert.Same(rect, node.Transform);
+        Assert.Same(rect, node.Get<Transform>());
+        Assert.Same(rect, node.ReplaceTransform<UI.UIRect>());
+        Assert.Equal(["before", "node", "after"], parent.Children.Select(each => each.Name));
+        Assert.Same(parent, rect.Parent);
+        Assert.Same(rect, Assert.Single(rect.Children).Parent);
+        AssertNear(new Vector3(3, 4, 0), rect.LocalPosition);
+        AssertNear(new Vector3(3, 5, 0), child.Position);
+        Assert.Throws<System.InvalidOperationException>(() => node.ReplaceTransform<Pin>());
+    }
+
+    private sealed class Pin : Transform;
 
     private static void AssertNear(Vector3 expected, Vector3 actual) =>
         Assert.True(Vector3.Distance(expected, actual) < 0.01f, $"Expected {expected}, found {actual}.");

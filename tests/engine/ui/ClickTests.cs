@@ -111,6 +111,36 @@ public sealed class ClickTests : CanvasTest
         Assert.Equal(2, TakeExceptions().Count);
     }
 
+    [Theory]
+    [InlineData("hides", 0, 0, "front")]
+    [InlineData("is covered", 0, 0, "front")]
+    [InlineData("stays", 0, 0, "front front")]
+    [InlineData("hides", 0, 0.6f, "front behind")]
+    [InlineData("is covered", 0, 0.6f, "front cover")]
+    [InlineData("hides", 30, 0, "front behind")]
+    public void TheSecondClickOfADoubleClickReachesNothingThatTheFirstUncovered(
+        string how, float apart, float pause, string expected)
+    {
+        AddButton("behind");
+        var front = AddButton("front");
+        front.Clicked += () =>
+        {
+            if (how == "hides")
+                front.Object.Active = false;
+            else if (how == "is covered")
+                AddButton("cover");
+        };
+        var bare = new SceneObject("bare").Add(new BarePointer());
+
+        Host.Click(Middle);
+        Host.Run(pause);
+        Host.Click(Middle + new Vector2(apart, 0));
+
+        Assert.Equal(expected, string.Join(' ', m_Clicks));
+        int presses = m_Clicks.Count;
+        Assert.Equal((presses, presses, presses), (bare.Downs, bare.Holds, bare.Ups));
+    }
+
     [Fact]
     public void AToggleGroupKeepsExactlyOneOn()
     {
@@ -149,5 +179,22 @@ public sealed class ClickTests : CanvasTest
         var button = Box(name, parent).Object.Add<Button>();
         button.Clicked += () => m_Clicks.Add(name);
         return button;
+    }
+
+    /// <summary>Counts what the bare pointer reports, as a scene or a panel that does not use the UI sees it.</summary>
+    private sealed class BarePointer : Component
+    {
+        public int Downs { get; private set; }
+
+        public int Holds { get; private set; }
+
+        public int Ups { get; private set; }
+
+        protected override void OnUpdate()
+        {
+            Downs += Pointer.WentDown ? 1 : 0;
+            Holds += Pointer.IsHeld ? 1 : 0;
+            Ups += Pointer.WentUp ? 1 : 0;
+        }
     }
 }

@@ -120,12 +120,14 @@ public sealed class ListViewTests : WidgetTest
         Assert.InRange(list.normalizedPosition.X, 0.3f, 0.5f);
     }
 
+    // The step is 1 / (count - 1) as it stands; a glide to a multiple of it would end at NaN, so none starts.
     [Theory]
-    [InlineData(0)]
-    [InlineData(1)]
-    public void FewerThanTwoItemsDoNotMove(int count)
+    [InlineData(0, -1f)]
+    [InlineData(1, float.PositiveInfinity)]
+    public void FewerThanTwoItemsDoNotMove(int count, float step)
     {
         var list = NewList(new USimpleListView(), count);
+        Assert.Equal(step, list.cellPrecent);
 
         list.Move2Target(1);
         list.Move2Next();

@@ -195,7 +195,7 @@ public sealed class PanelOpeningTests : PanelFixtureTest
     public void TheLoggerHearsOfThePanelsThatAskForItButNotDuringTheQuit()
     {
         var logger = new Logger();
-        UI.m_PanelEventLogger = logger;
+        UI.panelEventLogger = logger;
         Open<ProbePanel>(First).CloseSelfPanel();
         Open<ProbePanel>(Second).CloseSelfPanel();
         Open<ProbePanel>(First);

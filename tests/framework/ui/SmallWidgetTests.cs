@@ -117,6 +117,22 @@ public sealed class SmallWidgetTests : WidgetTest
     }
 
     [Fact]
+    public void AnElementMadeOnAPlainObjectIsGivenARectangleInItsPlace()
+    {
+        var holder = Box();
+        var plain = new SceneObject("Plain", holder);
+        plain.Transform.LocalPosition = new Vector3(7, 0, 0);
+
+        var span = plain.Add(new RectTransformModify());
+        span.SetLocatingPoints([new(40, 20, 0), default, new(0, 0, 0), default], new Vector2(2, 4));
+
+        var rect = Assert.IsType<UIRect>(plain.Transform);
+        Assert.Same(holder, rect.Parent);
+        Assert.Equal(new Vector2(42, 24), rect.SizeDelta);
+        Near.Equal(new Vector3(20, 10, 0), rect.LocalPosition);
+    }
+
+    [Fact]
     public void ACentredRectangleHoldsItsEdgesAndFollowsItsSetters()
     {
         var rect = new Rect2D(0, 0, 2, 2);

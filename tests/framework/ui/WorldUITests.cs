@@ -32,7 +32,7 @@ public sealed class WorldUITests : WidgetTest
     public void AnElementFollowsItsNodeToAFifthBeyondTheViewAndThenTheNextNode()
     {
         var (element, first, second) = (Box(), new SceneObject("First").Transform, new SceneObject("Second").Transform);
-        var marker = Put(new WorldUIBindTransform { targetUI = element, followTransform = first });
+        var marker = Put(new WorldUIBindTransform { followTransform = first, targetUI = element });
 
         foreach (var (x, shown) in new[] { (50f, 500f), (51f, 500f), (-20f, -200f) })
         {
@@ -41,8 +41,12 @@ public sealed class WorldUITests : WidgetTest
             Assert.Equal(shown, element.LocalPosition.X, 0.01f);
         }
 
+        // A new node is only stored; the element follows it once the binding is made again.
         second.Position = new Vector3(3, 0, 5);
         marker.followTransform = second;
+        Host.Step();
+        Assert.Equal(-200, element.LocalPosition.X, 0.01f);
+        marker.OnValidate();
         Host.Step();
         Assert.Equal(30, element.LocalPosition.X, 0.01f);
     }
@@ -51,7 +55,7 @@ public sealed class WorldUITests : WidgetTest
     public void ADestroyedNodeIsReportedOnceForEachAttemptToPlace()
     {
         var node = new SceneObject("Node");
-        var marker = Put(new WorldUIBindTransform { targetUI = Box(), followTransform = node.Transform });
+        var marker = Put(new WorldUIBindTransform { followTransform = node.Transform, targetUI = Box() });
         Host.Step();
 
         node.DestroyNow();

@@ -1,6 +1,7 @@
 using System.Collections.Generic;
 using System.Linq;
 using System.Numerics;
+using Kestrow.Playtest;
 using Kestrow.Testing;
 using Ostrel;
 using Tern;
@@ -86,6 +87,25 @@ public sealed class StartUpTests : GameTest
         Host.Step(5);
         Host.TapKey(Key.F1);
         Assert.Equal(1, presses);
+    }
+
+    [Fact]
+    public void EscapeLeavesTheStartScreenAndTheShopAsTheyAre()
+    {
+        Game.Start();
+        var screens = (UIMgr.S.GetPanelCount(), UIMgr.S.FindTopPanel());
+        for (int press = 0; press < 2; press++)
+            Host.TapKey(Key.Escape);
+        Game.Run(1);
+        Assert.Equal(screens, (UIMgr.S.GetPanelCount(), UIMgr.S.FindTopPanel()));
+
+        var shop = Game.OpenShop();
+        screens = (UIMgr.S.GetPanelCount(), UIMgr.S.FindTopPanel());
+        for (int press = 0; press < 2; press++)
+            Host.TapKey(Key.Escape);
+        Game.Run(1);
+        Assert.Equal(screens, (UIMgr.S.GetPanelCount(), UIMgr.S.FindTopPanel()));
+        Assert.True(GameDriver.CanClick(shop._tap2));
     }
 
     [Fact]

@@ -94,7 +94,7 @@ public class HubTests : ServiceTest
     public void PanelsAreReportedAsTheirTypeSays(PanelEventLogType type, string expected)
     {
         StartQuietly();
-        var logger = UIMgr.S.m_PanelEventLogger!;
+        var logger = UIMgr.S.panelEventLogger!;
         logger.LogPanelOpen("P", type);
         logger.LogPanelClose("P", type);
         logger.LogPanelOpen("P", type);

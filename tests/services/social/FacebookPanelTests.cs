@@ -47,7 +47,10 @@ public sealed class FacebookPanelTests : FacebookTest
         Assert.InRange(
             Find<AbstractPanel>(EngineUI.MaskPanel).sortingOrder, ranking.sortingOrder + 1, login.sortingOrder - 1);
 
+        // The retry button lies where the login button was: a press right after that click would count as its
+        // double click, so the player looks at the new panel first.
         OpenAccount();
+        Host.Run(UIInput.DoubleClickInterval);
         Click(login.m_RetryButton);
         Assert.Equal((true, false, false), ButtonsOf(login));
         Click(login.m_OKButton);

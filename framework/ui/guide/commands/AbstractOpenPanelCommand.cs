@@ -6,9 +6,15 @@ namespace Ostrel;
 /// </summary>
 public abstract class AbstractOpenPanelCommand : AbstractGuideCommand
 {
+    private string? m_TypeName;
+    private string? m_EnumName;
     private int m_UIID = -1;
 
-    public override void SetParam(object?[]? pv) => m_UIID = pv.EnumValue();
+    public override void SetParam(object?[]? pv)
+    {
+        (m_TypeName, m_EnumName) = (pv.TextAt(0), pv.TextAt(1));
+        m_UIID = GuideParamExtensions.EnumValue(m_TypeName, m_EnumName);
+    }
 
     protected override void OnStart()
     {

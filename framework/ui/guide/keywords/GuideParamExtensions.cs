@@ -24,9 +24,8 @@ public static class GuideParamExtensions
         index < pv?.Length ? Helper.String2Bool(pv.TextAt(index)) : fallback;
 
     /// <summary>The number behind an enumeration's full name and a member's name; -1, logged, without one.</summary>
-    public static int EnumValue(this object?[]? pv)
+    public static int EnumValue(string? typeName, string? member)
     {
-        var (typeName, member) = (pv.TextAt(0), pv.TextAt(1));
         if (member != null && TypeLookup.Find(typeName) is { IsEnum: true } type && Enum.IsDefined(type, member))
             return Convert.ToInt32(Enum.Parse(type, member), CultureInfo.InvariantCulture);
 

@@ -8,6 +8,7 @@ public sealed class UINodeFinder : IUINodeFinder
 {
     private string? m_TargetPanel;
     private string? m_TargetUINode;
+    private Transform? m_Result;
 
     /// <summary>The panel itself for an empty path. A node at a path counts only while its own switch is on.</summary>
     public static UIRect? FindTransformInPanel(string? targetPanelName, string? targetUINodePath)
@@ -30,7 +31,7 @@ public sealed class UINodeFinder : IUINodeFinder
             m_TargetUINode = pv.TextAt(1);
     }
 
-    public Transform? FindNode(bool search) => FindTransformInPanel(m_TargetPanel, m_TargetUINode);
+    public Transform? FindNode(bool search) => m_Result = FindTransformInPanel(m_TargetPanel, m_TargetUINode);
 
     public override string ToString() => $"Panel:{m_TargetPanel},UI:{m_TargetUINode}";
 }

@@ -7,9 +7,14 @@ public delegate void CommandNodeEvent(CommandNode node);
 public class CommandNode
 {
     private CommandNodeEvent? m_OnCommandComplate;
+    private CommandNode? m_NextCommand;
 
     /// <summary>The node that follows in a sequence.</summary>
-    public CommandNode? nextCommand { get; set; }
+    public CommandNode? nextCommand
+    {
+        get => m_NextCommand;
+        set => m_NextCommand = value;
+    }
 
     public void SetCommandNodeEventListener(CommandNodeEvent? listener) => m_OnCommandComplate = listener;
 

@@ -6,6 +6,7 @@ public class CommandSequence : CommandNode
     private CommandNode? m_FirstCommand;
     private CommandNode? m_PreCommand;
     private CommandNode? m_CurrentCommand;
+    private CommandNode? m_RuntimeCurrentNode;
 
     /// <summary>Adds a position at the end.</summary>
     public CommandSequence Append(CommandNode node)
@@ -47,9 +48,10 @@ public class CommandSequence : CommandNode
 
     private void Run(CommandNode? node)
     {
-        if (node == null)
+        m_RuntimeCurrentNode = node;
+        if (m_RuntimeCurrentNode == null)
             FinishCommand();
         else
-            node.Start();
+            m_RuntimeCurrentNode.Start();
     }
 }

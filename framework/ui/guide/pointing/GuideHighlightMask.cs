@@ -12,14 +12,19 @@ public sealed class GuideHighlightMask : Component
     /// <summary>A little under a half, so that the hole shows nothing around the node.</summary>
     private const float HalfExtent = 0.49f;
 
+    private Shape m_Shape = Shape.Square;
+    private UIRect? m_Target;
+
     [Wired] public Material? m_Material;
 
     /// <summary>The image that draws the shade; by default the one on this object.</summary>
     [Wired] public RawImage? m_RawImage;
 
     private float m_Radio = 1;
+    private float m_RadiumRadio = 1;
     private bool m_IsDirty = true;
-    private Rect? m_Edge;
+    private Vector4 m_Edge;
+    private bool m_NeedCheckEdge;
 
     public enum Shape
     {
@@ -29,18 +34,26 @@ public sealed class GuideHighlightMask : Component
         CircleSquare = 3,
     }
 
-    public Shape shape { get; set; } = Shape.Square;
+    public Shape shape
+    {
+        get => m_Shape;
+        set => m_Shape = value;
+    }
 
     /// <summary>The corner radius of <see cref="Shape.CircleSquare"/>, as a share of the smaller half-extent.</summary>
-    public float radiumRadio { get; set; } = 1;
+    public float radiumRadio
+    {
+        get => m_RadiumRadio;
+        set => m_RadiumRadio = value;
+    }
 
     /// <summary>In a scroll view the hole ends at the view's edge, as that lay when the target was set.</summary>
     public UIRect? target
     {
-        get;
+        get => m_Target;
         set
         {
-            field = value;
+            m_Target = value;
             m_IsDirty = true;
         }
     }
@@ -57,17 +70,21 @@ public sealed class GuideHighlightMask : Component
 
     protected override void OnUpdate()
     {
-        if (!target.IsAlive() || m_Material == null)
+        if (!m_Target.IsAlive() || m_Material == null)
             return;
 
         if (m_IsDirty)
         {
-            m_Edge = target.GetInParents<ScrollView>() is { } view
-                ? RectTransformHelper.GetViewportRect(view.UIRect)
-                : null;
+            var view = m_Target.GetInParents<ScrollView>();
+            m_NeedCheckEdge = view != null;
+            if (view != null)
+            {
+                var edge = RectTransformHelper.GetViewportRect(view.UIRect);
+                m_Edge = new Vector4(edge.Min, edge.Max.X, edge.Max.Y);
+            }
             m_IsDirty = false;
         }
-        WriteHole(m_Material, RectTransformHelper.GetViewportRect(target));
+        WriteHole(m_Material, RectTransformHelper.GetViewportRect(m_Target));
     }
 
     private void WriteHole(Material material, Rect hole)
@@ -78,12 +95,12 @@ public sealed class GuideHighlightMask : Component
         material.SetFloat("_Width", extent.X);
         material.SetFloat("_Height", extent.Y);
         material.SetFloat("_Radio", m_Radio);
-        material.SetInt("_Shape", (int)shape);
-        if (shape == Shape.CircleSquare)
-            material.SetFloat("_Radium", MathF.Min(extent.X, extent.Y) * radiumRadio);
+        material.SetInt("_Shape", (int)m_Shape);
+        if (m_Shape == Shape.CircleSquare)
+            material.SetFloat("_Radium", MathF.Min(extent.X, extent.Y) * m_RadiumRadio);
 
-        material.SetFloat("_CheckEdge", m_Edge.HasValue ? 1 : -1);
-        if (m_Edge is { } edge)
-            material.SetVector("_Edge", new Vector4(edge.Min, edge.Max.X, edge.Max.Y));
+        material.SetFloat("_CheckEdge", m_NeedCheckEdge ? 1 : -1);
+        if (m_NeedCheckEdge)
+            material.SetVector("_Edge", m_Edge);
     }
 }

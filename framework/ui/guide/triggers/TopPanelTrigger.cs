@@ -6,13 +6,13 @@ namespace Ostrel;
 /// <summary>Ready while a panel is on top, the guide's hand and mask aside. Parameter: its short name.</summary>
 public sealed class TopPanelTrigger : AbstractEventTrigger
 {
-    private static int[]? s_BlackList;
+    private static int[]? m_BlackList;
 
     private int m_UIID;
 
-    static TopPanelTrigger() => StaticState.OnReset(() => s_BlackList = null);
+    static TopPanelTrigger() => StaticState.OnReset(() => m_BlackList = null);
 
-    public override bool isReady => m_UIID >= 0 && UIMgr.S.FindTopPanel(s_BlackList, white: false) == m_UIID;
+    public override bool isReady => m_UIID >= 0 && UIMgr.S.FindTopPanel(m_BlackList, white: false) == m_UIID;
 
     protected override int eventID => (int)EngineEventID.OnPanelUpdate;
 
@@ -20,7 +20,7 @@ public sealed class TopPanelTrigger : AbstractEventTrigger
 
     public override void Start(Action<bool, ITrigger> listener)
     {
-        s_BlackList ??=
+        m_BlackList ??=
         [
             UIDataTable.PanelName2UIID(nameof(EngineUI.GuideHandPanel)),
             UIDataTable.PanelName2UIID(nameof(EngineUI.HighlightMaskPanel)),

@@ -113,12 +113,17 @@ public sealed class GuideFlowTests : GuideTest
     }
 
     [Fact]
-    public void AGuideWithNoStepLeftFinishesAndFreesItsDependants()
+    public void AGuideWithNoStepLeftStaysActiveAndNeverFinishes()
     {
+        List<object> announced = [];
+        EventSystem.S.Register(EngineEventID.OnGuideIdChange, (_, args) => announced.AddRange(args));
         DataRecord.S.SetInt("guidekey_1", 101);
         RunGuides([new(1), new(2, Requires: 1)], new(101, ClickA, Key: true), new(201, ClickA));
-        Assert.True(GuideMgr.S.IsGuideFinish(1));
-        Assert.Equal("Start_201", Tables.TakeReports());
+        Host.Click(A);
+        Assert.Empty(announced);
+        Assert.False(GuideMgr.S.IsGuideFinish(1));
+        Assert.False(DataRecord.S.GetBool("guide_1"));
+        Assert.Equal("", Tables.TakeReports());
     }
 
     [Fact]
