@@ -102,7 +102,7 @@ PLIST
 }
 
 rm -rf "$work/$top" "$icons"
-dotnet build desktop/packaging -c Release -v quiet -clp:NoSummary -o "$tools" --artifacts-path "$work/build"
+dotnet publish desktop/packaging -c Release -v quiet -o "$tools" --artifacts-path "$work/build"
 packaging icons content/Resources/UI/Titles/Logo.svg "$icons"
 
 dotnet publish desktop -c Release -v quiet -r "$runtime" --self-contained -o "$game" --artifacts-path "$work/build" \
