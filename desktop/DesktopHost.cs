@@ -48,7 +48,7 @@ public sealed class DesktopHost : IDisposable
         }
         catch (DisplayException exception)
         {
-            Console.Error.WriteLine(exception.Message);
+            ErrorBox.Show(exception.Message);
             return NoDisplayExitCode;
         }
     }

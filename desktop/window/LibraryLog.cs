@@ -20,7 +20,7 @@ internal static unsafe class LibraryLog
         // The library crashes right after this line, and no exception can cross its frames.
         if (text.StartsWith(WindowFailure, StringComparison.Ordinal))
         {
-            Console.Error.WriteLine(new DisplayException("the display does not offer OpenGL 3.3").Message);
+            ErrorBox.Show(new DisplayException("the display does not offer OpenGL 3.3").Message);
             Environment.Exit(DesktopHost.NoDisplayExitCode);
         }
     }
