@@ -46,8 +46,11 @@ internal sealed unsafe partial class MacButtonHook : IDisposable
         s_Window = Selector("window");
         s_BackingScale = Selector("backingScaleFactor");
 
+        // Each message below would end the process if its receiver did not understand it.
+        if (!IsKindOf(window, "NSWindow"))
+            throw new InvalidOperationException("the window handle is no NSWindow");
         nint view = ((delegate* unmanaged<nint, nint, nint>)s_Send)(window, Selector("contentView"));
-        if (view == 0)
+        if (view == 0 || !IsKindOf(view, "NSView"))
             throw new InvalidOperationException("the window has no content view");
         m_ViewClass = object_getClass(view);
         nint down = Method("mouseDown:");
@@ -105,6 +108,10 @@ internal sealed unsafe partial class MacButtonHook : IDisposable
             (float)((inView.X - bounds.X) * scale), (float)((flipped ? down : bounds.Height - down) * scale));
     }
 
+    private static bool IsKindOf(nint instance, string className) =>
+        objc_getClass(className) is var type and not 0
+        && ((delegate* unmanaged<nint, nint, nint, byte>)s_Send)(instance, Selector("isKindOfClass:"), type) != 0;
+
     private static nint Selector(string name) =>
         sel_registerName(name) is var selector and not 0
             ? selector
@@ -128,6 +135,9 @@ internal sealed unsafe partial class MacButtonHook : IDisposable
 
     [LibraryImport(Runtime, StringMarshalling = StringMarshalling.Utf8)]
     private static partial nint sel_registerName(string name);
+
+    [LibraryImport(Runtime, StringMarshalling = StringMarshalling.Utf8)]
+    private static partial nint objc_getClass(string name);
 
     [LibraryImport(Runtime)]
     private static partial nint object_getClass(nint instance);

@@ -29,13 +29,16 @@ internal sealed unsafe partial class WindowsButtonHook : IDisposable
         if (window == 0 || !Environment.Is64BitProcess)
             throw new PlatformNotSupportedException("the window has no handle that can be hooked");
 
-        s_Queue = queue;
-        Marshal.SetLastPInvokeError(0);
-        nint original = SetWindowLongPtrW(
-            window, WindowProcedureSlot, (nint)(delegate* unmanaged<nint, uint, nint, nint, nint>)&Listen);
+        // The original is known before the replacement is in place, which may be called at once.
+        nint original = GetWindowLongPtrW(window, WindowProcedureSlot);
         if (original == 0)
             throw new Win32Exception(Marshal.GetLastPInvokeError());
+        s_Queue = queue;
         s_Original = original;
+        Marshal.SetLastPInvokeError(0);
+        if (SetWindowLongPtrW(
+                window, WindowProcedureSlot, (nint)(delegate* unmanaged<nint, uint, nint, nint, nint>)&Listen) == 0)
+            throw new Win32Exception(Marshal.GetLastPInvokeError());
         m_Window = window;
     }
 
@@ -59,6 +62,9 @@ internal sealed unsafe partial class WindowsButtonHook : IDisposable
         }
         return CallWindowProcW(s_Original, window, message, wParam, lParam);
     }
+
+    [LibraryImport(User32, SetLastError = true)]
+    private static partial nint GetWindowLongPtrW(nint window, int index);
 
     [LibraryImport(User32, SetLastError = true)]
     private static partial nint SetWindowLongPtrW(nint window, int index, nint value);
