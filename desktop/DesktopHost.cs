@@ -13,13 +13,16 @@ public sealed class DesktopHost : IDisposable
     private const int PollsPerSecondWhileMinimised = 20;
 
     private readonly GameWindow m_Window;
-    private readonly MouseReader m_Mouse = new();
+    private readonly MouseReader m_Mouse;
     private readonly KeyboardReader m_Keyboard = new();
 
     private DesktopHost(GameWindow window, AppInfo info)
     {
         m_Window = window;
         App.Start(info);
+
+        // After the start, so that a hook that fails can say so in the log.
+        m_Mouse = new MouseReader();
         Links.Connect(LinkOpener.Open);
         window.Attach();
     }
@@ -45,7 +48,7 @@ public sealed class DesktopHost : IDisposable
         }
         catch (DisplayException exception)
         {
-            Console.Error.WriteLine(exception.Message);
+            ErrorBox.Show(exception.Message);
             return NoDisplayExitCode;
         }
     }
@@ -59,7 +62,7 @@ public sealed class DesktopHost : IDisposable
     private void RunFrames(QuitSignals signals)
     {
         Action draw = m_Window.Draw;
-        Action? pollWhileWaiting = m_Mouse.SeesEveryClick ? null : Poll;
+        Action poll = Poll;
         var pacer = new FramePacer();
         while (!App.IsQuitRequested && !m_Window.IsCloseRequested && !signals.Received)
         {
@@ -74,7 +77,9 @@ public sealed class DesktopHost : IDisposable
 
             m_Window.VerticalSync = App.VerticalSync;
             FrameLoop.Step(pacer.BeginFrame(), draw);
-            pacer.Wait(App.TargetFrameRate, pollWhileWaiting);
+
+            // Without a hook, polling often is what catches most short clicks.
+            pacer.Wait(App.TargetFrameRate, m_Mouse.SeesEveryClick ? null : poll);
         }
     }
 

@@ -9,28 +9,37 @@ namespace Kestrow.Desktop;
 /// <summary>Reports the mouse, its left button and its wheel as the engine's pointer.</summary>
 internal sealed class MouseReader : IDisposable
 {
-    private readonly X11ButtonWatcher? m_Watcher = OperatingSystem.IsLinux() ? new X11ButtonWatcher() : null;
+    private readonly ButtonQueue m_Changes;
+    private readonly IDisposable? m_Hook;
     private Vector2 m_Position;
     private bool m_ButtonHeld;
     private bool m_Touching;
 
+    /// <summary>Hooks the open window's button where this system allows it.</summary>
+    public MouseReader()
+        : this(new ButtonQueue(), hook: null)
+    {
+        m_Hook = ButtonHooks.Install(m_Changes);
+    }
+
+    internal MouseReader(ButtonQueue changes, IDisposable? hook)
+    {
+        m_Changes = changes;
+        m_Hook = hook;
+    }
+
     /// <summary>False where a click is seen only if a poll falls within it.</summary>
-    public bool SeesEveryClick => m_Watcher is not null;
+    public bool SeesEveryClick => m_Hook is not null && !m_Changes.IsBroken;
 
     /// <summary>Call after each poll of the window's events.</summary>
     public void Read(ViewArea view)
     {
         float pixelsPerPoint = OperatingSystem.IsMacOS() ? Raylib.GetWindowScaleDPI().X : 1;
         Vector2 pixel = Raylib.GetMousePosition() * pixelsPerPoint;
-        if (m_Watcher is null)
-        {
-            Report(new ButtonChange(pixel, Raylib.IsMouseButtonDown(MouseButton.Left)), view);
-        }
+        if (SeesEveryClick)
+            ReadChanges(view);
         else
-        {
-            while (m_Watcher.TryTake(out ButtonChange change))
-                Report(change, view);
-        }
+            Report(new ButtonChange(pixel, Raylib.IsMouseButtonDown(MouseButton.Left)), view);
 
         Vector2 position = view.ToScreen(pixel);
         if (position != m_Position)
@@ -38,7 +47,25 @@ internal sealed class MouseReader : IDisposable
         Pointer.QueueWheel(Raylib.GetMouseWheelMoveV().Y);
     }
 
-    public void Dispose() => m_Watcher?.Dispose();
+    public void Dispose()
+    {
+        try
+        {
+            m_Hook?.Dispose();
+        }
+        catch (Exception exception)
+        {
+            // The window is closing: its events no longer matter.
+            GameConsole.Swallow(exception);
+        }
+    }
+
+    /// <summary>Passes on every press and release that the hook saw since the last frame, in order.</summary>
+    internal void ReadChanges(ViewArea view)
+    {
+        while (m_Changes.TryTake(out ButtonChange change))
+            Report(change, view);
+    }
 
     private void Report(ButtonChange change, ViewArea view)
     {

@@ -1,14 +1,10 @@
 using System;
-using System.Collections.Concurrent;
 using System.Numerics;
 using System.Runtime.InteropServices;
 
 namespace Kestrow.Desktop;
 
-/// <summary>
-/// Sees every change of the left mouse button. The window library keeps only the button's latest state, and so loses a
-/// click that begins and ends between two polls. This listens in where Xlib decodes events, and takes none away.
-/// </summary>
+/// <summary>Sees every change of the left mouse button where Xlib decodes events, and takes none away.</summary>
 internal sealed unsafe class X11ButtonWatcher : IDisposable
 {
     private const int ButtonPress = 4;
@@ -16,18 +12,19 @@ internal sealed unsafe class X11ButtonWatcher : IDisposable
     private const uint LeftButton = 1;
 
     // Static, because the callback from native code has no instance.
-    private static readonly ConcurrentQueue<ButtonChange> s_Changes = [];
+    private static ButtonQueue? s_Queue;
     private static nint s_Decoder;
 
     private readonly nint m_Display = X11.glXGetCurrentDisplay();
 
-    public X11ButtonWatcher()
+    /// <exception cref="InvalidOperationException">The window is not drawn through an X display.</exception>
+    public X11ButtonWatcher(ButtonQueue queue)
     {
-        s_Changes.Clear();
+        if (m_Display == 0)
+            throw new InvalidOperationException("the window has no X display");
+        s_Queue = queue;
         s_Decoder = Install((nint)(delegate* unmanaged<nint, ButtonEvent*, nint, int>)&Decode);
     }
-
-    public bool TryTake(out ButtonChange change) => s_Changes.TryDequeue(out change);
 
     public void Dispose() => Install(s_Decoder);
 
@@ -36,7 +33,7 @@ internal sealed unsafe class X11ButtonWatcher : IDisposable
     {
         int keep = ((delegate* unmanaged<nint, ButtonEvent*, nint, int>)s_Decoder)(display, decoded, wire);
         if (keep != 0 && decoded->Button == LeftButton)
-            s_Changes.Enqueue(new ButtonChange(new Vector2(decoded->X, decoded->Y), decoded->Type == ButtonPress));
+            s_Queue?.Add(new Vector2(decoded->X, decoded->Y), decoded->Type == ButtonPress);
         return keep;
     }
 

@@ -11,6 +11,9 @@ internal static unsafe class LibraryLog
 {
     private const string WindowFailure = "GLFW: Failed to initialize";
 
+    // The window system's code for a context version that the driver lacks. On Windows it comes before the line above.
+    private const string VersionUnavailable = "GLFW: Error: 65543 ";
+
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     public static void Write(int level, sbyte* format, sbyte* arguments)
     {
@@ -18,9 +21,10 @@ internal static unsafe class LibraryLog
         GameConsole.Warning(text);
 
         // The library crashes right after this line, and no exception can cross its frames.
-        if (text.StartsWith(WindowFailure, StringComparison.Ordinal))
+        if (text.StartsWith(WindowFailure, StringComparison.Ordinal)
+            || text.StartsWith(VersionUnavailable, StringComparison.Ordinal))
         {
-            Console.Error.WriteLine(new DisplayException("the display does not offer OpenGL 3.3").Message);
+            ErrorBox.Show(new DisplayException("the display does not offer OpenGL 3.3").Message);
             Environment.Exit(DesktopHost.NoDisplayExitCode);
         }
     }

@@ -6,10 +6,14 @@ using System.Threading;
 
 namespace Tern;
 
-/// <summary>The engine console. Lines go to "game.log" in the data folder, from any thread.</summary>
+/// <summary>
+/// The engine console. Lines go to "game.log" in the data folder, from any thread; the log of the run before is kept
+/// as "game.old.log".
+/// </summary>
 public static class GameConsole
 {
     public const string FileName = "game.log";
+    public const string PreviousFileName = "game.old.log";
 
     private static readonly Lock s_Lock = new();
     private static StreamWriter? s_File;
@@ -75,7 +79,7 @@ public static class GameConsole
         {
             Directory.CreateDirectory(App.DataPath);
             string path = Path.Combine(App.DataPath, FileName);
-            var file = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0);
+            var file = new FileStream(path, KeepPrevious(path), FileAccess.Write, FileShare.ReadWrite, bufferSize: 0);
             lock (s_Lock)
                 s_File = new StreamWriter(file) { AutoFlush = true };
         }
@@ -85,11 +89,31 @@ public static class GameConsole
         }
     }
 
+    /// <summary>Moves the last run's log aside, so that a crash can still be read after the game is restarted.</summary>
+    /// <returns>
+    /// How to open the new log: where the old one cannot move, say while another copy of the game holds it, the new
+    /// lines follow it.
+    /// </returns>
+    private static FileMode KeepPrevious(string path)
+    {
+        try
+        {
+            if (File.Exists(path))
+                File.Move(path, Path.Combine(App.DataPath, PreviousFileName), overwrite: true);
+            return FileMode.Create;
+        }
+        catch (Exception exception) when (SafeFile.IsFileError(exception))
+        {
+            return FileMode.Append;
+        }
+    }
+
     private static void Close()
     {
         lock (s_Lock)
         {
-            // Every line is flushed as it is written; closing the writer would only retry one that failed.
+            // Every line reaches the file as it is written, so nothing waits for a flush and a killed game loses no
+            // line; closing the writer would only retry one that failed.
             s_File?.BaseStream.Dispose();
             s_File = null;
         }
