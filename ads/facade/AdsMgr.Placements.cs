@@ -44,14 +44,20 @@ public sealed partial class AdsMgr
     /// <param name="force">Shows it even in no-ads mode.</param>
     public void ShowBannerAd(string placementID, AdSize size, AdPosition position, int x, int y, bool force = false)
     {
-        if ((isNoAdsMode && !force) || PlaceBanner(placementID, position, x, y) is not { } banner)
+        if ((isNoAdsMode && !force) || GetAdInterfaceByPlacementID(placementID, 0) is not { } banner)
             return;
         banner.adSize = size;
+        Place(banner, position, x, y);
         banner.ShowAd("");
     }
 
-    public void SetBannerPosition(string placementID, AdPosition position, int x, int y) =>
-        PlaceBanner(placementID, position, x, y)?.SyncAdPosition();
+    public void SetBannerPosition(string placementID, AdPosition position, int x, int y)
+    {
+        if (GetAdInterfaceByPlacementID(placementID, 0) is not { } banner)
+            return;
+        Place(banner, position, x, y);
+        banner.SyncAdPosition();
+    }
 
     public void HideBannerAd(string placementID) => HideAdById(placementID);
 
@@ -88,11 +94,9 @@ public sealed partial class AdsMgr
     private static T? Find<T>(Dictionary<string, T> map, string? key) =>
         key == null ? default : map.GetValueOrDefault(key);
 
-    private AdInterface? PlaceBanner(string placementID, AdPosition position, int x, int y)
+    private static void Place(AdInterface banner, AdPosition position, int x, int y)
     {
-        var banner = GetAdInterfaceByPlacementID(placementID, 0);
-        banner?.adPosition = position;
-        banner?.adCustomGrid = new Vector2Int(x, y);
-        return banner;
+        banner.adPosition = position;
+        banner.adCustomGrid = new Vector2Int(x, y);
     }
 }

@@ -18,5 +18,6 @@ public sealed class NativeAdHandlerPanel : Component
             return;
         adRoot = UIRect.Create("NativeAdHandler", UIMgr.S.uiRoot?.m_PanelRoot.Parent);
         adRoot.LocalPosition = Vector3.Zero;
+        adRoot.LocalScale = Vector3.One;
     }
 }
