@@ -40,13 +40,13 @@ public sealed class ParticleCtrller : Component
     /// <summary>Sets the lifetime; -1 ends it now.</summary>
     public void ResetMaxTimeUseful(float newTime = NoEnd) => m_maxTime = newTime == NoEnd ? m_Time : newTime;
 
-    /// <summary>Stops the emission, and hands the effect back as soon as nothing of it is left.</summary>
+    /// <summary>
+    /// Stops the emission, and hands the effect back once nothing of it is left and its lifetime is over, or 5 s after
+    /// its lifetime at the latest.
+    /// </summary>
     public void DestroyEffectGradually()
     {
         m_ForeverExistTag = false;
-        if (m_maxTime < 0 || m_maxTime > m_Time)
-            m_maxTime = m_Time;
-
         bool isPlaying = false;
         foreach (var system in particle_systems)
         {
@@ -55,7 +55,13 @@ public sealed class ParticleCtrller : Component
             isPlaying |= system.IsPlaying;
         }
         if (isPlaying && m_Time <= m_maxTime + Grace)
+        {
+            // The frame update tries again only once the lifetime is over. An effect without an end would never
+            // be tried again and would stay out of its pool for good, so its lifetime ends now.
+            if (m_maxTime < 0)
+                m_maxTime = m_Time;
             return;
+        }
 
         var callback = overCallback;
         overCallback = null;

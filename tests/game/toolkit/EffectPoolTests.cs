@@ -68,11 +68,25 @@ public sealed class EffectPoolTests : EngineTest
         effect.DestroyEffect(recycle: true);
         effect.SetMaxTimeUseless(forever: true);
         Play();
-        Host.Run(10.7f);
+        Host.Run(2);
         effect.DestroyEffectGradually();
         Assert.Equal(0.5f, SecondsUntilReturned(effect), 0.1f);
 
         Assert.Equal(1.5f, SecondsUntilReturned(Play()), 0.1f);
+
+        // Asked early, it stops emitting at once but stays out until its lifetime of 1 s is over.
+        Play();
+        Host.Run(0.2f);
+        effect.DestroyEffectGradually();
+        Assert.False(effect.Require<ParticleEmitter>().Emits);
+        Assert.Equal(0.8f, SecondsUntilReturned(effect), 0.1f);
+
+        // Without an end for more than 5 s, it goes back at once, live particles and all.
+        effect.SetMaxTimeUseless(forever: true);
+        Play();
+        Host.Run(5.5f);
+        effect.DestroyEffectGradually();
+        Assert.False(effect.Object.Active);
         Play();
         Host.Step();
         effect.ResetMaxTimeUseful(-1);
