@@ -39,6 +39,24 @@ public sealed class StationTests : StationTest
     }
 
     [Fact]
+    public void ARangeClearedWhileTheHumanAimsTakesThePreviewLineAlong()
+    {
+        Reach<PlayerArrowBallReadyState>(Station.Arrow);
+        Host.Press(ScreenPoints.At(0.6f, 0.4f));
+        Host.MovePointer(ScreenPoints.At(0.5f, 0.33f));
+        Game.Run(0.5f);
+        var line = Me.drawLineProjection._line;
+        Assert.True(line.Enabled);
+
+        foreach (var balloon in Me.ObsArrowBalloon!.GetArrowBall(Me.lineIndex)!.ToList())
+            balloon.Over();
+        RunUntil(Me.IsIn<PlayerRunState>);
+        Game.Step();
+        Assert.False(line.Enabled);
+        Host.Release();
+    }
+
+    [Fact]
     public void WithoutAnItemThePokeBalloonBouncesTheRacerBack()
     {
         Reach<PlayerPokeBalloonReadyState>(Station.Poke);

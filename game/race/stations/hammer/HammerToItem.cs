@@ -10,7 +10,10 @@ public sealed class HammerToItem : Component
 
     public void Over()
     {
-        GamePlayRoot.Current.PlayHammerVfx(Transform.Position);
-        GamePlayRoot.Current.Pop(Object, ColorType.Red);
+        var root = GamePlayRoot.Current;
+        CustomAudioMgr.S.PlayAudio(GameAudio.Boom);
+        root.PlayHammerVfx(Transform.Position);
+        root.PlayBallOverVfx(ColorType.Red, Transform.Position);
+        Object.Destroy();
     }
 }

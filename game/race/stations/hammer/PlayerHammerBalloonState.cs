@@ -19,7 +19,6 @@ public sealed class PlayerHammerBalloonState : PlayerFsmStateBase
     private const float SwingSeconds = 1;
     private const float StraightenSeconds = 0.2f;
 
-
     /// <summary>The aim, from -1 on the left to 1 on the right.</summary>
     private float _diffX;
 
@@ -51,8 +50,7 @@ public sealed class PlayerHammerBalloonState : PlayerFsmStateBase
         joystick.MouseUp = () =>
         {
             joystick.Ban();
-            Racer.HideLine();
-            Swing();
+            Swing(hideLine: true);
         };
     }
 
@@ -70,7 +68,7 @@ public sealed class PlayerHammerBalloonState : PlayerFsmStateBase
     {
         _diffX = Rng.Range(-ComputerAimError, ComputerAimError);
         Aim();
-        Swing();
+        Swing(hideLine: false);
     });
 
     private void Aim() => Racer.hammerEndPoint = Target.Transform.Position + Vector3.Right * (_diffX * FullAimOffset);
@@ -82,10 +80,12 @@ public sealed class PlayerHammerBalloonState : PlayerFsmStateBase
             Racer.DrawLine(NewBezier.S.GetLinePoint(Racer.hammer.Transform.Position, Racer.hammerEndPoint));
     }
 
-    private void Swing()
+    private void Swing(bool hideLine)
     {
         Racer.model.Rotation = Quaternion.Facing(Racer.hammerEndPoint - Racer.Transform.Position);
         Racer.SetAnime(PlayerActState.Hammer);
+        if (hideLine)
+            Racer.HideLine();
         JudgeSuccess();
     }
 

@@ -41,11 +41,11 @@ public sealed class ObsJumpBalloon : ObsBase
 
     protected override void OnStart()
     {
+        // Every lane's shifts are drawn before any ball is made.
         for (int lane = 0; lane < Lanes.Count; lane++)
-        {
             datas.Add([.. Enumerable.Range(0, MaxCount).Select(_ => Rng.Range(0, 2))]);
+        for (int lane = 0; lane < Lanes.Count; lane++)
             ballDatas.Add([.. datas[lane].Select((shift, index) => CreateBall(lane, index, shift))]);
-        }
     }
 
     private JumpBallItem CreateBall(int lane, int index, int shift)

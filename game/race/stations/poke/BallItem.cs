@@ -1,3 +1,4 @@
+using System;
 using Ostrel;
 using Tern;
 using Tern.Animation;
@@ -38,7 +39,7 @@ public sealed class BallItem : LaneBalloon
         EnableAnimator(isShow);
         _animator.SetBool(IsQ, isShow);
         if (isShow)
-            this.CallWithDelay(() => _animator.SetBool(IsQ, false), WobbleSeconds);
+            Timer.S.CallWithDelay(SettleWobble, WobbleSeconds);
     }
 
     public void EnableAnimator(bool isEnable) => _animator.Enabled = isEnable;
@@ -48,6 +49,19 @@ public sealed class BallItem : LaneBalloon
         _animator = Require<Animator>();
         skinnedMeshRenderer = Transform.Find(MeshName)!.Object.Require<MeshRenderer>();
         RefreshMaterial(colorType);
+    }
+
+    // Runs on the timer's object, so the balloon may be gone by then.
+    private void SettleWobble()
+    {
+        try
+        {
+            _animator.SetBool(IsQ, false);
+        }
+        catch (Exception exception)
+        {
+            GameConsole.Swallow(exception);
+        }
     }
 
     private void StartSwelling(PlayerCtrl racer)
