@@ -64,9 +64,10 @@ public sealed class HighlightUICommand : AbstractGuideCommand
             UIMgr.S.ClosePanelAsUIID(EngineUI.HighlightMaskPanel);
 
         // Destroyed at once: the next step may lift the same node in this frame, and must not adopt a doomed part.
+        // The flag goes with the raycaster: at the next start the node may have one of its own, which is not ours.
         if (m_IsCreateGraphicRaycaster && m_GraphicRaycaster.IsAlive())
             m_GraphicRaycaster.DestroyNow();
-        m_GraphicRaycaster = null;
+        (m_GraphicRaycaster, m_IsCreateGraphicRaycaster) = (null, false);
 
         if (m_Canvas.IsAlive())
         {

@@ -97,6 +97,23 @@ public sealed class GuideCommandTests : GuideTest
         Assert.True(IsFinished);
     }
 
+    // Interrupted once, the command lifts the node again when the lesson comes back, which has by then a raycaster of
+    // its own: that one is the node's and stays.
+    [Fact]
+    public void AHighlightKeepsARaycasterThatItFoundAfterOneThatItAdded()
+    {
+        Run(new StepRow(101, "HighlightUICommand:#0;ButtonCommand:#0", "TopPanelTrigger:Lesson"));
+        Assert.NotNull(A.Get<Raycaster>());
+
+        Cover();
+        Assert.Null(A.Get<Raycaster>());
+        var own = A.Object.Add<Raycaster>();
+        Uncover();
+        Cover();
+
+        Assert.True(own.IsAlive());
+    }
+
     [Fact]
     public void AHighlightedNodeMayBeDestroyedBeforeTheStepEnds()
     {
