@@ -70,6 +70,7 @@ public sealed class ProjectPathConfig : SettingsAsset
     /// <summary>Makes the next access read the settings again.</summary>
     public static void Reset() => s_Instance?.DestroyNow();
 
+    // A name outside the "Resources/" folder is already a path: cutting it blindly would mangle it.
     public static string ResourcesPath2Path(string path) => InternalRes.Name2Path(path);
 
     public static string AssetBundleUrl2Name(string url) => url.Replace(absExportRootFolder, "");

@@ -61,21 +61,34 @@ public class DataClassHandler<T> where T : IDataClass, new()
 
     /// <summary>
     /// Reads the file once. Without a usable one the object is new; a damaged one is kept beside, since the next save
-    /// would replace what may still be mended by hand. An empty file holds nothing to keep.
+    /// would replace what may still be mended by hand. An empty file holds nothing to keep. When the object fails to
+    /// finish its load, a new one takes its place and gets one more try, whose failure reaches the caller.
     /// </summary>
     public static void Load()
     {
         if (m_Data != null)
             return;
 
-        if (File.Exists(dataFilePath))
+        bool hasFile = File.Exists(dataFilePath);
+        T? stored = hasFile ? SerializeHelper.DeserializeJson<T>(dataFilePath, ENCRY) : null;
+        bool fromFile = stored != null;
+        if (!fromFile && hasFile)
+            KeepIfDamaged();
+        m_Data = stored ?? NewData();
+
+        try
         {
-            if (TryRead())
-                return;
-            if (new FileInfo(dataFilePath).Length > 0)
-                SafeFile.KeepDamaged(dataFilePath);
+            m_Data.OnDataLoadFinish();
+            return;
         }
-        ResetAsNew();
+        catch (Exception exception)
+        {
+            Log.e(exception);
+        }
+        if (fromFile)
+            KeepIfDamaged();
+        m_Data = NewData();
+        m_Data.OnDataLoadFinish();
     }
 
     /// <summary>Writes the object if it has changed. After a failed write it still counts as changed.</summary>
@@ -90,9 +103,7 @@ public class DataClassHandler<T> where T : IDataClass, new()
 
     public static void ResetAsNew()
     {
-        m_Data = new T();
-        m_Data.InitWithEmptyData();
-        m_Data.SetDataDirty();
+        m_Data = NewData();
         m_Data.OnDataLoadFinish();
     }
 
@@ -100,19 +111,18 @@ public class DataClassHandler<T> where T : IDataClass, new()
 
     public void DisableAutoSave() => autoSave = false;
 
-    private static bool TryRead()
+    private static T NewData()
     {
-        try
-        {
-            m_Data = SerializeHelper.DeserializeJson<T>(dataFilePath, ENCRY);
-            m_Data?.OnDataLoadFinish();
-            return m_Data != null;
-        }
-        catch (Exception exception)
-        {
-            Log.e(exception);
-            return false;
-        }
+        var data = new T();
+        data.InitWithEmptyData();
+        data.SetDataDirty();
+        return data;
+    }
+
+    private static void KeepIfDamaged()
+    {
+        if (new FileInfo(dataFilePath).Length > 0)
+            SafeFile.KeepDamaged(dataFilePath);
     }
 
     private static void StartAutoSave()

@@ -169,7 +169,7 @@ public sealed class WWWDownloader : TMonoSingleton<WWWDownloader>, IHttpDownload
             SafeFile.Write(m_SaveFile!, bytes);
             HandleEvent(DownloadEvent.Finish, "");
         }
-        catch (Exception exception) when (SafeFile.IsFileError(exception))
+        catch (Exception exception)
         {
             Log.e(exception);
             HandleEvent(DownloadEvent.Error, "## Write WWW Download Data in File Error:" + m_SaveFile);

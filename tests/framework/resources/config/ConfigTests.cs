@@ -28,6 +28,13 @@ public sealed class ConfigTests : TableTest
         Assert.Equal("", BuiltInResources.Require<AppConfig>("Config/AppConfig").websocketUri);
     }
 
+    [Theory]
+    [InlineData("Resources/Config/ProjectConfig", "Config/ProjectConfig")]
+    [InlineData("Config/A", "Config/A")]
+    [InlineData("UI/Panels/Shop/ShopPanel", "UI/Panels/Shop/ShopPanel")]
+    public void AResourceNameLosesItsResourcesFolderAndNothingElse(string name, string path) =>
+        Assert.Equal(path, ProjectPathConfig.ResourcesPath2Path(name));
+
     [Fact]
     public void TheLogLevelAppliesFromTheLineAfterItsOwn()
     {

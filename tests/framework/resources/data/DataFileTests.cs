@@ -95,6 +95,20 @@ public sealed class DataFileTests : EngineTest
         Assert.DoesNotContain(Lines, line => line.Severity != Severity.Info);
     }
 
+    [Fact]
+    public void ANewRecordThatFailsToFinishIsLoggedAndMadeOnceMore()
+    {
+        Shaky.Failures = 1;
+        DataClassHandler<Shaky>.Load();
+        Assert.Equal((0, 1), (Shaky.Failures, TakeExceptions().Count));
+        Assert.True(DataClassHandler<Shaky>.data.GetIsDataDirty());
+
+        Restart();
+        Shaky.Failures = 2;
+        Assert.Throws<InvalidOperationException>(DataClassHandler<Shaky>.Load);
+        Assert.Single(TakeExceptions());
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
@@ -192,6 +206,22 @@ public sealed class DataFileTests : EngineTest
         Saves.data.SetCoins(Saves.data.coins + 1);
         occasion();
         return StoredCoins() == Saves.data.coins;
+    }
+
+    /// <summary>A record whose load fails to finish as often as it is told to.</summary>
+    public sealed class Shaky : IDataClass
+    {
+        public static int Failures;
+
+        public Shaky() => SetDirtyRecorder(new DataDirtyRecorder());
+
+        public override void OnDataLoadFinish()
+        {
+            if (Failures <= 0)
+                return;
+            Failures--;
+            throw new InvalidOperationException("The record is not ready.");
+        }
     }
 
     public sealed class Progress : IDataClass

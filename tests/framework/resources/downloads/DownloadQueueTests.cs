@@ -61,6 +61,18 @@ public sealed class DownloadQueueTests : ResourceTest
     }
 
     [Fact]
+    public void ALocalPathThatCannotBeWrittenFailsTheTaskAndTheQueueGoesOn()
+    {
+        ResDownloader.S.AddDownloadTask(new QueuedFile(this, "bad\0name", m_Server.Serve("/bad", "X")));
+        ResDownloader.S.AddDownloadTask(new QueuedFile(this, "b", m_Server.Serve("/b", "B")));
+
+        PumpUntil(() => Heard.Count == 2);
+
+        Assert.Equal(["bad\0name False queued False", "b True queued False"], Heard);
+        Assert.IsType<ArgumentException>(Assert.Single(TakeExceptions()));
+    }
+
+    [Fact]
     public void AStalledDownloadTimesOutAfterElevenSecondsWithoutHarmingTheNext()
     {
         var answer = new TaskCompletionSource();
