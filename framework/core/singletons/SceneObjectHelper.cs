@@ -27,8 +27,11 @@ public static class SceneObjectHelper
                 if (!build)
                     return null;
 
-                next = new SceneObject(name, current?.Transform);
-                if (current is null && dontDestroy)
+                // A new level stays at the origin of the world, wherever its parent stands.
+                next = new SceneObject(name);
+                if (current is not null)
+                    next.Transform.SetParent(current.Transform, keepWorldPose: true);
+                else if (dontDestroy)
                     next.MakePersistent();
             }
             current = next;

@@ -37,6 +37,22 @@ public class NumberTests : EngineTest
         Assert.Empty(cards);
     }
 
+    [Fact]
+    public void ARangeWiderThanHalfTheIntegersDoesNotCollapseToItsMinimum()
+    {
+        // Its width does not fit the integer type; taken as it wraps, every draw would give the minimum.
+        RandomHelper.seed = 0;
+        var ints = new HashSet<int>();
+        var longs = new HashSet<long>();
+        for (int i = 0; i < 20; i++)
+        {
+            ints.Add(RandomHelper.Range(int.MinValue, int.MaxValue));
+            longs.Add(RandomHelper.Range(long.MinValue, long.MaxValue));
+        }
+        Assert.True(ints.Count > 10 && !ints.Contains(int.MaxValue));
+        Assert.True(longs.Count > 10);
+    }
+
     [Theory]
     [InlineData(" -00123 ", 10, "-123", "FFFFFFFFFFFFFF85")]
     [InlineData("-FF", 16, "-ff", "FFFFFFFFFFFFFF01")]

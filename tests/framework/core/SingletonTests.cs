@@ -1,3 +1,4 @@
+using System.Numerics;
 using System.Threading;
 using System.Threading.Tasks;
 using Kestrow.Testing;
@@ -91,6 +92,11 @@ public class SingletonTests : EngineTest
 
         Assert.Equal("A/B/C", built?.Path);
         Assert.Same(built, SceneObjectHelper.FindSceneObject(SceneObject.Find("A"), "B/C", false, false));
+
+        // A level made under a moved parent keeps its place in the world.
+        SceneObject.Find("A")!.Transform.Position = new Vector3(11, 0, 0);
+        var added = SceneObjectHelper.FindSceneObject(null, "A/D", build: true, dontDestroy: false)!.Transform;
+        Assert.Equal((Vector3.Zero, new Vector3(-11, 0, 0)), (added.Position, added.LocalPosition));
     }
 
     private sealed class Plain : TSingleton<Plain>

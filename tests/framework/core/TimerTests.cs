@@ -52,6 +52,15 @@ public class TimerTests : EngineTest
     }
 
     [Fact]
+    public void ANegativeDelayRepeatsOncePerFrameInsteadOfForeverInOne()
+    {
+        Timer.S.Post2Really(Record, -1, repeat: -1);
+        Host.Run(1);
+
+        Assert.Equal([(1, 0.5f), (2, 1f)], m_Firings);
+    }
+
+    [Fact]
     public void ACallbackCanCancelItselfAndOthers()
     {
         var timers = new TimerHelper();
