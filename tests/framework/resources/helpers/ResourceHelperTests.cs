@@ -81,6 +81,17 @@ public sealed class ResourceHelperTests : ResourceTest
     }
 
     [Fact]
+    public void ATextureComponentWithoutItsImageTakesNoNewName()
+    {
+        var texture = new SceneObject("Bare").Add<AsyncTexture>();
+
+        texture.texturePath = BuiltIn("Textures/first", () => new Texture(1, 1));
+
+        Assert.Null(texture.texturePath);
+        Assert.Equal(0, ResMgr.S.totalResCount);
+    }
+
+    [Fact]
     public void TheMemoryManagerShowsTheCountersAndWarnsOnceForEachExcursion()
     {
         LoaderOf().LoadSync(BuiltIn("Text"));
