@@ -59,6 +59,24 @@ public sealed class ResourceHelperTests : ResourceTest
     }
 
     [Fact]
+    public void ACollectionThatArrivesAfterAnotherWasAskedForLeavesTheMeshAlone()
+    {
+        string hats = BuiltIn("Hats", () => new MeshHolder { meshList = [MeshNamed("cap")] });
+        string shoes = BuiltIn("Shoes", () => new MeshHolder { meshList = [MeshNamed("boot")] });
+        var renderer = new SceneObject("Model").Add<MeshRenderer>();
+        var updater = renderer.Object.Add<MeshUpdater>();
+        updater.SetMesh(hats, "cap");
+        updater.m_AsyncLoad = true;
+
+        updater.SetMesh(shoes, "boot");
+        updater.SetMesh(InternalRes.PREFIX_KEY + "Missing", "cap");
+        Host.Step(3);
+
+        Assert.Equal("cap", renderer.Mesh?.Name);
+        Assert.Single(Errors);
+    }
+
+    [Fact]
     public void LoadingComponentsShowWhatWasAskedLastAndHandTheirLoadersBack()
     {
         var host = UIRect.Create("Host").Object;
