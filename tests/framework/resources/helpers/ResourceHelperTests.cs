@@ -77,6 +77,23 @@ public sealed class ResourceHelperTests : ResourceTest
     }
 
     [Fact]
+    public void ACollectionThatIsLoadedAlreadyLetsThePreviousOneGoAtOnce()
+    {
+        string hats = BuiltIn("Hats", () => new MeshHolder { meshList = [MeshNamed("cap")] });
+        string shoes = BuiltIn("Shoes", () => new MeshHolder { meshList = [MeshNamed("boot")] });
+        var other = new SceneObject("Other").Add<MeshRenderer>().Object.Add<MeshUpdater>();
+        var renderer = new SceneObject("Model").Add<MeshRenderer>();
+        var updater = renderer.Object.Add<MeshUpdater>();
+        other.SetMesh(shoes, "boot");
+        updater.SetMesh(hats, "cap");
+
+        updater.SetMesh(shoes, "boot");
+        Host.Step();
+
+        Assert.Equal(("boot", null), (renderer.Mesh?.Name, ResMgr.S.GetRes(hats)));
+    }
+
+    [Fact]
     public void LoadingComponentsShowWhatWasAskedLastAndHandTheirLoadersBack()
     {
         var host = UIRect.Create("Host").Object;
