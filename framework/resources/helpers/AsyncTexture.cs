@@ -29,12 +29,12 @@ public sealed class AsyncTexture : Component
 
     public void LoadTexture(string? path)
     {
-        m_TexturePath = path;
         if (m_RawImage == null)
             return;
 
         Show(null, m_RawImage.Enabled && !m_AutoHide);
         m_ResLoader?.ReleaseAllRes();
+        m_TexturePath = path;
         if (string.IsNullOrEmpty(path))
             return;
         m_ResLoader ??= ResLoader.Allocate("AyncTexture");
@@ -52,7 +52,14 @@ public sealed class AsyncTexture : Component
         LoadTexture(m_TexturePath);
     }
 
-    protected override void OnDestroy() => m_ResLoader?.Recycle2Cache();
+    protected override void OnDestroy()
+    {
+        // While the application quits, the loader is left as it is: the managers may be gone already.
+        if (MonoSingleton.isApplicationQuit)
+            return;
+        m_ResLoader?.Recycle2Cache();
+        m_ResLoader = null;
+    }
 
     private void Show(Texture? texture, bool visible)
     {

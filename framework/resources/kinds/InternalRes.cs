@@ -49,9 +49,13 @@ public sealed class InternalRes : BaseRes
         var request = m_ResourceRequest = BuiltInResources.LoadAsync(Name2Path(name));
         yield return request;
         m_ResourceRequest = null;
-        // A missing resource fails rather than being ready without an asset, as it does when loaded at once.
         if (!request.IsDone)
+        {
             Log.e("Failed to Load Resources:{0}", name);
+            OnResLoadFaild();
+            yield break;
+        }
+        // A missing resource fails rather than being ready without an asset, as it does when loaded at once.
         EndLoad(() => request.Asset, "Failed to Load Asset From Resources:" + Name2Path(name));
     }
 }

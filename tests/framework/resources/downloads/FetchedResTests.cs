@@ -34,6 +34,19 @@ public sealed class FetchedResTests : ResourceTest
     }
 
     [Fact]
+    public void AReusedResourceWithoutAnAddressKeepsNoneOfItsFormerOne()
+    {
+        var picture = NetImageRes.Allocate("NetImage:" + m_Server.Url("/1.png"));
+        var sound = LocalAudioRes.Allocate($"LocalMusic:{DataPath}/a.wav");
+        picture.Recycle2Cache();
+        sound.Recycle2Cache();
+
+        Assert.Same(picture, NetImageRes.Allocate("NetImage:"));
+        Assert.Same(sound, LocalAudioRes.Allocate("LocalMusic:"));
+        Assert.Equal(("", ""), (picture.url, sound.url));
+    }
+
+    [Fact]
     public void TwoViewsShareOneDownloadAndThePictureGoesWithTheLastOfThem()
     {
         NetImageView first = View(), second = View();

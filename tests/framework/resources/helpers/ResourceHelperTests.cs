@@ -59,6 +59,41 @@ public sealed class ResourceHelperTests : ResourceTest
     }
 
     [Fact]
+    public void ACollectionThatArrivesAfterAnotherWasAskedForLeavesTheMeshAlone()
+    {
+        string hats = BuiltIn("Hats", () => new MeshHolder { meshList = [MeshNamed("cap")] });
+        string shoes = BuiltIn("Shoes", () => new MeshHolder { meshList = [MeshNamed("boot")] });
+        var renderer = new SceneObject("Model").Add<MeshRenderer>();
+        var updater = renderer.Object.Add<MeshUpdater>();
+        updater.SetMesh(hats, "cap");
+        updater.m_AsyncLoad = true;
+
+        updater.SetMesh(shoes, "boot");
+        updater.SetMesh(InternalRes.PREFIX_KEY + "Missing", "cap");
+        Host.Step(3);
+
+        Assert.Equal("cap", renderer.Mesh?.Name);
+        Assert.Single(Errors);
+    }
+
+    [Fact]
+    public void ACollectionThatIsLoadedAlreadyLetsThePreviousOneGoAtOnce()
+    {
+        string hats = BuiltIn("Hats", () => new MeshHolder { meshList = [MeshNamed("cap")] });
+        string shoes = BuiltIn("Shoes", () => new MeshHolder { meshList = [MeshNamed("boot")] });
+        var other = new SceneObject("Other").Add<MeshRenderer>().Object.Add<MeshUpdater>();
+        var renderer = new SceneObject("Model").Add<MeshRenderer>();
+        var updater = renderer.Object.Add<MeshUpdater>();
+        other.SetMesh(shoes, "boot");
+        updater.SetMesh(hats, "cap");
+
+        updater.SetMesh(shoes, "boot");
+        Host.Step();
+
+        Assert.Equal(("boot", null), (renderer.Mesh?.Name, ResMgr.S.GetRes(hats)));
+    }
+
+    [Fact]
     public void LoadingComponentsShowWhatWasAskedLastAndHandTheirLoadersBack()
     {
         var host = UIRect.Create("Host").Object;
@@ -78,6 +113,17 @@ public sealed class ResourceHelperTests : ResourceTest
         host.DestroyNow();
         Host.Step();
         Assert.Equal((0, 0), (ResLoader.activeResLoaderCount, ResMgr.S.totalResCount));
+    }
+
+    [Fact]
+    public void ATextureComponentWithoutItsImageTakesNoNewName()
+    {
+        var texture = new SceneObject("Bare").Add<AsyncTexture>();
+
+        texture.texturePath = BuiltIn("Textures/first", () => new Texture(1, 1));
+
+        Assert.Null(texture.texturePath);
+        Assert.Equal(0, ResMgr.S.totalResCount);
     }
 
     [Fact]

@@ -48,6 +48,20 @@ public sealed class BundleTests : ResourceTest
     }
 
     [Fact]
+    public void ABundleCountsAsLoadedThoughAListenerOfItThrows()
+    {
+        Install(new Bundle("ui/base", "price"));
+        var loader = ResLoader.Allocate("Test");
+        loader.Add2Load("ui/base", (_, _) => throw new InvalidOperationException());
+
+        Assert.Throws<InvalidOperationException>(loader.LoadSync);
+        Assert.Equal(1, AssetBundleRes.s_ActiveCount);
+        loader.Recycle2Cache();
+        Host.Step();
+        Assert.Equal(0, AssetBundleRes.s_ActiveCount);
+    }
+
+    [Fact]
     public void ABundleLoadingOverFramesReportsHowMuchOfItsFileIsRead()
     {
         Install(new Bundle("ui/shop", "price", "title"));
