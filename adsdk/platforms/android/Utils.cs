@@ -27,6 +27,14 @@ public static partial class Utils
     public static AdFailedToLoadEventArgs GenerateAdFailedToLoadEventArgs(JavaObject? adError) =>
         new() { AdError = new AdError(new AdErrorClient(adError)) };
 
+    /// <summary>What the formats that grant rewards pass on with a reward: the line item and the reward.</summary>
+    public static RewardedEventArgs GenerateRewardedEventArgs(JavaObject? lineItem, JavaObject? rewardItem) =>
+        new()
+        {
+            LineItem = new LineItem(new LineItemClient(lineItem)),
+            RewardItem = new RewardItem(new RewardItemClient(rewardItem)),
+        };
+
     public static Dictionary<string, string?> ToStringDictionary(JavaObject? javaMap)
     {
         Dictionary<string, string?> result = [];

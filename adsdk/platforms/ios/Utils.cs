@@ -34,6 +34,14 @@ public static class Utils
     public static AdFailedToLoadEventArgs GenerateAdFailedToLoadEventArgs(int errorCode, string? errorMessage) =>
         new() { AdError = new AdError(new AdErrorClient(errorCode, errorMessage)) };
 
+    /// <summary>What the formats that grant rewards pass on with a reward: the line item and the reward.</summary>
+    public static RewardedEventArgs GenerateRewardedEventArgs(nint lineItem, string? rewardType, int amount) =>
+        new()
+        {
+            LineItem = new LineItem(new LineItemClient(lineItem)),
+            RewardItem = new RewardItem(new RewardItemClient(rewardType, amount)),
+        };
+
     public static nint ToNativeAdLayout(NativeAdLayout layout)
     {
         nint handle = ZXADCreateNativeAdLayout(layout.GetLayout());

@@ -78,11 +78,7 @@ public sealed class RewardedVideoClient : JavaProxy, IRewardedVideoClient
         OnVideoCompleted?.Invoke(this, Utils.GenerateAdEventArgs(lineItem));
 
     public void onRewarded(JavaObject? lineItem, JavaObject? rewardItem) =>
-        OnRewarded?.Invoke(this, new RewardedEventArgs
-        {
-            LineItem = new LineItem(new LineItemClient(lineItem)),
-            RewardItem = new RewardItem(new RewardItemClient(rewardItem)),
-        });
+        OnRewarded?.Invoke(this, Utils.GenerateRewardedEventArgs(lineItem, rewardItem));
 
     public void onRewardFailed(JavaObject? lineItem) =>
         OnRewardFailed?.Invoke(this, Utils.GenerateAdEventArgs(lineItem));

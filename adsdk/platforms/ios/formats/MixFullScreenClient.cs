@@ -162,11 +162,7 @@ public sealed class MixFullScreenClient : NativeClient, IMixFullScreenClient
         OnVideoCompleted?.Invoke(this, Utils.GenerateAdEventArgs(lineItem));
 
     private void RaiseRewarded(nint lineItem, string? rewardType, int amount) =>
-        OnRewarded?.Invoke(this, new RewardedEventArgs
-        {
-            LineItem = new LineItem(new LineItemClient(lineItem)),
-            RewardItem = new RewardItem(new RewardItemClient(rewardType, amount)),
-        });
+        OnRewarded?.Invoke(this, Utils.GenerateRewardedEventArgs(lineItem, rewardType, amount));
 
     private void RaiseRewardFailed(nint lineItem) => OnRewardFailed?.Invoke(this, Utils.GenerateAdEventArgs(lineItem));
 }
