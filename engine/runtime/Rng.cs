@@ -9,6 +9,9 @@ namespace Tern;
 /// </summary>
 public static class Rng
 {
+    /// <summary>The grid of a float draw: fine enough for a float, and its end is one of its points.</summary>
+    private const int FloatSteps = 1 << 24;
+
     private static Random s_Source = new();
 
     /// <summary>Uniform in [0, 1).</summary>
@@ -16,7 +19,8 @@ public static class Rng
 
     public static void Seed(int seed) => s_Source = new Random(seed);
 
-    public static float Range(float min, float max) => min + (max - min) * Value;
+    /// <summary>Uniform over [<paramref name="min"/>, <paramref name="max"/>], both ends included.</summary>
+    public static float Range(float min, float max) => min + (max - min) * (s_Source.Next(0, FloatSteps + 1) / (float)FloatSteps);
 
     /// <summary>Uniform from <paramref name="min"/> up to but without <paramref name="max"/>; min if empty.</summary>
     public static int Range(int min, int max) => max > min ? s_Source.Next(min, max) : min;

@@ -12,7 +12,7 @@ public static class RandomUtil
     public static bool IsTrue(int probability) => Rng.Range(1, 101) <= probability;
 
     /// <summary>True with a chance from 0 to 1.</summary>
-    public static bool IsTrue(float probability) => probability > 0 && (probability >= 1 || Rng.Value <= probability);
+    public static bool IsTrue(float probability) => probability > 0 && (probability >= 1 || Rng.Range(0f, 1f) <= probability);
 
     public static T GetRandom<T>(IEnumerable<T> coll) => GetFromCollSame(coll, 1)[0];
 

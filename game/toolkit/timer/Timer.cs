@@ -9,9 +9,16 @@ namespace Duskwright;
 /// </summary>
 public sealed class Timer : TMonoSingleton<Timer>
 {
-    private readonly List<TimerTween> timerTweenList = [];
-    private readonly List<long> timerNodeListDelList = [];
+    private List<TimerTween> timerTweenList = null!;
+    private List<long> timerNodeListDelList = null!;
     private long curId = 1;
+
+    /// <summary>Makes the two lists; every use goes through <c>S</c>, which runs this first.</summary>
+    public override void OnSingletonInit()
+    {
+        timerTweenList = [];
+        timerNodeListDelList = [];
+    }
 
     /// <summary>Starts a wait in seconds. One that a callback starts is already counted in the running pass.</summary>
     public TimerTween DoWait(float _time)

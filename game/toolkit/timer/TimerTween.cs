@@ -4,19 +4,31 @@ using Tern;
 namespace Duskwright;
 
 /// <summary>One wait of the frame <see cref="Timer"/>, set up fluently.</summary>
-public sealed class TimerTween(long id, float delayTime, bool isRepeat, SceneObject? target)
+public sealed class TimerTween
 {
-    private float curTime = delayTime;
-    private SceneObject? target = target ?? Timer.S.Object;
-    private bool isRepeat = isRepeat;
+    /// <summary>The identity by which the timer removes the wait.</summary>
+    public readonly long id;
+
+    /// <summary>The delay, and the period of a repeating wait.</summary>
+    public readonly float delayTime;
+
+    private float curTime;
+    private SceneObject? target;
     private bool isDisableUse;
-    private bool realTime;
+    private bool isRepeat;
     private Action? onUpdate;
     private Action? onComplete;
+    private bool realTime;
 
-    public long id { get; } = id;
-
-    public float delayTime { get; } = delayTime;
+    /// <summary>A wait of <paramref name="delayTime"/> seconds; without a target it is bound to the timer's object.</summary>
+    public TimerTween(long id, float delayTime, bool isRepeat, SceneObject? target)
+    {
+        this.id = id;
+        this.delayTime = delayTime;
+        curTime = delayTime;
+        this.target = target ?? Timer.S.Object;
+        this.isRepeat = isRepeat;
+    }
 
     public TimerTween OnComplete(Action? _call)
     {

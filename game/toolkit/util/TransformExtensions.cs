@@ -42,7 +42,10 @@ public static class TransformExtensions
 
     private static Transform? FindFunc(Transform parent, string name)
     {
+        // The engine answers an empty path with the transform itself, which is never a match here.
         var found = parent.Find(name);
+        if (found == parent)
+            found = null;
         for (int i = 0; found == null && i < parent.Children.Count; i++)
             found = FindFunc(parent.Children[i], name);
         return found;

@@ -59,6 +59,19 @@ public sealed class ChannelAudioTests : EngineTest
     }
 
     [Fact]
+    public void AnIntroWithoutALoopSilencesTheLoopThatWasFadingOutOnItsPair()
+    {
+        Audio.SetBGMusic(new BGMParts(null, Clip()));
+        Host.Run(2);
+        Audio.SetBGMusic(new BGMParts(null, Clip()));
+        Host.Run(0.3f);
+        Audio.SetBGMusic(new BGMParts(Clip(seconds: 5), null));
+        Host.Run(0.1f);
+
+        Assert.Equal((true, false), (Channel("Intro1").IsPlaying, Channel("Loop1").IsPlaying));
+    }
+
+    [Fact]
     public void EffectsTakeTurnsFromTheSecondChannelAtAClampedVolume()
     {
         Audio.PlaySFX(Clip(), volume: 2, pitch: 1);

@@ -73,6 +73,8 @@ public sealed class UtilityTests : EngineTest
         Util.FindWithSubString(root, "arm", ref found, ignoreCase: true);
         Assert.Equal([root, hand], found);
         Assert.Same(hand.Transform, root.Transform.FindWithSubString<Transform>("FOREARM"));
+        Assert.Same(hand.Transform, root.Transform.FindWithSubString<Transform>("Joint/FOREARM"));
+        Assert.Null(root.Transform.FindWithSubString<Transform>(""));
     }
 
     [Fact]

@@ -17,25 +17,47 @@ public sealed class AudioMgr : Component
     private const int MusicPairs = 2;
     private const int EffectChannels = 5;
 
+    private static AudioMgr? instance;
+
     private readonly List<AudioSource> bgmIntro = [];
     private readonly List<AudioSource> bgmLoop = [];
     private readonly List<AudioSource> sfx = [];
     private readonly Dictionary<AudioSource, Routine> m_Fades = [];
-    private AudioSource sting = null!;
-    private AudioSource voice = null!;
+    private AudioSource? sting;
+    private AudioSource? voice;
     private int sfxIndex;
     private int bgmIndex;
 
-    static AudioMgr() => StaticState.OnReset(() => Instance = null);
+    static AudioMgr() => StaticState.OnReset(() => instance = null);
 
     /// <summary>Null until <see cref="Initialize"/>.</summary>
-    public static AudioMgr? Instance { get; private set; }
+    public static AudioMgr? Instance => instance;
 
     public static void Initialize()
     {
         var host = new SceneObject("[AudioMgr]");
-        Instance = host.Add<AudioMgr>();
+        instance = host.Add<AudioMgr>();
+        instance.CreateObjects();
         host.MakePersistent();
+    }
+
+    /// <summary>
+    /// Builds the channels. The music channels are built afresh; the effect channels are added to those there are.
+    /// </summary>
+    public void CreateObjects()
+    {
+        bgmIntro.Clear();
+        bgmLoop.Clear();
+        for (int i = 0; i < MusicPairs; i++)
+        {
+            bgmIntro.Add(CreateAudioSource($"Intro{i}"));
+            bgmLoop.Add(CreateAudioSource($"Loop{i}"));
+            bgmLoop[i].Loop = true;
+        }
+        for (int i = 0; i < EffectChannels; i++)
+            sfx.Add(CreateAudioSource($"SFX{i}"));
+        sting = CreateAudioSource("Sting");
+        voice = CreateAudioSource("Voice");
     }
 
     public bool IsBGMusicEnabled() => Preferences.GetInt(PREFS_BGM_MUTE) == 0;
@@ -49,12 +71,14 @@ public sealed class AudioMgr : Component
     /// <summary>Plays on the next effect channel, over whatever that still plays.</summary>
     public void PlaySFX(AudioClip? clip, float volume = 1, float pitch = 1)
     {
-        if (clip == null || !IsSFXEnabled())
+        if (clip == null || !IsSFXEnabled() || sfx.Count == 0)
             return;
 
         sfxIndex = (sfxIndex + 1) % sfx.Count;
-        sfx[sfxIndex].Pitch = pitch;
-        sfx[sfxIndex].PlayOneShot(clip, Maths.Clamp01(volume));
+        if (sfx[sfxIndex] is not { } channel || !channel.IsAlive() || !channel.Enabled)
+            return;
+        channel.Pitch = pitch;
+        channel.PlayOneShot(clip, Maths.Clamp01(volume));
     }
 
     public void PlaySFX(InfoClip? info, float pitch = 1)
@@ -71,18 +95,33 @@ public sealed class AudioMgr : Component
     /// <param name="isLoop">Has no effect: the loop clip always loops.</param>
     public void SetBGMusic(BGMParts? clip, bool isLoop = true)
     {
-        if (bgmIntro[bgmIndex].IsPlaying)
-            StartFade(bgmIntro[bgmIndex], fadeIn: false);
-        StartFade(bgmLoop[bgmIndex], fadeIn: false);
-        bgmIndex = (bgmIndex + 1) % MusicPairs;
+        int old = bgmIndex;
+        bgmIndex = bgmIntro.Count > 0 ? (old + 1) % bgmIntro.Count : old + 1;
+        if (!IsValidPair(bgmIndex))
+            return;
 
-        if (clip?.intro != null)
-            StartMusic(bgmIntro[bgmIndex], clip.intro, delay: 0);
-        if (clip?.loop != null)
-            StartMusic(bgmLoop[bgmIndex], clip.loop, delay: clip.intro?.Length ?? 0);
+        if (IsValidPair(old))
+        {
+            if (bgmIntro[old].IsPlaying)
+                StartFade(bgmIntro[old], fadeIn: false);
+            StartFade(bgmLoop[old], fadeIn: false);
+        }
+
+        if (clip == null)
+            return;
+        var (intro, loop) = (bgmIntro[bgmIndex], bgmLoop[bgmIndex]);
+        if (clip.intro != null)
+        {
+            StartMusic(intro, clip.intro, delay: 0);
+            StartMusic(loop, clip.loop, delay: clip.intro.Length);
+            StartFade(intro, fadeIn: true);
+        }
+        else if (clip.loop != null)
+            StartMusic(loop, clip.loop, delay: 0);
+        else
+            return;
+        StartFade(loop, fadeIn: true);
     }
-
-    protected override void OnCreate() => CreateObjects();
 
     protected override void OnStart()
     {
@@ -90,15 +129,20 @@ public sealed class AudioMgr : Component
         SetSFXActive(IsSFXEnabled());
     }
 
-    private static void SetMute(string key, List<AudioSource> channels, bool mute)
+    private static void SetMute(string key, List<AudioSource?> channels, bool mute)
     {
         foreach (var channel in channels)
-            channel.Mute = mute;
+        {
+            if (channel.IsAlive())
+                channel.Mute = mute;
+        }
         Preferences.SetInt(key, mute ? 1 : 0);
     }
 
-    private static void PlayOnce(AudioSource channel, AudioClip? clip)
+    private static void PlayOnce(AudioSource? channel, AudioClip? clip)
     {
+        if (!channel.IsAlive())
+            return;
         (channel.Loop, channel.Clip) = (false, clip);
         channel.Play();
     }
@@ -117,32 +161,22 @@ public sealed class AudioMgr : Component
             channel.Stop();
     }
 
-    private void StartMusic(AudioSource channel, AudioClip clip, float delay)
+    // A channel that is given no clip falls silent rather than go on with what it played before.
+    private static void StartMusic(AudioSource channel, AudioClip? clip, float delay)
     {
+        channel.Stop();
         channel.Clip = clip;
         channel.Play(delay);
-        StartFade(channel, fadeIn: true);
     }
+
+    private bool IsValidPair(int index) =>
+        index < bgmIntro.Count && index < bgmLoop.Count && bgmIntro[index].IsAlive() && bgmLoop[index].IsAlive();
 
     // One fade to a channel: a fade-out that ran on would stop the track that has just been started there.
     private void StartFade(AudioSource channel, bool fadeIn)
     {
         m_Fades.GetValueOrDefault(channel)?.Stop();
         m_Fades[channel] = StartRoutine(Fade(channel, fadeIn));
-    }
-
-    private void CreateObjects()
-    {
-        for (int i = 0; i < MusicPairs; i++)
-        {
-            bgmIntro.Add(CreateAudioSource($"Intro{i}"));
-            bgmLoop.Add(CreateAudioSource($"Loop{i}"));
-            bgmLoop[i].Loop = true;
-        }
-        for (int i = 0; i < EffectChannels; i++)
-            sfx.Add(CreateAudioSource($"SFX{i}"));
-        sting = CreateAudioSource("Sting");
-        voice = CreateAudioSource("Voice");
     }
 
     private AudioSource CreateAudioSource(string name) => new SceneObject(name, Transform).Add<AudioSource>();
