@@ -12,6 +12,7 @@ public sealed class EffectControl : TMonoSingleton<EffectControl>
 {
     private static readonly Vector3 s_RootPosition = new(5000);
 
+    /// <summary>Every controller handed out, in order; kept as a record, never read.</summary>
     internal readonly List<ParticleCtrller> m_LstPosEffs = [];
 
     private readonly Dictionary<string, SceneObject> m_DictDynamicEffs = [];
@@ -28,20 +29,20 @@ public sealed class EffectControl : TMonoSingleton<EffectControl>
     }
 
     /// <summary>Loads a template and readies one clone. A limit above 0 caps the clones that are out.</summary>
-    public void PreLoadWithPool(string effName, int limit) => Register(effName, limit, prewarm: true);
+    public void PreLoadWithPool(string? effName, int limit) => Register(effName, limit, prewarm: true);
 
     /// <summary>As <see cref="PreLoadWithPool"/>, but readies a clone only when there is a limit.</summary>
-    public void GenEffWithPool(string effName, int limit) => Register(effName, limit, prewarm: limit > 0);
+    public void GenEffWithPool(string? effName, int limit) => Register(effName, limit, prewarm: limit > 0);
 
-    public SceneObject? GetEffPrefab(string effName)
+    public SceneObject? GetEffPrefab(string? effName)
     {
         GenEffWithPool(effName, 0);
-        return m_DictDynamicEffs.GetValueOrDefault(effName);
+        return effName == null ? null : m_DictDynamicEffs.GetValueOrDefault(effName);
     }
 
     /// <summary>Null for an empty name, and while the effect's pool is exhausted.</summary>
     /// <exception cref="KeyNotFoundException">There is no such effect.</exception>
-    public ParticleCtrller? PlayPosEffect(string effName, Vector3 pos, bool isScale = false)
+    public ParticleCtrller? PlayPosEffect(string? effName, Vector3 pos, bool isScale = false)
     {
         if (string.IsNullOrEmpty(effName))
             return null;
@@ -59,21 +60,24 @@ public sealed class EffectControl : TMonoSingleton<EffectControl>
         var effect = clone.GetOrAdd<ParticleCtrller>();
         if (isScale)
             clone.Transform.LocalScale = Vector3.One;
-        m_LstPosEffs.RemoveAll(static known => !known.IsAlive());
-        m_LstPosEffs.AddNoRepeat(effect);
+        m_LstPosEffs.Add(effect);
         return effect;
     }
 
-    public void PlayParticleSystem(SceneObject obj, Vector3 pos)
+    public void PlayParticleSystem(SceneObject? obj, Vector3 pos)
     {
-        var particles = obj.Require<ParticleEmitter>();
+        if (obj?.Get<ParticleEmitter>() is not { } particles)
+        {
+            Log.e("PlayParticleSystem: {0} has no particle system", obj?.Name ?? "nothing");
+            return;
+        }
         particles.Clear();
         obj.Transform.SetParent(m_EffRoot.Transform);
         obj.Transform.Position = pos;
         particles.Play();
     }
 
-    private void Register(string effName, int limit, bool prewarm)
+    private void Register(string? effName, int limit, bool prewarm)
     {
         if (string.IsNullOrEmpty(effName) || m_DictDynamicEffs.ContainsKey(effName))
             return;
@@ -100,9 +104,15 @@ public sealed class EffectControl : TMonoSingleton<EffectControl>
         var template = m_DictDynamicEffs[effName] = loaded.Copy(m_EffRoot.Transform);
         (template.Name, template.Active) = (loaded.Name, false);
         template.Transform.LocalPosition = Vector3.Zero;
+        if (!prewarm)
+            return;
+
+        // The clone is made once at the origin and handed back, so that the pool exists and holds one ready clone.
         var pool = ClonePool.For(template);
-        pool.Capacity = int.Max(limit, 0);
-        if (prewarm)
-            ClonePool.Despawn(pool.Spawn(m_EffRoot.Transform)!);
+        if (pool.Spawn(m_EffRoot.Transform, Vector3.Zero) is not { } clone)
+            return;
+        if (limit > 0)
+            pool.Capacity = limit;
+        ClonePool.Despawn(clone);
     }
 }

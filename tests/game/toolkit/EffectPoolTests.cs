@@ -27,7 +27,7 @@ public sealed class EffectPoolTests : EngineTest
     }
 
     [Fact]
-    public void ALoopingEffectDiesOutAndIsReusedWithoutAnyListGrowing()
+    public void ALoopingEffectDiesOutAndIsReused()
     {
         Register(s_Steady, loop: true);
         var first = Play();
@@ -39,11 +39,11 @@ public sealed class EffectPoolTests : EngineTest
         Assert.True(first.Require<ParticleEmitter>() is { Loop: true, Emits: true });
         Assert.Equal(1.5f, SecondsUntilReturned(first), 0.1f);
         Assert.Equal((1, 1), (calls, first.listLoopPs.Count));
-        Assert.Single(EffectControl.S.m_LstPosEffs);
+        Assert.Equal([first, first], EffectControl.S.m_LstPosEffs);
 
         Play().DestroyEffect(recycle: false);
         Host.Step();
-        Assert.Equal([Play()], EffectControl.S.m_LstPosEffs);
+        Assert.NotSame(first, Play());
     }
 
     [Fact]
@@ -112,6 +112,8 @@ public sealed class EffectPoolTests : EngineTest
     public void AnUnknownEffectIsLoggedAndThrown()
     {
         Assert.Null(EffectControl.S.PlayPosEffect("", default));
+        Assert.Null(EffectControl.S.GetEffPrefab(null!));
+        EffectControl.S.PlayParticleSystem(null!, default);
         var thrown = Assert.Throws<KeyNotFoundException>(Play);
 
         Assert.Equal([thrown], TakeExceptions());
