@@ -7,13 +7,15 @@ namespace Kestrow.Game;
 /// <summary>The game's colours, from its two colour settings.</summary>
 public sealed class ColorModule : TSingleton<ColorModule>
 {
+    private ColorConfig? m_Config;
     private CustomColorConfig m_CustomConfig = null!;
 
-    public ColorConfig? colorConfig { get; private set; }
+    /// <summary>The module's own copy of the gradient's colours; null when the asset is missing.</summary>
+    public ColorConfig? colorConfig => m_Config;
 
     public override void OnSingletonInit()
     {
-        colorConfig = LoadCopy<ColorConfig>("ColorConfig");
+        m_Config = LoadCopy<ColorConfig>("ColorConfig");
         m_CustomConfig = LoadCopy<CustomColorConfig>("CustomColorConfig")!;
     }
 

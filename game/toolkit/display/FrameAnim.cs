@@ -49,9 +49,15 @@ public abstract class FrameAnim : Component
     private void Step()
     {
         int count = mSprites.Length;
-        int next = _mFrameIndex + (mReverse ? -1 : 1);
-        _mFrameIndex = mLoop && count > 0 ? (next + count) % count : Math.Clamp(next, -1, count);
         _mTimer = 0;
+
+        // A loop without sprites has nothing to show and no end to report.
+        if (mLoop && count == 0)
+            return;
+
+        // Held one step beyond either end, so that a play the other way starts from the last sprite shown.
+        int next = _mFrameIndex + (mReverse ? -1 : 1);
+        _mFrameIndex = mLoop ? (next + count) % count : Math.Clamp(next, -1, count);
         if (_mFrameIndex >= 0 && _mFrameIndex < count)
         {
             Show(mSprites[_mFrameIndex]);

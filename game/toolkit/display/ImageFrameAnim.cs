@@ -1,3 +1,4 @@
+using Ostrel;
 using Tern.Graphics;
 using Tern.UI;
 
@@ -8,5 +9,16 @@ public sealed class ImageFrameAnim : FrameAnim
 {
     private Image? _mImg;
 
-    protected override void Show(Sprite sprite) => (_mImg ??= Require<Image>()).Sprite = sprite;
+    protected override void OnCreate()
+    {
+        _mImg = Get<Image>();
+        if (_mImg == null)
+            Log.w("{0} has no image to show its frames on", Object.Name);
+    }
+
+    protected override void Show(Sprite sprite)
+    {
+        if (_mImg != null)
+            _mImg.Sprite = sprite;
+    }
 }

@@ -1,3 +1,4 @@
+using Ostrel;
 using Tern.Graphics;
 
 namespace Kestrow.Game;
@@ -7,5 +8,16 @@ public sealed class SpriteRenderFrameAnim : FrameAnim
 {
     private SpriteRenderer? _mImg;
 
-    protected override void Show(Sprite sprite) => (_mImg ??= Require<SpriteRenderer>()).Sprite = sprite;
+    protected override void OnCreate()
+    {
+        _mImg = Get<SpriteRenderer>();
+        if (_mImg == null)
+            Log.w("{0} has no sprite renderer to show its frames on", Object.Name);
+    }
+
+    protected override void Show(Sprite sprite)
+    {
+        if (_mImg != null)
+            _mImg.Sprite = sprite;
+    }
 }

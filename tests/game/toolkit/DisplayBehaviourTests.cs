@@ -36,6 +36,20 @@ public sealed class DisplayBehaviourTests : EngineTest
     }
 
     [Fact]
+    public void ALoopWithoutSpritesNeverEndsAndAPlayerWithoutItsImageOnlyWarns()
+    {
+        List<bool> ends = [];
+        var empty = new SceneObject("Empty").Add<SpriteRenderer>().Object.Add(new SpriteRenderFrameAnim { mLoop = true, mFrameRate = 25 });
+        empty.cbOnSinglePlayFinished = ends.Add;
+        var bare = new SceneObject("Bare").Add(new ImageFrameAnim { mSprites = m_Frames });
+        bare.cbOnSinglePlayFinished = ends.Add;
+
+        Host.Step(30);
+        Assert.Equal([false], ends);
+        Assert.Equal(["Bare has no image to show its frames on"], Logged(Severity.Warning));
+    }
+
+    [Fact]
     public void ABackwardLoopWrapsToTheLastSpriteUntilItIsReset()
     {
         var renderer = new SceneObject("Flame").Add<SpriteRenderer>();
