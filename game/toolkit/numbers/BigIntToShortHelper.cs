@@ -97,11 +97,14 @@ public static class BigIntToShortHelper
     public static string GetStringNofloat(BigInteger num, BigInteger unit, string symbol, string seq) =>
         $"{num / unit}{seq}{symbol}";
 
-    /// <summary>The number of the <see cref="ShortType.ShortLine"/> text, or 0 when a float cannot hold it.</summary>
+    /// <summary>
+    /// The number of the <see cref="ShortType.ShortLine"/> text; infinite beyond a float, 0 when it does not read.
+    /// The text is read the same way in every region: its decimal sign is always a point.
+    /// </summary>
     public static float BigToShortFloat(BigInteger num)
     {
         var digits = BigToShortString(num).AsSpan().TrimEnd(Lower + Upper);
-        return float.TryParse(digits, CultureInfo.InvariantCulture, out float x) && float.IsFinite(x) ? x : 0;
+        return float.TryParse(digits, CultureInfo.InvariantCulture, out float x) ? x : 0;
     }
 
     /// <summary>10^(3k), read from its decimal text.</summary>

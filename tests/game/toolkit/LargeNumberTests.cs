@@ -34,7 +34,7 @@ public sealed class LargeNumberTests : EngineTest
     [InlineData(1234, 0, 1.23f)]
     [InlineData(999, 0, 999)]
     [InlineData(5, 20, 500)]
-    [InlineData(-1, 60, 0)]
+    [InlineData(-1, 60, float.NegativeInfinity)]
     public void TheShortFloatIgnoresTheRegionalFormat(int digits, int zeros, float expected)
     {
         var before = CultureInfo.CurrentCulture;
@@ -83,6 +83,8 @@ public sealed class LargeNumberTests : EngineTest
     [InlineData(3, 10, new[] { 1, 20, 0 }, "672749994932560009201")]
     [InlineData(3, 1, new[] { 10, -1, 3 }, "30")]
     [InlineData(3, 0, new[] { 10, -1, 3 }, "40")]
+    [InlineData(3, -2, new[] { 1, 16777217, 1 }, "0")]
+    [InlineData(3, -1, new[] { 2, 5, 1 }, "2")]
     [InlineData(4, 1, new[] { 0, 1 }, "16")]
     [InlineData(4, 1000, new[] { 7, 2 }, "2008012008009")]
     [InlineData(4, -3, new[] { 7, 2 }, "7")]
@@ -96,5 +98,17 @@ public sealed class LargeNumberTests : EngineTest
     {
         var args = coefficients?.Select(value => (BigInteger)value).ToArray();
         Assert.Equal(expected, FormulaCaculator.CalcFormulaVal(type, level, args).ToString());
+    }
+
+    [Fact]
+    public void APowerBeyondReasonOrAMissingCoefficientCostsNothingAndIsLogged()
+    {
+        BigInteger huge = BigInteger.Pow(10, 12);
+        Assert.Equal("14", FormulaCaculator.CalcFormulaVal(3, 0, [2, huge, 6]).ToString());
+        Assert.Equal("0", FormulaCaculator.CalcFormulaVal(3, 1, [1, huge, 0]).ToString());
+        Assert.Equal("0", FormulaCaculator.CalcFormulaVal(3, 1, [1, 3_000_000, 0]).ToString());
+        Assert.Equal("0", FormulaCaculator.CalcFormulaVal(3, 1, [1, null!, 0]).ToString());
+        Assert.Equal("12", FormulaCaculator.CalcFormulaVal(1, 2, [2, 5, null!]).ToString());
+        Assert.Equal(3, Logged(Severity.Error).Count);
     }
 }
