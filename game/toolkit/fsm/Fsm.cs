@@ -9,9 +9,36 @@ namespace Duskwright.Game;
 /// <summary>Drives an owner through a fixed set of states, one object per state class.</summary>
 public sealed class Fsm<T> : FsmBase, IFsm<T> where T : class
 {
-    private readonly OrderedDictionary<Type, FsmState<T>> _states = [];
     private Dictionary<string, object?>? _datas;
+    private readonly OrderedDictionary<Type, FsmState<T>> _states = [];
+
     private Fsm() => IsDestroyed = true;
+
+    public override bool IsDestroyed { get; protected set; }
+
+    public override void Update()
+    {
+        if (CurrentState == null)
+            return;
+        CurrentStateTime += GameTime.Delta;
+        CurrentState.OnUpdate(this);
+    }
+
+    public override void DestroySelf()
+    {
+        CurrentState?.OnExit(this, isShutdown: true);
+        foreach (var state in _states.Values)
+            state.OnDestroy(this);
+
+        // A destroyed machine keeps nothing of its owner; Name and Owner read as null from here on.
+        Name = null!;
+        Owner = null!;
+        _states.Clear();
+        _datas?.Clear();
+        CurrentState = null;
+        CurrentStateTime = 0;
+        IsDestroyed = true;
+    }
 
     public string Name { get; private set; } = null!;
 
@@ -21,8 +48,6 @@ public sealed class Fsm<T> : FsmBase, IFsm<T> where T : class
     public int FsmStateCount => _states.Count;
 
     public bool IsRunning => CurrentState != null;
-
-    public override bool IsDestroyed { get; protected set; }
 
     public FsmState<T>? CurrentState { get; private set; }
 
@@ -132,30 +157,6 @@ public sealed class Fsm<T> : FsmBase, IFsm<T> where T : class
     public void SetData(string dataName, object? data) => (_datas = DataFor(dataName) ?? [])[dataName] = data;
 
     public bool RemoveData(string dataName) => DataFor(dataName)?.Remove(dataName) ?? false;
-
-    public override void Update()
-    {
-        if (CurrentState == null)
-            return;
-        CurrentStateTime += GameTime.Delta;
-        CurrentState.OnUpdate(this);
-    }
-
-    public override void DestroySelf()
-    {
-        CurrentState?.OnExit(this, isShutdown: true);
-        foreach (var state in _states.Values)
-            state.OnDestroy(this);
-
-        // A destroyed machine keeps nothing of its owner; Name and Owner read as null from here on.
-        Name = null!;
-        Owner = null!;
-        _states.Clear();
-        _datas?.Clear();
-        CurrentState = null;
-        CurrentStateTime = 0;
-        IsDestroyed = true;
-    }
 
     private void Enter(FsmState<T> state)
     {
