@@ -5,21 +5,23 @@ using Tern;
 namespace ZondraXAdSdk.Common;
 
 /// <summary>
-/// One value for the whole process, made exactly once, on first use. Unlike in a static initialiser, a failure reaches
-/// the caller as it is and the next use tries again.
+/// One value for the whole process, made exactly once, on first use, as a static initialiser would make it. A failure
+/// of that one try reaches the caller as it was raised, at the first use and at every use after it.
 /// </summary>
 internal sealed class ProcessWide<T>
     where T : class
 {
     private readonly Func<T> mCreate;
-    private object? mLock;
-    private T? mValue;
+    private Lazy<T> mValue;
 
     public ProcessWide(Func<T> create)
     {
         mCreate = create;
-        StaticState.OnReset(() => mValue = null);
+        mValue = Once();
+        StaticState.OnReset(() => mValue = Once());
     }
 
-    public T Value => LazyInitializer.EnsureInitialized(ref mValue, ref mLock, mCreate);
+    public T Value => mValue.Value;
+
+    private Lazy<T> Once() => new(mCreate, LazyThreadSafetyMode.ExecutionAndPublication);
 }

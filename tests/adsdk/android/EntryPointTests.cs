@@ -60,16 +60,16 @@ public sealed class EntryPointTests : AndroidTest
     }
 
     [Fact]
-    public void AMissingLibraryFailsTheCallerAndIsNotRemembered()
+    public void AMissingLibraryFailsTheCallerAndTheFirstTryStands()
     {
         ZondraXConfigUtil.GetChannel();
         Restart();
         AttachActivity("main");
 
-        Assert.Throws<JavaBridgeException>(ZondraXConfigUtil.GetChannel);
+        var failure = Assert.Throws<JavaBridgeException>(ZondraXConfigUtil.GetChannel);
 
         ZondraXLibrary.Install().Config.Channel = "second";
-        Assert.Equal("second", ZondraXConfigUtil.GetChannel());
+        Assert.Same(failure, Assert.Throws<JavaBridgeException>(ZondraXConfigUtil.GetChannel));
     }
 
     [Fact]
