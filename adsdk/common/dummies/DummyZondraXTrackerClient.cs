@@ -6,29 +6,32 @@ namespace ZondraXAdSdk.Common;
 /// <summary>A client for <see cref="ZondraXTracker"/> that never reports anything.</summary>
 public sealed class DummyZondraXTrackerClient : IZondraXTrackerClient
 {
-    public event EventHandler<TrackerEventArgs>? OnAdRequest { add { } remove { } }
-    public event EventHandler<TrackerEventArgs>? OnAdLoaded { add { } remove { } }
-    public event EventHandler<TrackerEventArgs>? OnAdFailedToLoad { add { } remove { } }
-    public event EventHandler<TrackerEventArgs>? OnAdShown { add { } remove { } }
-    public event EventHandler<TrackerEventArgs>? OnAdCallShow { add { } remove { } }
-    public event EventHandler<TrackerEventArgs>? OnAdClicked { add { } remove { } }
-    public event EventHandler<TrackerEventArgs>? OnAdSkipped { add { } remove { } }
-    public event EventHandler<TrackerEventArgs>? OnAdClosed { add { } remove { } }
-    public event EventHandler<TrackerEventArgs>? OnVideoStarted { add { } remove { } }
-    public event EventHandler<TrackerEventArgs>? OnVideoCompleted { add { } remove { } }
-    public event EventHandler<TrackerEventArgs>? OnRewarded { add { } remove { } }
-    public event EventHandler<TrackerEventArgs>? OnRewardFailed { add { } remove { } }
+    // Subscribers are kept, but nothing is ever raised.
+#pragma warning disable CS0067
+    public event EventHandler<TrackerEventArgs>? OnAdRequest;
+    public event EventHandler<TrackerEventArgs>? OnAdLoaded;
+    public event EventHandler<TrackerEventArgs>? OnAdFailedToLoad;
+    public event EventHandler<TrackerEventArgs>? OnAdShown;
+    public event EventHandler<TrackerEventArgs>? OnAdCallShow;
+    public event EventHandler<TrackerEventArgs>? OnAdClicked;
+    public event EventHandler<TrackerEventArgs>? OnAdSkipped;
+    public event EventHandler<TrackerEventArgs>? OnAdClosed;
+    public event EventHandler<TrackerEventArgs>? OnVideoStarted;
+    public event EventHandler<TrackerEventArgs>? OnVideoCompleted;
+    public event EventHandler<TrackerEventArgs>? OnRewarded;
+    public event EventHandler<TrackerEventArgs>? OnRewardFailed;
 
-    public event EventHandler<TrackerAdUnitEventArgs>? OnAdUnitRequest { add { } remove { } }
-    public event EventHandler<TrackerAdUnitEventArgs>? OnAdUnitLoaded { add { } remove { } }
-    public event EventHandler<TrackerAdUnitEventArgs>? OnAdUnitFailedToLoad { add { } remove { } }
-    public event EventHandler<TrackerAdUnitEventArgs>? OnAdUnitShown { add { } remove { } }
-    public event EventHandler<TrackerAdUnitEventArgs>? OnAdUnitCallShow { add { } remove { } }
-    public event EventHandler<TrackerAdUnitEventArgs>? OnAdUnitClicked { add { } remove { } }
-    public event EventHandler<TrackerAdUnitEventArgs>? OnAdUnitSkipped { add { } remove { } }
-    public event EventHandler<TrackerAdUnitEventArgs>? OnAdUnitClosed { add { } remove { } }
-    public event EventHandler<TrackerAdUnitEventArgs>? OnAdUnitVideoStarted { add { } remove { } }
-    public event EventHandler<TrackerAdUnitEventArgs>? OnAdUnitVideoCompleted { add { } remove { } }
-    public event EventHandler<TrackerAdUnitEventArgs>? OnAdUnitRewarded { add { } remove { } }
-    public event EventHandler<TrackerAdUnitEventArgs>? OnAdUnitRewardFailed { add { } remove { } }
+    public event EventHandler<TrackerAdUnitEventArgs>? OnAdUnitRequest;
+    public event EventHandler<TrackerAdUnitEventArgs>? OnAdUnitLoaded;
+    public event EventHandler<TrackerAdUnitEventArgs>? OnAdUnitFailedToLoad;
+    public event EventHandler<TrackerAdUnitEventArgs>? OnAdUnitShown;
+    public event EventHandler<TrackerAdUnitEventArgs>? OnAdUnitCallShow;
+    public event EventHandler<TrackerAdUnitEventArgs>? OnAdUnitClicked;
+    public event EventHandler<TrackerAdUnitEventArgs>? OnAdUnitSkipped;
+    public event EventHandler<TrackerAdUnitEventArgs>? OnAdUnitClosed;
+    public event EventHandler<TrackerAdUnitEventArgs>? OnAdUnitVideoStarted;
+    public event EventHandler<TrackerAdUnitEventArgs>? OnAdUnitVideoCompleted;
+    public event EventHandler<TrackerAdUnitEventArgs>? OnAdUnitRewarded;
+    public event EventHandler<TrackerAdUnitEventArgs>? OnAdUnitRewardFailed;
+#pragma warning restore CS0067
 }

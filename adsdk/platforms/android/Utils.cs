@@ -9,7 +9,9 @@ namespace ZondraXAdSdk.Platforms.Android;
 /// <summary>Converts between the API's values and the Java objects of the Android library.</summary>
 public static partial class Utils
 {
-    public static JavaObject GetActivity() => AndroidPlayer.CurrentActivity;
+    /// <summary>The engine's current activity as the player class holds it, none included.</summary>
+    public static JavaObject? GetActivity() =>
+        new JavaClass(PlayerActivityClassName).GetStatic<JavaObject>(AndroidPlayer.CurrentActivityField);
 
     public static int GetJavaBannerAdSizeCode(BannerAdSize adSize) => NativeCodes.FromBannerAdSize(adSize);
 

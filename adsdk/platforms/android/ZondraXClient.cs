@@ -9,7 +9,8 @@ public sealed class ZondraXClient : IZondraXClient
 {
     private static readonly ProcessWide<ZondraXClient> sInstance = new(() => new ZondraXClient());
 
-    private readonly JavaObject mZondraX = new JavaClass(Utils.ZondraXClassName).CallStaticObject("getDefault");
+    // Kept as the library gives it; without one every call fails as a call on nothing would.
+    private readonly JavaObject mZondraX = new JavaClass(Utils.ZondraXClassName).CallStatic<JavaObject>("getDefault")!;
 
     private ZondraXClient()
     {

@@ -7,14 +7,13 @@ namespace ZondraXAdSdk.Platforms.Android;
 public sealed class ZondraXConfigUtilClient : IZondraXConfigUtilClient
 {
     private readonly JavaClass playerClass;
-    private readonly JavaObject activity;
+    private readonly JavaObject? activity;
     private readonly JavaClass gameConfigUtilClass = new(Utils.GameConfigClassName);
 
     public ZondraXConfigUtilClient()
     {
         playerClass = new JavaClass(Utils.PlayerActivityClassName);
-        activity = playerClass.GetStatic<JavaObject>(AndroidPlayer.CurrentActivityField)
-            ?? throw new JavaBridgeException("There is no current activity.");
+        activity = playerClass.GetStatic<JavaObject>(AndroidPlayer.CurrentActivityField);
     }
 
     public string? GetAppId() => gameConfigUtilClass.CallStatic<string>("getAppId", activity);

@@ -41,6 +41,20 @@ public sealed class EntryPointTests : AndroidTest
     }
 
     [Fact]
+    public void WithoutACurrentActivityTheClientsPassNoneOn()
+    {
+        AndroidPlayer.Attach(null!);
+        Library.Config.Channel = "store";
+
+        ZondraXAds.Init("app");
+        var ad = new MixFullScreenAd(UnitId);
+        ad.Show();
+
+        Assert.Equal("store", ZondraXConfigUtil.GetChannel());
+        AssertCalls("init(, app)", "show()");
+    }
+
+    [Fact]
     public void TheConfigurationAndTheScreenAreReadFromTheLibrary()
     {
         Library.Config.AppId = "app";

@@ -12,7 +12,7 @@ namespace ZondraXAdSdk.Platforms.Android;
 public sealed class InterstitialClient : JavaProxy, IInterstitialClient
 {
     private readonly JavaObject mInterstitialAd;
-    private readonly JavaObject mActivity;
+    private readonly JavaObject? mActivity;
 
     public InterstitialClient(string? adUnitId)
         : base(Utils.InterstitialAdListenerClassName)

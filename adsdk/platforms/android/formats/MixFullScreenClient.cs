@@ -12,7 +12,7 @@ namespace ZondraXAdSdk.Platforms.Android;
 public sealed class MixFullScreenClient : JavaProxy, IMixFullScreenClient
 {
     private readonly JavaObject mMixFullScreenAd;
-    private readonly JavaObject mActivity;
+    private readonly JavaObject? mActivity;
 
     public MixFullScreenClient(string? adUnitId)
         : base(Utils.RewardedVideoAdListenerClassName)

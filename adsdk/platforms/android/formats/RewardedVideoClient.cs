@@ -12,7 +12,7 @@ namespace ZondraXAdSdk.Platforms.Android;
 public sealed class RewardedVideoClient : JavaProxy, IRewardedVideoClient
 {
     private readonly JavaObject mRewardedVideoAd;
-    private readonly JavaObject mActivity;
+    private readonly JavaObject? mActivity;
 
     public RewardedVideoClient(string? adUnitId)
         : base(Utils.RewardedVideoAdListenerClassName)
