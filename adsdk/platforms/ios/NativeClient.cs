@@ -36,14 +36,10 @@ public abstract class NativeClient : IDisposable
             return;
 
         GC.SuppressFinalize(this);
-        try
-        {
-            Destroy();
-        }
-        finally
-        {
-            FreeSelfHandle();
-        }
+
+        // A native object that outlived a failed destroy may still call back, so its handle stays valid.
+        Destroy();
+        FreeSelfHandle();
     }
 
     /// <summary>The client that a callback names, or null when the handle's target is something else.</summary>

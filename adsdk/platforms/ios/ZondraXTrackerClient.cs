@@ -141,8 +141,8 @@ public sealed class ZondraXTrackerClient : NativeClient, IZondraXTrackerClient
     public event EventHandler<TrackerAdUnitEventArgs>? OnAdUnitRequest;
     public event EventHandler<TrackerAdUnitEventArgs>? OnAdUnitLoaded;
     public event EventHandler<TrackerAdUnitEventArgs>? OnAdUnitFailedToLoad;
-    public event EventHandler<TrackerAdUnitEventArgs>? OnAdUnitCallShow;
     public event EventHandler<TrackerAdUnitEventArgs>? OnAdUnitShown;
+    public event EventHandler<TrackerAdUnitEventArgs>? OnAdUnitCallShow;
     public event EventHandler<TrackerAdUnitEventArgs>? OnAdUnitClicked;
     public event EventHandler<TrackerAdUnitEventArgs>? OnAdUnitSkipped;
     public event EventHandler<TrackerAdUnitEventArgs>? OnAdUnitClosed;

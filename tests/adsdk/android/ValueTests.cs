@@ -158,6 +158,9 @@ public sealed class ValueTests : AndroidTest
 
         Assert.Equal([4, 2], Array.ConvertAll(array, item => ((JavaInteger)item).intValue()));
         Assert.Equal("v", Assert.Single(Utils.ToStringDictionary(JavaObject.Wrap(new MapWithAGap()))).Value);
+
+        // A size that the library does not give is read as the standard banner rather than failing the unit's text.
+        Assert.Equal(BannerAdSize.BANNER_320_50, Utils.FromJavaBannerAdSize(null));
     }
 
     private sealed class EmptyReport
@@ -171,6 +174,7 @@ public sealed class ValueTests : AndroidTest
 
     private sealed class MapWithAGap
     {
-        public JavaList entrySet() => new([null, new JavaHashMap.Entry("k", "v")]);
+        // An entry without a key would make the map fail whole; it is left out as a missing entry is.
+        public JavaList entrySet() => new([null, new JavaHashMap.Entry(null!, "lost"), new JavaHashMap.Entry("k", "v")]);
     }
 }
