@@ -45,6 +45,28 @@ public sealed class IosAdClientTests : IosTest
         Assert.Equal((AdError.ERROR_CODE_TIMEOUT, "zu spät"), (error.GetCode(), error.GetMessage()));
     }
 
+    [Fact]
+    public void ACallbackThatNamesNoClientOfItsKindIsDropped()
+    {
+        var banner = Create("Banner");
+        var other = Create("Interstitial");
+        using var lifetime = (IDisposable)banner;
+        using var otherLifetime = (IDisposable)other;
+        var log = new EventLog(banner);
+        nint stranger = NativeStandIn.Argument("CreateInterstitialAd", 0);
+        banner.SetLineItemFilter(new NameFilter("one"));
+
+        nint loaded = NativeStandIn.Argument("SetBannerAdCallbacks", 1);
+        nint filter = NativeStandIn.Argument("SetBannerLineItemFilterCallback", 1);
+        foreach (nint self in new nint[] { 0, stranger })
+        {
+            NativeStandIn.FireEvent(loaded, self, 1);
+            Assert.True(NativeStandIn.AskAdFilter(filter, self, 1));
+        }
+
+        Assert.Empty(log.Entries);
+    }
+
     [Theory]
     [InlineData("Banner", "ShowBanner", "DestroyBannerView", "SetBanner")]
     [InlineData("MixView", "ShowMixView", "DestroyMixViewAd", "SetMixViewAd")]
