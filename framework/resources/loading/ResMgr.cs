@@ -91,6 +91,14 @@ public sealed class ResMgr : TMonoSingleton<ResMgr>, IEnumeratorTaskMgr
         AssetBundleRes.s_ActiveCount,
         string.Concat(m_ResList.OfType<AssetBundleRes>().Select(res => $"    #ABName:{res.name}\n")));
 
+    // Starts what was posted while the object was inactive.
+    protected override void OnEnable()
+    {
+        while (TryStartNextTask())
+        {
+        }
+    }
+
     protected override void OnUpdate()
     {
         if (m_IsWorking && m_IsResMapDirty)
@@ -139,12 +147,12 @@ public sealed class ResMgr : TMonoSingleton<ResMgr>, IEnumeratorTaskMgr
         }
     }
 
-    private void TryStartNextTask()
+    private bool TryStartNextTask()
     {
         // A routine cannot start while the host is inactive: the task waits rather than taking a slot for ever.
         if (m_IEnumeratorTaskStack.First is not { Value: var task } || m_CurrentTaskCount >= m_MaxTaskCount
-            || !IsRunning)
-            return;
+            || !CanRunRoutines)
+            return false;
         m_IEnumeratorTaskStack.RemoveFirst();
         m_CurrentTaskCount++;
         StartRoutine(task.StartIEnumeratorTask(() =>
@@ -152,5 +160,6 @@ public sealed class ResMgr : TMonoSingleton<ResMgr>, IEnumeratorTaskMgr
             m_CurrentTaskCount--;
             TryStartNextTask();
         }));
+        return true;
     }
 }

@@ -152,7 +152,9 @@ public abstract class AbstractRes : RefCounter, IRes, ICacheAble
     /// <summary>Makes a load task of steps that end by making the resource ready or failing it.</summary>
     protected IEnumerator RunLoad(IEnumerator steps, Action finishCallback)
     {
-        // Stepped by hand, so that the slot in the queue is freed even when a listener throws.
+        // Stepped by hand, so that the slot in the queue is freed even when a listener throws, and also when the
+        // manager's object is deactivated, which ends the routine where it waits.
+        bool isEnded = false;
         try
         {
             if (refCount <= 0)
@@ -162,10 +164,21 @@ public abstract class AbstractRes : RefCounter, IRes, ICacheAble
             }
             while (steps.MoveNext())
                 yield return steps.Current;
+            isEnded = true;
         }
         finally
         {
-            finishCallback();
+            try
+            {
+                (steps as IDisposable)?.Dispose();
+                // Cut short: the load failed, and a later one may try again.
+                if (!isEnded && m_ResState == eResState.kLoading)
+                    OnResLoadFaild();
+            }
+            finally
+            {
+                finishCallback();
+            }
         }
     }
 

@@ -190,6 +190,38 @@ public sealed class ResLoaderTests : ResourceTest
     }
 
     [Fact]
+    public void LoadsPostedWhileTheManagerIsInactiveStartWhenItIsActiveAgain()
+    {
+        ResMgr.S.Object.Active = false;
+        var loader = LoaderOf([.. Enumerable.Range(0, 10).Select(i => BuiltIn($"Late{i}"))]);
+        loader.LoadAsync(HearDone);
+        Host.Step();
+        Assert.Empty(Heard);
+
+        ResMgr.S.Object.Active = true;
+        RunUntil(() => Heard.Contains("done"), limitSeconds: 1);
+
+        Assert.Equal(11, Heard.Count(line => line.EndsWith(" loaded", StringComparison.Ordinal) || line == "done"));
+    }
+
+    [Fact]
+    public void LoadsStoppedByDeactivatingTheManagerFailAndGiveTheirSlotsBack()
+    {
+        string[] names = [.. Enumerable.Range(0, 8).Select(i => BuiltIn($"Stopped{i}"))];
+        var stopped = LoaderOf(names);
+        stopped.LoadAsync(HearDone);
+
+        ResMgr.S.Object.Active = false;
+        ResMgr.S.Object.Active = true;
+
+        Assert.Equal([.. names.Select(name => name + " failed"), "done"], Heard);
+        Assert.All(names, name => Assert.Equal(eResState.kWaiting, ResMgr.S.GetRes(name)!.resState));
+        Heard.Clear();
+        LoadToTheEnd(LoaderOf(names));
+        Assert.Equal([.. names.Select(name => name + " loaded")], Heard);
+    }
+
+    [Fact]
     public void EightTasksRunAtOnceAndTheRestStartInPostingOrder()
     {
         List<HeldTask> tasks = [.. Enumerable.Range(0, 10).Select(_ => new HeldTask())];
