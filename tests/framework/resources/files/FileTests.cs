@@ -1,6 +1,7 @@
 using System;
 using System.Collections.Generic;
 using System.IO;
+using System.Linq;
 using Tern.Assets;
 using Xunit;
 
@@ -48,6 +49,21 @@ public sealed class FileTests : ResourceTest
         Assert.Null(FileMgr.S.ReadSync("a.txt"));
         Assert.StartsWith("FileMgr OnSingletonInit==》", Errors[0]);
         Assert.Equal("can't open apk", Errors[1]);
+    }
+
+    [Fact]
+    public void ADownloadThatCannotBeOpenedIsReportedAndGivesWayToThePackage()
+    {
+        string package = $"{DataPath}/package", downloaded = $"{DataPath}/Res/config/a.txt";
+        WriteFile($"{package}/config/a.txt", "shipped");
+        WriteFile(downloaded, "downloaded");
+        Info = Info with { ContentPath = package };
+        Restart();
+        using var locked = Lock(downloaded);
+
+        Assert.Null(FileMgr.S.OpenReadStream(downloaded));
+        Assert.Equal(Bytes("shipped"), FileMgr.S.ReadSync("config/a.txt"));
+        Assert.Equal(2, Errors.Count(line => line.StartsWith("Can't Open File ", StringComparison.Ordinal)));
     }
 
     [Theory]

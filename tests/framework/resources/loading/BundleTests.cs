@@ -47,6 +47,27 @@ public sealed class BundleTests : ResourceTest
         Assert.Equal(0, AssetBundleRes.s_ActiveCount);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ABundleWhoseFileCannotBeOpenedFailsAndCanBeLoadedOnceItCan(bool overFrames)
+    {
+        Install(new Bundle("ui/base", "price"));
+        var locked = Lock(DownloadedBundles + "ui/base");
+        var loader = LoaderOf("ui/base");
+
+        if (overFrames)
+            LoadToTheEnd(loader);
+        else
+            loader.LoadSync();
+
+        Assert.Equal(["ui/base failed"], Heard);
+        Assert.Equal(0, AssetBundleRes.s_ActiveCount);
+        Assert.Contains("Failed Load AssetBundle:ui/base", Errors);
+        locked.Dispose();
+        Assert.NotNull(LoaderOf().LoadSync("price"));
+    }
+
     [Fact]
     public void ABundleCountsAsLoadedThoughAListenerOfItThrows()
     {
