@@ -51,7 +51,7 @@ public sealed class FileMgr : TSingleton<FileMgr>
     public byte[]? ReadSyncInternal(string relativePath) => ReadDataInAndriodApk(relativePath, relativePath);
 
     public byte[]? ReadSyncByAbsoluteFilePath(string? path) =>
-        File.Exists(path) ? OpenFile(path, File.ReadAllBytes) : null;
+        File.Exists(path) ? OpenFile(path, ReadFile) : null;
 
     /// <summary>
     /// Opens a file on disk, or one that a path points to inside the package archive. None, logged, for a file that
@@ -68,6 +68,14 @@ public sealed class FileMgr : TSingleton<FileMgr>
     public void GetFileInInner(string fileName, List<string> outResult) => outResult.AddRange(Entries
         .Where(entry => entry.EndsWith(fileName, StringComparison.Ordinal))
         .Select(entry => m_StreamingAssetsPath + entry));
+
+    private static byte[] ReadFile(string file)
+    {
+        using var stream = File.OpenRead(file);
+        byte[] content = new byte[stream.Length];
+        stream.ReadExactly(content);
+        return content;
+    }
 
     // Another program may hold a downloaded file, or the data folder may have lost its rights: the caller goes on
     // as though the file were missing.

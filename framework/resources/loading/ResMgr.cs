@@ -55,8 +55,13 @@ public sealed class ResMgr : TMonoSingleton<ResMgr>, IEnumeratorTaskMgr
         catalogue.SwitchLanguage(CatalogueLanguage);
     }
 
-    public IRes? GetRes(string name, bool createNew = false)
+    public IRes? GetRes(string? name, bool createNew = false)
     {
+        if (name == null)
+        {
+            Log.e("Res Name Is Null.");
+            return null;
+        }
         if (!m_ResDictionary.TryGetValue(name, out var res) && createNew && (res = ResFactory.Create(name)) != null)
         {
             m_ResDictionary.Add(name, res);
@@ -66,9 +71,9 @@ public sealed class ResMgr : TMonoSingleton<ResMgr>, IEnumeratorTaskMgr
     }
 
     /// <exception cref="InvalidCastException">The name belongs to a resource of another kind.</exception>
-    public R? GetRes<R>(string name) where R : IRes => (R?)GetRes(name);
+    public R? GetRes<R>(string? name) where R : IRes => (R?)GetRes(name);
 
-    public R? GetAsset<R>(string name) where R : EngineObject => GetRes(name)?.asset as R;
+    public R? GetAsset<R>(string? name) where R : EngineObject => GetRes(name)?.asset as R;
 
     /// <summary>Asks for a sweep, after a reference has been dropped.</summary>
     public void SetResMapDirty() => m_IsResMapDirty = true;

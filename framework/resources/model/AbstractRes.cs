@@ -14,6 +14,13 @@ public abstract class AbstractRes : RefCounter, IRes, ICacheAble
     private Action<bool, IRes>? m_ResListener;
     private Action<bool, IRes>? m_LoaderListener;
 
+    /// <summary>For the pools: each kind's <c>Allocate</c> names the resource afterwards.</summary>
+    protected AbstractRes()
+    {
+    }
+
+    protected AbstractRes(string name) => m_Name = name;
+
     public string name
     {
         get => m_Name;

@@ -60,7 +60,12 @@ public sealed class ResLoaderTests : ResourceTest
         var loader = LoaderOf();
         Assert.False(loader.Add2Load(""));
         Assert.Null(loader.LoadSync("{odd}"));
-        Assert.Equal(["Res Name Is Null.", "Not Find ResCreate For Res:{odd}", "Failed to Load Res:{odd}"], Errors);
+        Assert.Null(ResMgr.S.GetRes(null, createNew: true));
+        Assert.Null(ResMgr.S.GetAsset<TextAsset>(null));
+        Assert.Equal(
+            ["Res Name Is Null.", "Not Find ResCreate For Res:{odd}", "Failed to Load Res:{odd}", "Res Name Is Null.",
+                "Res Name Is Null."],
+            Errors);
 
         ResFactory.RegisterResCreate("Resources/", ManualRes.Allocate);
         Assert.IsType<ManualRes>(ResMgr.S.GetRes("Resources/A", createNew: true));
