@@ -72,7 +72,7 @@ public sealed class ResLoaderTests : ResourceTest
     }
 
     [Fact]
-    public void ProgressCountsRunningLoadsAndReadsOneOnlyWhenNoneIsLeft()
+    public void ProgressCountsFinishedAndWaitingLoadsAndReadsOneOnlyWhenNoneIsLeft()
     {
         var loader = LoaderOf("Manual:a", "Manual:b", "Manual:c", "Manual:d");
         loader.LoadAsync(HearDone);
@@ -80,15 +80,37 @@ public sealed class ResLoaderTests : ResourceTest
 
         Manual("a").End(true);
         Manual("b").End(false);
+        Manual("c").Share = 0.5f;
         Assert.Equal(0.5f, loader.progress);
 
         Manual("c").End(true);
         Manual("d").Share = 1;
-        Assert.InRange(loader.progress, 0.9f, 0.999f);
-        Assert.DoesNotContain("done", Heard);
+        Assert.Equal(0.75f, loader.progress);
 
         Manual("d").End(true);
         Assert.Equal((1, "done"), (loader.progress, Heard[^1]));
+
+        var waiting = LoaderOf("Manual:e", "Manual:f");
+        Manual("e").Share = 0.5f;
+        Manual("e").LoadAsync();
+        Assert.Equal(0.25f, waiting.progress);
+        Manual("e").End(true);
+        Manual("f").End(true);
+        Assert.InRange(waiting.progress, 0.9f, 0.999f);
+    }
+
+    [Fact]
+    public void AListenerOnAReadyResourceRunsBeforeTheLoaderTakesItIn()
+    {
+        string name = BuiltIn("Texts/Ready");
+        LoaderOf().LoadSync(name);
+        int seen = -1;
+
+        LoaderOf().Add2Load(name, (_, res) => seen = res.refCount);
+        Assert.Throws<InvalidOperationException>(
+            () => LoaderOf().Add2Load(name, (_, _) => throw new InvalidOperationException()));
+
+        Assert.Equal((1, 2), (seen, ResMgr.S.GetRes(name)!.refCount));
     }
 
     [Fact]
