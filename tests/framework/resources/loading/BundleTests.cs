@@ -136,6 +136,27 @@ public sealed class BundleTests : ResourceTest
     }
 
     [Fact]
+    public void AnEarlierSceneOpeningLeavesTheBundleOfALaterOneThatSharesIt()
+    {
+        Install(new Bundle("maps/fair", "Fair", "Fete") { Kind = eResType.kABScene });
+        // The first scene asks for the next one while it opens, before its own open has ended.
+        Scenes.Register("Fair", () =>
+        {
+            Heard.Add($"Fair built with {AssetBundleRes.s_ActiveCount}");
+            SceneMgr.S.LoadABSceneAsync("Fete", Report, SceneLoadMode.Additive);
+        });
+        Scenes.Register("Fete", () => Heard.Add($"Fete built with {AssetBundleRes.s_ActiveCount}"));
+
+        SceneMgr.S.LoadABSceneAsync("Fair", Report, SceneLoadMode.Additive);
+        RunUntil(() => Heard.Count == 4);
+
+        Assert.Equal(["Fair built with 1", "Fair True", "Fete built with 1", "Fete True"], Heard);
+        Assert.Equal(0, AssetBundleRes.s_ActiveCount);
+
+        void Report(string scene, bool opened) => Heard.Add($"{scene} {opened}");
+    }
+
+    [Fact]
     public void ASceneThatIsUnlistedLacksItsBundleOrThrowsReportsFailure()
     {
         Install(new Bundle("maps/fair", "Fair") { Kind = eResType.kABScene, HasFile = false });
