@@ -64,10 +64,14 @@ public sealed class FileMgr : TSingleton<FileMgr>
         return OpenStreamInZip(absFilePath);
     }
 
-    /// <summary>Appends the package's files that end with a name, as paths for <see cref="OpenReadStream"/>.</summary>
-    public void GetFileInInner(string fileName, List<string> outResult) => outResult.AddRange(Entries
-        .Where(entry => entry.EndsWith(fileName, StringComparison.Ordinal))
-        .Select(entry => m_StreamingAssetsPath + entry));
+    /// <summary>
+    /// Appends the package's files that end with a name, as paths for <see cref="OpenReadStream"/>, which opens
+    /// those among the shipped files.
+    /// </summary>
+    public void GetFileInInner(string fileName, List<string> outResult) => outResult.AddRange(
+        (m_ZipFile?.ArchiveEntries ?? [])
+            .Where(entry => entry.EndsWith(fileName, StringComparison.Ordinal))
+            .Select(entry => AppPackage.ArchiveRoot + entry));
 
     private static byte[] ReadFile(string file)
     {

@@ -44,8 +44,6 @@ public abstract class AbstractRes : RefCounter, IRes, ICacheAble
         set => m_Asset = value;
     }
 
-    public virtual object? rawAsset => null;
-
     public bool cacheFlag
     {
         get => m_CacheFlag;
@@ -59,6 +57,44 @@ public abstract class AbstractRes : RefCounter, IRes, ICacheAble
         _ => 0,
     };
 
+    // The operations that the kinds may override, in the order of their slots.
+
+    protected override void OnZeroRef()
+    {
+        if (m_ResState != eResState.kLoading)
+            ReleaseRes();
+    }
+
+    protected virtual float CalculateProgress() => 0;
+
+    public virtual object? rawAsset => null;
+
+    public virtual void AcceptLoaderStrategySync(IResLoader loader, IResLoaderStrategy strategy) =>
+        strategy.OnSyncLoadFinish(loader, this);
+
+    public virtual void AcceptLoaderStrategyAsync(IResLoader loader, IResLoaderStrategy strategy) =>
+        strategy.OnAsyncLoadFinish(loader, this);
+
+    public virtual bool LoadSync() => false;
+
+    public virtual void LoadAsync() { }
+
+    public virtual string[]? GetDependResList() => null;
+
+    public virtual bool UnloadImage(bool flag) => false;
+
+    protected virtual void OnReleaseRes() { }
+
+    public virtual void Recycle2Cache() { }
+
+    public virtual void OnCacheReset() => (m_Name, m_ResListener) = ("", null);
+
+    public virtual IEnumerator StartIEnumeratorTask(Action finishCallback)
+    {
+        finishCallback();
+        yield break;
+    }
+
     public void RegisteResListener(Action<bool, IRes>? listener) => Listen(ref m_ResListener, listener);
 
     public void UnRegisteResListener(Action<bool, IRes>? listener) => m_ResListener -= listener;
@@ -66,14 +102,6 @@ public abstract class AbstractRes : RefCounter, IRes, ICacheAble
     public void LoaderRegisteListener(Action<bool, IRes>? listener) => Listen(ref m_LoaderListener, listener);
 
     public void LoaderUnRegisteListener(Action<bool, IRes>? listener) => m_LoaderListener -= listener;
-
-    public virtual bool UnloadImage(bool flag) => false;
-
-    public virtual bool LoadSync() => false;
-
-    public virtual void LoadAsync() { }
-
-    public virtual string[]? GetDependResList() => null;
 
     public bool IsDependResLoadFinish() => Array.TrueForAll(
         GetDependResList() ?? [], dependency => ResMgr.S.GetRes(dependency) is { resState: eResState.kReady });
@@ -89,22 +117,6 @@ public abstract class AbstractRes : RefCounter, IRes, ICacheAble
         return m_ResState != eResState.kLoading;
     }
 
-    public virtual void AcceptLoaderStrategySync(IResLoader loader, IResLoaderStrategy strategy) =>
-        strategy.OnSyncLoadFinish(loader, this);
-
-    public virtual void AcceptLoaderStrategyAsync(IResLoader loader, IResLoaderStrategy strategy) =>
-        strategy.OnAsyncLoadFinish(loader, this);
-
-    public virtual void Recycle2Cache() { }
-
-    public virtual void OnCacheReset() => (m_Name, m_ResListener) = ("", null);
-
-    public virtual IEnumerator StartIEnumeratorTask(Action finishCallback)
-    {
-        finishCallback();
-        yield break;
-    }
-
     /// <summary>Takes the place of a load that cannot start, because something that it needs has failed.</summary>
     internal virtual void FailForDependency()
     {
@@ -117,16 +129,6 @@ public abstract class AbstractRes : RefCounter, IRes, ICacheAble
         var res = ObjectPool<T>.S.AllocateOrNew();
         res.name = name;
         return res;
-    }
-
-    protected virtual float CalculateProgress() => 0;
-
-    protected virtual void OnReleaseRes() { }
-
-    protected override void OnZeroRef()
-    {
-        if (m_ResState != eResState.kLoading)
-            ReleaseRes();
     }
 
     protected bool CheckLoadAble() => m_ResState == eResState.kWaiting;

@@ -39,6 +39,22 @@ public sealed class FileTests : ResourceTest
     }
 
     [Fact]
+    public void TheSearchOfTheArchiveListsEveryEntryWithTheNameButOnlyShippedFilesOpen()
+    {
+        string package = $"{DataPath}/game.apk";
+        WriteZip(package, ("assets/ui/list.bin", Bytes("shipped")), ("meta/list.bin", Bytes("outside")));
+        Info = Info with { ContentPath = package };
+        Restart();
+
+        List<string> found = [];
+        FileMgr.S.GetFileInInner("list.bin", found);
+
+        Assert.Equal([$"{package}/!/assets/ui/list.bin", $"{package}/!/meta/list.bin"], found);
+        Assert.NotNull(FileMgr.S.OpenReadStream(found[0]));
+        Assert.Null(FileMgr.S.OpenReadStream(found[1]));
+    }
+
+    [Fact]
     public void WithoutAPackageTheDownloadsAreStillRead()
     {
         WriteFile($"{DataPath}/Res/b.txt", "downloaded");
