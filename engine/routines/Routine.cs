@@ -10,6 +10,7 @@ public sealed class Routine : IWaitable
     private readonly Stack<IEnumerator> m_Stack = [];
     private object? m_Wait;
     private int m_YieldFrame;
+    private bool m_IsStepping;
 
     internal Routine(Component host, IEnumerator steps)
     {
@@ -21,7 +22,15 @@ public sealed class Routine : IWaitable
 
     internal Component Host { get; }
 
-    public void Stop() => IsDone = true;
+    /// <summary>Ends the routine where it waits. Its finally blocks run, at once or when its current step ends.</summary>
+    public void Stop()
+    {
+        if (IsDone)
+            return;
+        IsDone = true;
+        if (!m_IsStepping)
+            Unwind();
+    }
 
     /// <summary>Goes on if the current wait is over and belongs to this part of the frame.</summary>
     internal void Resume(bool atEndOfFrame)
@@ -36,6 +45,7 @@ public sealed class Routine : IWaitable
     {
         try
         {
+            m_IsStepping = true;
             if (m_Wait is not IWaitable { IsDone: false })
                 RunToNextWait();
         }
@@ -43,6 +53,31 @@ public sealed class Routine : IWaitable
         {
             Stop();
             GameConsole.Exception(exception);
+        }
+        finally
+        {
+            m_IsStepping = false;
+        }
+        if (IsDone)
+            Unwind();
+    }
+
+    /// <summary>
+    /// Disposes the iterators that are still waiting, innermost first, which runs their finally blocks: what they
+    /// hold is let go also when the host ends them early.
+    /// </summary>
+    private void Unwind()
+    {
+        while (m_Stack.TryPop(out var steps))
+        {
+            try
+            {
+                (steps as IDisposable)?.Dispose();
+            }
+            catch (Exception exception)
+            {
+                GameConsole.Exception(exception);
+            }
         }
     }
 

@@ -13,7 +13,7 @@ internal static class RoutineRunner
     public static Routine Start(Component host, IEnumerator steps)
     {
         var routine = new Routine(host, steps);
-        if (host.IsDestroyed || !host.Object.ActiveInHierarchy)
+        if (!host.CanRunRoutines)
         {
             GameConsole.Error($"A routine cannot start on {host}, which is not active.");
             routine.Stop();
@@ -26,10 +26,11 @@ internal static class RoutineRunner
 
     public static void StopAll(Component host)
     {
-        foreach (var routine in s_Routines)
+        // A stopped routine's finally blocks may start routines elsewhere.
+        for (int i = 0, count = s_Routines.Count; i < count; i++)
         {
-            if (routine.Host == host)
-                routine.Stop();
+            if (s_Routines[i].Host == host)
+                s_Routines[i].Stop();
         }
     }
 

@@ -38,6 +38,9 @@ public abstract partial class Component : EngineObject
     /// <summary>True between <see cref="OnEnable"/> and <see cref="OnDisable"/>.</summary>
     public bool IsRunning { get; private set; }
 
+    /// <summary>Whether <see cref="StartRoutine"/> would run a routine now: also when disabled, never when inactive.</summary>
+    public bool CanRunRoutines => !IsDestroyed && Object.ActiveInHierarchy;
+
     /// <summary>The scheduler's lists that hold this component.</summary>
     internal CallbackKinds ListedIn { get; set; }
 

@@ -13,6 +13,9 @@ public static class AppPackage
     /// <summary>What stands before an entry's name in its full path.</summary>
     public static string Root => App.ContentPath + (IsArchive ? "/" + ArchiveMarker : "/");
 
+    /// <summary>What stands before the name of one of <see cref="IPackage.ArchiveEntries"/> in its full path.</summary>
+    public static string ArchiveRoot => App.ContentPath + (IsArchive ? "/!/" : "/");
+
     private static bool IsArchive => File.Exists(App.ContentPath);
 
     /// <exception cref="IOException">There is no package.</exception>

@@ -13,6 +13,8 @@ internal sealed class FolderPackage(string folder) : IPackage
 
     public IEnumerable<string> Entries => m_Entries;
 
+    public IEnumerable<string> ArchiveEntries => m_Entries;
+
     public byte[]? Read(string relativePath)
     {
         // A developer's tool may have changed the folder since it was listed.

@@ -17,15 +17,18 @@ internal sealed class ZipPackage : IPackage
     {
         m_Path = path;
         using var zip = ZipFile.OpenRead(path);
+        ArchiveEntries = [.. from entry in zip.Entries where entry.Name != "" select entry.FullName];
         Entries =
         [
-            .. from entry in zip.Entries
-               where entry.Name != "" && entry.FullName.StartsWith(Root, StringComparison.Ordinal)
-               select entry.FullName[Root.Length..],
+            .. from entry in ArchiveEntries
+               where entry.StartsWith(Root, StringComparison.Ordinal)
+               select entry[Root.Length..],
         ];
     }
 
     public IEnumerable<string> Entries { get; }
+
+    public IEnumerable<string> ArchiveEntries { get; }
 
     // Each read opens the archive for itself, so that threads share nothing.
     public byte[]? Read(string relativePath)

@@ -11,6 +11,8 @@ namespace Ostrel;
 /// </summary>
 public sealed class AssetDataPackage
 {
+    private string m_Key = "";
+    private long m_BuildTime;
     private readonly string m_ExportPath = "";
     private readonly string m_FolderPath = "";
     private List<ABUnit?> m_ABUnitArray = [];
@@ -19,9 +21,9 @@ public sealed class AssetDataPackage
     /// <summary>Makes an empty package, to be filled and saved.</summary>
     public AssetDataPackage(string key, string exportPath, long buildTime)
     {
-        this.key = key;
+        m_Key = key;
         m_ExportPath = exportPath;
-        this.buildTime = buildTime;
+        m_BuildTime = buildTime;
     }
 
     /// <summary>Makes a package from its stored form, which was read from <paramref name="path"/>.</summary>
@@ -31,9 +33,9 @@ public sealed class AssetDataPackage
         SetSerizlizeData(data);
     }
 
-    public string key { get; private set; } = "";
+    public string key => m_Key;
 
-    public long buildTime { get; private set; }
+    public long buildTime => m_BuildTime;
 
     /// <summary>The folder of the package's catalogue file, relative to the export root.</summary>
     public string exportPath => m_ExportPath;
@@ -43,8 +45,8 @@ public sealed class AssetDataPackage
         if (data == null)
             return;
 
-        key = data.key;
-        buildTime = data.buildTime;
+        m_Key = data.key;
+        m_BuildTime = data.buildTime;
         m_ABUnitArray = [.. data.abUnitArray ?? []];
         if (data.assetDataArray == null)
             return;
@@ -203,9 +205,33 @@ public sealed class AssetDataPackage
     /// <summary>The stored form of a package.</summary>
     public sealed class SerializeData
     {
-        public string key { get; set; } = "";
-        public ABUnit?[]? abUnitArray { get; set; }
-        public AssetData?[]? assetDataArray { get; set; }
-        public long buildTime { get; set; }
+        private string m_Key = "";
+        private ABUnit?[]? m_ABUnitArray;
+        private AssetData?[]? m_AssetDataArray;
+        private long m_BuildTime;
+
+        public string key
+        {
+            get => m_Key;
+            set => m_Key = value;
+        }
+
+        public ABUnit?[]? abUnitArray
+        {
+            get => m_ABUnitArray;
+            set => m_ABUnitArray = value;
+        }
+
+        public AssetData?[]? assetDataArray
+        {
+            get => m_AssetDataArray;
+            set => m_AssetDataArray = value;
+        }
+
+        public long buildTime
+        {
+            get => m_BuildTime;
+            set => m_BuildTime = value;
+        }
     }
 }

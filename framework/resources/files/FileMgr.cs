@@ -2,6 +2,7 @@ using System;
 using System.Collections.Generic;
 using System.IO;
 using System.Linq;
+using Tern;
 using Tern.Assets;
 
 namespace Ostrel;
@@ -49,20 +50,51 @@ public sealed class FileMgr : TSingleton<FileMgr>
 
     public byte[]? ReadSyncInternal(string relativePath) => ReadDataInAndriodApk(relativePath, relativePath);
 
-    public byte[]? ReadSyncByAbsoluteFilePath(string? path) => File.Exists(path) ? File.ReadAllBytes(path) : null;
+    public byte[]? ReadSyncByAbsoluteFilePath(string? path) =>
+        File.Exists(path) ? OpenFile(path, ReadFile) : null;
 
-    /// <summary>Opens a file on disk, or one that a path points to inside the package archive.</summary>
+    /// <summary>
+    /// Opens a file on disk, or one that a path points to inside the package archive. None, logged, for a file that
+    /// exists but cannot be opened.
+    /// </summary>
     public Stream? OpenReadStream(string? absFilePath)
     {
         if (File.Exists(absFilePath))
-            return File.OpenRead(absFilePath);
+            return OpenFile(absFilePath, File.OpenRead);
         return OpenStreamInZip(absFilePath);
     }
 
-    /// <summary>Appends the package's files that end with a name, as paths for <see cref="OpenReadStream"/>.</summary>
-    public void GetFileInInner(string fileName, List<string> outResult) => outResult.AddRange(Entries
-        .Where(entry => entry.EndsWith(fileName, StringComparison.Ordinal))
-        .Select(entry => m_StreamingAssetsPath + entry));
+    /// <summary>
+    /// Appends the package's files that end with a name, as paths for <see cref="OpenReadStream"/>, which opens
+    /// those among the shipped files.
+    /// </summary>
+    public void GetFileInInner(string fileName, List<string> outResult) => outResult.AddRange(
+        (m_ZipFile?.ArchiveEntries ?? [])
+            .Where(entry => entry.EndsWith(fileName, StringComparison.Ordinal))
+            .Select(entry => AppPackage.ArchiveRoot + entry));
+
+    private static byte[] ReadFile(string file)
+    {
+        using var stream = File.OpenRead(file);
+        byte[] content = new byte[stream.Length];
+        stream.ReadExactly(content);
+        return content;
+    }
+
+    // Another program may hold a downloaded file, or the data folder may have lost its rights: the caller goes on
+    // as though the file were missing.
+    private static T? OpenFile<T>(string path, Func<string, T> open) where T : class
+    {
+        try
+        {
+            return open(path);
+        }
+        catch (Exception exception) when (SafeFile.IsFileError(exception))
+        {
+            Log.e("Can't Open File {0}: {1}", path, exception.Message);
+            return null;
+        }
+    }
 
     /// <summary>The package entry that a path points to; none for a path outside the package.</summary>
     private MemoryStream? OpenStreamInZip(string? absPath)

@@ -8,11 +8,11 @@ namespace Ostrel;
 public sealed class AsyncTexture : Component
 {
     [Wired] public RawImage? m_RawImage;
+    [Copied] private string? m_TexturePath;
 
     /// <summary>Hides the image while a texture loads.</summary>
     public bool m_AutoHide = true;
 
-    [Copied] private string? m_TexturePath;
     private ResLoader? m_ResLoader;
 
     public string? texturePath

@@ -6,11 +6,10 @@ namespace Ostrel;
 /// <summary>Puts a named mesh of a collection on its object. The old mesh stays until the new one is there.</summary>
 public sealed class MeshUpdater : Component
 {
-    public bool m_AsyncLoad;
-
     // The engine's mesh renderer holds both the mesh and the material.
     private MeshRenderer? m_MeshFilter;
     private MeshRenderer? m_Render;
+    public bool m_AsyncLoad;
     private ResLoader? m_Loader;
     private MeshHolder? m_MeshHolder;
     private string? m_MeshName;

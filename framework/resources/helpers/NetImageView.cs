@@ -11,14 +11,15 @@ public class NetImageView : Component
     /// <summary>The raw image on the same object, unless another is set.</summary>
     [Wired] public RawImage? m_Image;
 
-    /// <summary>False keeps the previous picture until the new one has arrived.</summary>
-    public bool m_HideWhenLoading = true;
+    [Copied] private string m_PrefixKey = NetImageRes.PREFIX_KEY;
+    [Copied] private string m_Url = "";
 
     /// <summary>Makes the next <see cref="OnValidate"/> request the picture again.</summary>
     public bool m_Refresh;
 
-    [Copied] private string m_PrefixKey = NetImageRes.PREFIX_KEY;
-    [Copied] private string m_Url = "";
+    /// <summary>False keeps the previous picture until the new one has arrived.</summary>
+    public bool m_HideWhenLoading = true;
+
     private IRes? m_Res;
     private IRes? m_PreRes;
     private Action? m_ShowCallback;

@@ -11,9 +11,13 @@ public abstract class FetchedRes : AbstractRes, IDownloadTask
 {
     private string m_Url = "";
     private string m_HashCode = "";
+    private object? m_RawAsset;
     private WebRequest? m_WWW;
 
     public string url => m_Url;
+
+    /// <summary>What a kind keeps that is no engine object: a downloaded text.</summary>
+    public override object? rawAsset => m_RawAsset;
 
     /// <summary>Unless a kind keeps a copy there, a released resource is fetched again.</summary>
     public virtual string localResPath => $"{FilePath.persistentDataPath4Photo}{m_HashCode}";
@@ -86,7 +90,10 @@ public abstract class FetchedRes : AbstractRes, IDownloadTask
     {
         asset?.DestroyNow();
         asset = null;
+        m_RawAsset = null;
     }
+
+    protected void KeepRawAsset(object content) => m_RawAsset = content;
 
     private IEnumerator LoadOverFrames()
     {

@@ -7,7 +7,13 @@ public class DisposableObject : IDisposable
 {
     private bool m_Disposed;
 
-    ~DisposableObject() => DisposeNGC();
+    ~DisposableObject()
+    {
+        if (m_Disposed)
+            return;
+        DisposeNGC();
+        m_Disposed = true;
+    }
 
     public virtual void Dispose()
     {

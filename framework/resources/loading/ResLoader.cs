@@ -11,14 +11,17 @@ namespace Ostrel;
 /// </summary>
 public sealed class ResLoader : DisposableObject, IResLoader, ICacheAble, ICacheType
 {
-    /// <summary>The most that a resource counts for until the loader has heard of its end.</summary>
+    /// <summary>
+    /// The most that a waiting resource counts for: one may be ready already, loaded for another loader, and the
+    /// loader still reads 1 only once it has finished.
+    /// </summary>
     private const float AlmostDone = 0.99f;
 
     private static readonly List<ResLoader> s_ActiveLoaderList = [];
     private static DefaultLoaderStrategy? s_DefaultStrategy;
 
     private readonly List<IRes> m_ResArray = [];
-    private readonly List<IRes> m_WaitLoadList = [];
+    private readonly LinkedList<IRes> m_WaitLoadList = [];
     private readonly List<IRes> m_RunningList = [];
     private readonly HashSet<IRes> m_BeingTakenIn = [];
     private Action? m_Listener;
@@ -27,7 +30,7 @@ public sealed class ResLoader : DisposableObject, IResLoader, ICacheAble, ICache
 
     // Resources taken in that were not ready and have not finished: those waiting and those running.
     private int m_LoadingCount;
-    private List<CallBackWrap>? m_CallbackRecardList;
+    private LinkedList<CallBackWrap>? m_CallbackRecardList;
     private string? m_LoaderName;
 
     static ResLoader() => StaticState.OnReset(s_ActiveLoaderList.Clear);
@@ -44,13 +47,15 @@ public sealed class ResLoader : DisposableObject, IResLoader, ICacheAble, ICache
         set => m_CacheFlag = value;
     }
 
-    /// <summary>From 0 to 1, which it reaches only when nothing is left to load.</summary>
+    /// <summary>
+    /// From 0 to 1, which it reaches only when nothing is left to load: the share of the finished resources and
+    /// the progress of those still waiting to start.
+    /// </summary>
     public float progress => m_LoadingCount == 0
         ? 1
-        : (m_ResArray.Count - m_LoadingCount + ProgressOf(m_WaitLoadList) + ProgressOf(m_RunningList))
-            / m_ResArray.Count;
+        : (m_ResArray.Count - m_LoadingCount + ProgressOf(m_WaitLoadList)) / m_ResArray.Count;
 
-    private List<CallBackWrap> CallbackRecords => m_CallbackRecardList ??= [];
+    private LinkedList<CallBackWrap> CallbackRecords => m_CallbackRecardList ??= [];
 
     public static ResLoader Allocate(string? name = null, IResLoaderStrategy? strategy = null)
     {
@@ -74,15 +79,16 @@ public sealed class ResLoader : DisposableObject, IResLoader, ICacheAble, ICache
             Log.e("Res Name Is Null.");
             return false;
         }
-        if (ResMgr.S.GetRes(name, createNew: true) is not { } res)
+        if ((m_ResArray.FindLast(held => held.name == name) ?? ResMgr.S.GetRes(name, createNew: true)) is not { } res)
             return false;
 
-        TakeIn(res, lastOrder);
+        // Told before the loader takes the resource in: a listener on a ready resource runs at once.
         if (listener != null)
         {
-            CallbackRecords.Add(new CallBackWrap(listener, res));
+            CallbackRecords.AddLast(new CallBackWrap(listener, res));
             res.RegisteResListener(listener);
         }
+        TakeIn(res, lastOrder);
         return true;
     }
 
@@ -95,9 +101,9 @@ public sealed class ResLoader : DisposableObject, IResLoader, ICacheAble, ICache
 
     public void LoadSync()
     {
-        while (m_WaitLoadList is [var res, ..])
+        while (m_WaitLoadList.First is { Value: var res })
         {
-            m_WaitLoadList.RemoveAt(0);
+            m_WaitLoadList.RemoveFirst();
             m_LoadingCount--;
             if (res.LoadSync())
                 res.AcceptLoaderStrategySync(this, m_Strategy);
@@ -141,7 +147,7 @@ public sealed class ResLoader : DisposableObject, IResLoader, ICacheAble, ICache
     public void ReleaseRes(string? name)
     {
         if (m_ResArray.Find(held => held.name == name) is { } res)
-            DropAndGoOn([res]);
+            DropAndGoOn(res);
     }
 
     public void ReleaseRes(IReadOnlyList<string> names)
@@ -155,25 +161,37 @@ public sealed class ResLoader : DisposableObject, IResLoader, ICacheAble, ICache
         if (MonoSingleton.isApplicationQuit)
             return;
         m_Listener = null;
-        while (m_ResArray is [var res, ..])
-            Drop(res);
-        for (int i = CallbackRecords.Count - 1; i >= 0; i--)
-            CallbackRecords[i].Release();
+        m_LoadingCount = 0;
+        m_WaitLoadList.Clear();
+        m_RunningList.Clear();
+        if (m_ResArray.Count > 0)
+        {
+            // In the order taken in: dependencies before what needs them.
+            for (int i = 0; i < m_ResArray.Count; i++)
+            {
+                m_ResArray[i].LoaderUnRegisteListener(OnResLoadFinish);
+                m_ResArray[i].SubRef();
+            }
+            m_ResArray.Clear();
+            ResMgr.Existing?.SetResMapDirty();
+        }
+        for (var record = CallbackRecords.Last; record != null; record = record.Previous)
+            record.Value.Release();
         CallbackRecords.Clear();
     }
 
     /// <summary>Drops the bundles, the last first. With the flag off, the assets loaded from them live on.</summary>
     public void UnloadImage(bool flag)
     {
-        if (m_ResArray.Count > 0)
-            ResMgr.Existing?.SetResMapDirty();
-        List<IRes> agreed = [];
+        bool wasHolding = m_ResArray.Count > 0, wasRunning = m_RunningList.Count > 0;
         for (int i = m_ResArray.Count - 1; i >= 0; i--)
         {
-            if (m_ResArray[i].UnloadImage(flag))
-                agreed.Add(m_ResArray[i]);
+            if (i < m_ResArray.Count && m_ResArray[i] is var res && res.UnloadImage(flag))
+                Drop(res);
         }
-        DropAndGoOn(agreed);
+        if (wasHolding)
+            ResMgr.Existing?.SetResMapDirty();
+        GoOn(wasRunning);
     }
 
     public void Dump() => m_ResArray.ForEach(res => Log.i("{0}", res.name));
@@ -192,7 +210,7 @@ public sealed class ResLoader : DisposableObject, IResLoader, ICacheAble, ICache
         ReleaseAllRes();
     }
 
-    private static float ProgressOf(List<IRes> resources)
+    private static float ProgressOf(LinkedList<IRes> resources)
     {
         float sum = 0;
         foreach (var res in resources)
@@ -221,12 +239,22 @@ public sealed class ResLoader : DisposableObject, IResLoader, ICacheAble, ICache
         if (res.resState == eResState.kReady)
             return;
         m_LoadingCount++;
-        m_WaitLoadList.Insert(lastOrder ? m_WaitLoadList.Count : 0, res);
+        if (lastOrder)
+            m_WaitLoadList.AddLast(res);
+        else
+            m_WaitLoadList.AddFirst(res);
     }
 
-    // When everything waits and nothing runs, the rest needs each other, and one has to go first.
-    private IRes? NextToStart() => m_WaitLoadList.Find(res => res.IsDependResLoadFinish() || HasLostDependency(res))
-        ?? (m_RunningList.Count == 0 ? m_WaitLoadList.FirstOrDefault() : null);
+    private LinkedListNode<IRes>? NextToStart()
+    {
+        for (var node = m_WaitLoadList.First; node != null; node = node.Next)
+        {
+            if (node.Value.IsDependResLoadFinish() || HasLostDependency(node.Value))
+                return node;
+        }
+        // When everything waits and nothing runs, the rest needs each other, and one has to go first.
+        return m_RunningList.Count == 0 ? m_WaitLoadList.First : null;
+    }
 
     /// <summary>
     /// Whether a dependency is neither ready nor on its way: it failed, was released or never existed.
@@ -235,9 +263,10 @@ public sealed class ResLoader : DisposableObject, IResLoader, ICacheAble, ICache
         ResMgr.S.GetRes(name) is not { } needed
         || !(eResState.isReady(needed.resState) || m_WaitLoadList.Contains(needed) || m_RunningList.Contains(needed)));
 
-    private void Start(IRes res)
+    private void Start(LinkedListNode<IRes> node)
     {
-        m_WaitLoadList.Remove(res);
+        var res = node.Value;
+        m_WaitLoadList.Remove(node);
         if (res.resState == eResState.kReady)
         {
             m_LoadingCount--;
@@ -281,10 +310,19 @@ public sealed class ResLoader : DisposableObject, IResLoader, ICacheAble, ICache
         DoLoadAsync();
     }
 
-    private void DropAndGoOn(List<IRes> resources)
+    private void DropAndGoOn(IRes res)
     {
         bool wasRunning = m_RunningList.Count > 0;
-        resources.ForEach(Drop);
+        Drop(res);
+        GoOn(wasRunning);
+    }
+
+    /// <summary>
+    /// After drops: with nothing left loading, the listener will never be called; with the last running load gone,
+    /// nothing else would start the next pass.
+    /// </summary>
+    private void GoOn(bool wasRunning)
+    {
         if (m_LoadingCount == 0)
             m_Listener = null;
         else if (wasRunning && m_RunningList.Count == 0)
@@ -296,10 +334,15 @@ public sealed class ResLoader : DisposableObject, IResLoader, ICacheAble, ICache
         m_ResArray.Remove(res);
         if (m_WaitLoadList.Remove(res) | m_RunningList.Remove(res))
             m_LoadingCount--;
-        foreach (var record in CallbackRecords.FindAll(record => record.IsRes(res)))
+        for (var record = CallbackRecords.First; record != null;)
         {
-            record.Release();
-            CallbackRecords.Remove(record);
+            var next = record.Next;
+            if (record.Value.IsRes(res))
+            {
+                record.Value.Release();
+                CallbackRecords.Remove(record);
+            }
+            record = next;
         }
         res.LoaderUnRegisteListener(OnResLoadFinish);
         res.SubRef();

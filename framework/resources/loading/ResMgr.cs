@@ -55,8 +55,13 @@ public sealed class ResMgr : TMonoSingleton<ResMgr>, IEnumeratorTaskMgr
         catalogue.SwitchLanguage(CatalogueLanguage);
     }
 
-    public IRes? GetRes(string name, bool createNew = false)
+    public IRes? GetRes(string? name, bool createNew = false)
     {
+        if (name == null)
+        {
+            Log.e("Res Name Is Null.");
+            return null;
+        }
         if (!m_ResDictionary.TryGetValue(name, out var res) && createNew && (res = ResFactory.Create(name)) != null)
         {
             m_ResDictionary.Add(name, res);
@@ -66,9 +71,9 @@ public sealed class ResMgr : TMonoSingleton<ResMgr>, IEnumeratorTaskMgr
     }
 
     /// <exception cref="InvalidCastException">The name belongs to a resource of another kind.</exception>
-    public R? GetRes<R>(string name) where R : IRes => (R?)GetRes(name);
+    public R? GetRes<R>(string? name) where R : IRes => (R?)GetRes(name);
 
-    public R? GetAsset<R>(string name) where R : EngineObject => GetRes(name)?.asset as R;
+    public R? GetAsset<R>(string? name) where R : EngineObject => GetRes(name)?.asset as R;
 
     /// <summary>Asks for a sweep, after a reference has been dropped.</summary>
     public void SetResMapDirty() => m_IsResMapDirty = true;
@@ -90,6 +95,14 @@ public sealed class ResMgr : TMonoSingleton<ResMgr>, IEnumeratorTaskMgr
         "## BEGIN DUMP ALL AssetBundle State# ActiveCount:{0}\n{1}## END DUMP ALL AssetBundle State",
         AssetBundleRes.s_ActiveCount,
         string.Concat(m_ResList.OfType<AssetBundleRes>().Select(res => $"    #ABName:{res.name}\n")));
+
+    // Starts what was posted while the object was inactive.
+    protected override void OnEnable()
+    {
+        while (TryStartNextTask())
+        {
+        }
+    }
 
     protected override void OnUpdate()
     {
@@ -139,12 +152,12 @@ public sealed class ResMgr : TMonoSingleton<ResMgr>, IEnumeratorTaskMgr
         }
     }
 
-    private void TryStartNextTask()
+    private bool TryStartNextTask()
     {
         // A routine cannot start while the host is inactive: the task waits rather than taking a slot for ever.
         if (m_IEnumeratorTaskStack.First is not { Value: var task } || m_CurrentTaskCount >= m_MaxTaskCount
-            || !IsRunning)
-            return;
+            || !CanRunRoutines)
+            return false;
         m_IEnumeratorTaskStack.RemoveFirst();
         m_CurrentTaskCount++;
         StartRoutine(task.StartIEnumeratorTask(() =>
@@ -152,5 +165,6 @@ public sealed class ResMgr : TMonoSingleton<ResMgr>, IEnumeratorTaskMgr
             m_CurrentTaskCount--;
             TryStartNextTask();
         }));
+        return true;
     }
 }

@@ -14,6 +14,13 @@ public abstract class AbstractRes : RefCounter, IRes, ICacheAble
     private Action<bool, IRes>? m_ResListener;
     private Action<bool, IRes>? m_LoaderListener;
 
+    /// <summary>For the pools: each kind's <c>Allocate</c> names the resource afterwards.</summary>
+    protected AbstractRes()
+    {
+    }
+
+    protected AbstractRes(string name) => m_Name = name;
+
     public string name
     {
         get => m_Name;
@@ -37,8 +44,6 @@ public abstract class AbstractRes : RefCounter, IRes, ICacheAble
         set => m_Asset = value;
     }
 
-    public virtual object? rawAsset => null;
-
     public bool cacheFlag
     {
         get => m_CacheFlag;
@@ -52,6 +57,44 @@ public abstract class AbstractRes : RefCounter, IRes, ICacheAble
         _ => 0,
     };
 
+    // The operations that the kinds may override, in the order of their slots.
+
+    protected override void OnZeroRef()
+    {
+        if (m_ResState != eResState.kLoading)
+            ReleaseRes();
+    }
+
+    protected virtual float CalculateProgress() => 0;
+
+    public virtual object? rawAsset => null;
+
+    public virtual void AcceptLoaderStrategySync(IResLoader loader, IResLoaderStrategy strategy) =>
+        strategy.OnSyncLoadFinish(loader, this);
+
+    public virtual void AcceptLoaderStrategyAsync(IResLoader loader, IResLoaderStrategy strategy) =>
+        strategy.OnAsyncLoadFinish(loader, this);
+
+    public virtual bool LoadSync() => false;
+
+    public virtual void LoadAsync() { }
+
+    public virtual string[]? GetDependResList() => null;
+
+    public virtual bool UnloadImage(bool flag) => false;
+
+    protected virtual void OnReleaseRes() { }
+
+    public virtual void Recycle2Cache() { }
+
+    public virtual void OnCacheReset() => (m_Name, m_ResListener) = ("", null);
+
+    public virtual IEnumerator StartIEnumeratorTask(Action finishCallback)
+    {
+        finishCallback();
+        yield break;
+    }
+
     public void RegisteResListener(Action<bool, IRes>? listener) => Listen(ref m_ResListener, listener);
 
     public void UnRegisteResListener(Action<bool, IRes>? listener) => m_ResListener -= listener;
@@ -59,14 +102,6 @@ public abstract class AbstractRes : RefCounter, IRes, ICacheAble
     public void LoaderRegisteListener(Action<bool, IRes>? listener) => Listen(ref m_LoaderListener, listener);
 
     public void LoaderUnRegisteListener(Action<bool, IRes>? listener) => m_LoaderListener -= listener;
-
-    public virtual bool UnloadImage(bool flag) => false;
-
-    public virtual bool LoadSync() => false;
-
-    public virtual void LoadAsync() { }
-
-    public virtual string[]? GetDependResList() => null;
 
     public bool IsDependResLoadFinish() => Array.TrueForAll(
         GetDependResList() ?? [], dependency => ResMgr.S.GetRes(dependency) is { resState: eResState.kReady });
@@ -82,22 +117,6 @@ public abstract class AbstractRes : RefCounter, IRes, ICacheAble
         return m_ResState != eResState.kLoading;
     }
 
-    public virtual void AcceptLoaderStrategySync(IResLoader loader, IResLoaderStrategy strategy) =>
-        strategy.OnSyncLoadFinish(loader, this);
-
-    public virtual void AcceptLoaderStrategyAsync(IResLoader loader, IResLoaderStrategy strategy) =>
-        strategy.OnAsyncLoadFinish(loader, this);
-
-    public virtual void Recycle2Cache() { }
-
-    public virtual void OnCacheReset() => (m_Name, m_ResListener) = ("", null);
-
-    public virtual IEnumerator StartIEnumeratorTask(Action finishCallback)
-    {
-        finishCallback();
-        yield break;
-    }
-
     /// <summary>Takes the place of a load that cannot start, because something that it needs has failed.</summary>
     internal virtual void FailForDependency()
     {
@@ -110,16 +129,6 @@ public abstract class AbstractRes : RefCounter, IRes, ICacheAble
         var res = ObjectPool<T>.S.AllocateOrNew();
         res.name = name;
         return res;
-    }
-
-    protected virtual float CalculateProgress() => 0;
-
-    protected virtual void OnReleaseRes() { }
-
-    protected override void OnZeroRef()
-    {
-        if (m_ResState != eResState.kLoading)
-            ReleaseRes();
     }
 
     protected bool CheckLoadAble() => m_ResState == eResState.kWaiting;
@@ -152,7 +161,9 @@ public abstract class AbstractRes : RefCounter, IRes, ICacheAble
     /// <summary>Makes a load task of steps that end by making the resource ready or failing it.</summary>
     protected IEnumerator RunLoad(IEnumerator steps, Action finishCallback)
     {
-        // Stepped by hand, so that the slot in the queue is freed even when a listener throws.
+        // Stepped by hand, so that the slot in the queue is freed even when a listener throws, and also when the
+        // manager's object is deactivated, which ends the routine where it waits.
+        bool isEnded = false;
         try
         {
             if (refCount <= 0)
@@ -162,10 +173,21 @@ public abstract class AbstractRes : RefCounter, IRes, ICacheAble
             }
             while (steps.MoveNext())
                 yield return steps.Current;
+            isEnded = true;
         }
         finally
         {
-            finishCallback();
+            try
+            {
+                (steps as IDisposable)?.Dispose();
+                // Cut short: the load failed, and a later one may try again.
+                if (!isEnded && m_ResState == eResState.kLoading)
+                    OnResLoadFaild();
+            }
+            finally
+            {
+                finishCallback();
+            }
         }
     }
 

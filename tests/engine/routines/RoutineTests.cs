@@ -40,6 +40,42 @@ public class RoutineTests : EngineTest
     }
 
     [Fact]
+    public void ARoutineEndedBeforeItsLastStepRunsItsFinallyBlocksInnermostFirst()
+    {
+        List<string> ran = [];
+        m_Owner.StartRoutine(Guarded("deactivated", Guarded("inner", Await(Wait.Seconds(1)))));
+        Routine stopped = m_Owner.StartRoutine(Guarded("stopped", Await(Wait.Seconds(1))));
+        stopped.Stop();
+        Assert.Equal(["stopped"], ran);
+
+        m_Owner.Object.Active = false;
+        var other = new SceneObject("Other").Transform;
+        other.StartRoutine(Guarded("itself", Deactivate(other.Object)));
+        Host.Step();
+
+        Assert.Equal(["stopped", "inner", "deactivated", "itself"], ran);
+
+        static IEnumerator Deactivate(SceneObject host)
+        {
+            yield return null;
+            host.Active = false;
+            yield return null;
+        }
+
+        IEnumerator Guarded(string name, IEnumerator steps)
+        {
+            try
+            {
+                yield return steps;
+            }
+            finally
+            {
+                ran.Add(name);
+            }
+        }
+    }
+
+    [Fact]
     public void AnExceptionEndsOnlyItsOwnRoutine()
     {
         m_Owner.StartRoutine(Await(Wait.Until(() => throw new InvalidOperationException())));

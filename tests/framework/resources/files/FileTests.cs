@@ -1,6 +1,7 @@
 using System;
 using System.Collections.Generic;
 using System.IO;
+using System.Linq;
 using Tern.Assets;
 using Xunit;
 
@@ -38,6 +39,22 @@ public sealed class FileTests : ResourceTest
     }
 
     [Fact]
+    public void TheSearchOfTheArchiveListsEveryEntryWithTheNameButOnlyShippedFilesOpen()
+    {
+        string package = $"{DataPath}/game.apk";
+        WriteZip(package, ("assets/ui/list.bin", Bytes("shipped")), ("meta/list.bin", Bytes("outside")));
+        Info = Info with { ContentPath = package };
+        Restart();
+
+        List<string> found = [];
+        FileMgr.S.GetFileInInner("list.bin", found);
+
+        Assert.Equal([$"{package}/!/assets/ui/list.bin", $"{package}/!/meta/list.bin"], found);
+        Assert.NotNull(FileMgr.S.OpenReadStream(found[0]));
+        Assert.Null(FileMgr.S.OpenReadStream(found[1]));
+    }
+
+    [Fact]
     public void WithoutAPackageTheDownloadsAreStillRead()
     {
         WriteFile($"{DataPath}/Res/b.txt", "downloaded");
@@ -48,6 +65,21 @@ public sealed class FileTests : ResourceTest
         Assert.Null(FileMgr.S.ReadSync("a.txt"));
         Assert.StartsWith("FileMgr OnSingletonInit==》", Errors[0]);
         Assert.Equal("can't open apk", Errors[1]);
+    }
+
+    [Fact]
+    public void ADownloadThatCannotBeOpenedIsReportedAndGivesWayToThePackage()
+    {
+        string package = $"{DataPath}/package", downloaded = $"{DataPath}/Res/config/a.txt";
+        WriteFile($"{package}/config/a.txt", "shipped");
+        WriteFile(downloaded, "downloaded");
+        Info = Info with { ContentPath = package };
+        Restart();
+        using var locked = Lock(downloaded);
+
+        Assert.Null(FileMgr.S.OpenReadStream(downloaded));
+        Assert.Equal(Bytes("shipped"), FileMgr.S.ReadSync("config/a.txt"));
+        Assert.Equal(2, Errors.Count(line => line.StartsWith("Can't Open File ", StringComparison.Ordinal)));
     }
 
     [Theory]

@@ -47,6 +47,27 @@ public sealed class BundleTests : ResourceTest
         Assert.Equal(0, AssetBundleRes.s_ActiveCount);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ABundleWhoseFileCannotBeOpenedFailsAndCanBeLoadedOnceItCan(bool overFrames)
+    {
+        Install(new Bundle("ui/base", "price"));
+        var locked = Lock(DownloadedBundles + "ui/base");
+        var loader = LoaderOf("ui/base");
+
+        if (overFrames)
+            LoadToTheEnd(loader);
+        else
+            loader.LoadSync();
+
+        Assert.Equal(["ui/base failed"], Heard);
+        Assert.Equal(0, AssetBundleRes.s_ActiveCount);
+        Assert.Contains("Failed Load AssetBundle:ui/base", Errors);
+        locked.Dispose();
+        Assert.NotNull(LoaderOf().LoadSync("price"));
+    }
+
     [Fact]
     public void ABundleCountsAsLoadedThoughAListenerOfItThrows()
     {
@@ -112,6 +133,27 @@ public sealed class BundleTests : ResourceTest
         RunUntil(() => Heard.Count == 3);
 
         Assert.Equal(["built with 1", "built with 1", "True with 0"], Heard);
+    }
+
+    [Fact]
+    public void AnEarlierSceneOpeningLeavesTheBundleOfALaterOneThatSharesIt()
+    {
+        Install(new Bundle("maps/fair", "Fair", "Fete") { Kind = eResType.kABScene });
+        // The first scene asks for the next one while it opens, before its own open has ended.
+        Scenes.Register("Fair", () =>
+        {
+            Heard.Add($"Fair built with {AssetBundleRes.s_ActiveCount}");
+            SceneMgr.S.LoadABSceneAsync("Fete", Report, SceneLoadMode.Additive);
+        });
+        Scenes.Register("Fete", () => Heard.Add($"Fete built with {AssetBundleRes.s_ActiveCount}"));
+
+        SceneMgr.S.LoadABSceneAsync("Fair", Report, SceneLoadMode.Additive);
+        RunUntil(() => Heard.Count == 4);
+
+        Assert.Equal(["Fair built with 1", "Fair True", "Fete built with 1", "Fete True"], Heard);
+        Assert.Equal(0, AssetBundleRes.s_ActiveCount);
+
+        void Report(string scene, bool opened) => Heard.Add($"{scene} {opened}");
     }
 
     [Fact]

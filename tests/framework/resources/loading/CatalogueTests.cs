@@ -77,6 +77,18 @@ public sealed class CatalogueTests : ResourceTest
     }
 
     [Fact]
+    public void ACatalogueThatCannotBeOpenedIsReportedAndTheOthersStillLoad()
+    {
+        Export(DownloadedBundles, new("bad/a"), new("good/a"));
+        using var locked = Lock($"{DownloadedBundles}bad/{FileName}");
+
+        ResMgr.S.InitResMgr();
+
+        Assert.Equal("good", Assert.Single(AssetDataTable.S.allAssetDataPackages).key);
+        Assert.Contains(Errors, line => line.StartsWith("Failed Deserialize AssetDataTable:"));
+    }
+
+    [Fact]
     public void NullBundlesAndEntriesKeepThePlacesOfTheOthers()
     {
         var stored = new AssetDataPackage.SerializeData

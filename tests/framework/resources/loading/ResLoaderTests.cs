@@ -60,14 +60,19 @@ public sealed class ResLoaderTests : ResourceTest
         var loader = LoaderOf();
         Assert.False(loader.Add2Load(""));
         Assert.Null(loader.LoadSync("{odd}"));
-        Assert.Equal(["Res Name Is Null.", "Not Find ResCreate For Res:{odd}", "Failed to Load Res:{odd}"], Errors);
+        Assert.Null(ResMgr.S.GetRes(null, createNew: true));
+        Assert.Null(ResMgr.S.GetAsset<TextAsset>(null));
+        Assert.Equal(
+            ["Res Name Is Null.", "Not Find ResCreate For Res:{odd}", "Failed to Load Res:{odd}", "Res Name Is Null.",
+                "Res Name Is Null."],
+            Errors);
 
         ResFactory.RegisterResCreate("Resources/", ManualRes.Allocate);
         Assert.IsType<ManualRes>(ResMgr.S.GetRes("Resources/A", createNew: true));
     }
 
     [Fact]
-    public void ProgressCountsRunningLoadsAndReadsOneOnlyWhenNoneIsLeft()
+    public void ProgressCountsFinishedAndWaitingLoadsAndReadsOneOnlyWhenNoneIsLeft()
     {
         var loader = LoaderOf("Manual:a", "Manual:b", "Manual:c", "Manual:d");
         loader.LoadAsync(HearDone);
@@ -75,15 +80,37 @@ public sealed class ResLoaderTests : ResourceTest
 
         Manual("a").End(true);
         Manual("b").End(false);
+        Manual("c").Share = 0.5f;
         Assert.Equal(0.5f, loader.progress);
 
         Manual("c").End(true);
         Manual("d").Share = 1;
-        Assert.InRange(loader.progress, 0.9f, 0.999f);
-        Assert.DoesNotContain("done", Heard);
+        Assert.Equal(0.75f, loader.progress);
 
         Manual("d").End(true);
         Assert.Equal((1, "done"), (loader.progress, Heard[^1]));
+
+        var waiting = LoaderOf("Manual:e", "Manual:f");
+        Manual("e").Share = 0.5f;
+        Manual("e").LoadAsync();
+        Assert.Equal(0.25f, waiting.progress);
+        Manual("e").End(true);
+        Manual("f").End(true);
+        Assert.InRange(waiting.progress, 0.9f, 0.999f);
+    }
+
+    [Fact]
+    public void AListenerOnAReadyResourceRunsBeforeTheLoaderTakesItIn()
+    {
+        string name = BuiltIn("Texts/Ready");
+        LoaderOf().LoadSync(name);
+        int seen = -1;
+
+        LoaderOf().Add2Load(name, (_, res) => seen = res.refCount);
+        Assert.Throws<InvalidOperationException>(
+            () => LoaderOf().Add2Load(name, (_, _) => throw new InvalidOperationException()));
+
+        Assert.Equal((1, 2), (seen, ResMgr.S.GetRes(name)!.refCount));
     }
 
     [Fact]
@@ -187,6 +214,38 @@ public sealed class ResLoaderTests : ResourceTest
 
         Assert.NotNull(waiting.Finish);
         Assert.Equal(7, tasks.Count(task => task.Finish != null));
+    }
+
+    [Fact]
+    public void LoadsPostedWhileTheManagerIsInactiveStartWhenItIsActiveAgain()
+    {
+        ResMgr.S.Object.Active = false;
+        var loader = LoaderOf([.. Enumerable.Range(0, 10).Select(i => BuiltIn($"Late{i}"))]);
+        loader.LoadAsync(HearDone);
+        Host.Step();
+        Assert.Empty(Heard);
+
+        ResMgr.S.Object.Active = true;
+        RunUntil(() => Heard.Contains("done"), limitSeconds: 1);
+
+        Assert.Equal(11, Heard.Count(line => line.EndsWith(" loaded", StringComparison.Ordinal) || line == "done"));
+    }
+
+    [Fact]
+    public void LoadsStoppedByDeactivatingTheManagerFailAndGiveTheirSlotsBack()
+    {
+        string[] names = [.. Enumerable.Range(0, 8).Select(i => BuiltIn($"Stopped{i}"))];
+        var stopped = LoaderOf(names);
+        stopped.LoadAsync(HearDone);
+
+        ResMgr.S.Object.Active = false;
+        ResMgr.S.Object.Active = true;
+
+        Assert.Equal([.. names.Select(name => name + " failed"), "done"], Heard);
+        Assert.All(names, name => Assert.Equal(eResState.kWaiting, ResMgr.S.GetRes(name)!.resState));
+        Heard.Clear();
+        LoadToTheEnd(LoaderOf(names));
+        Assert.Equal([.. names.Select(name => name + " loaded")], Heard);
     }
 
     [Fact]

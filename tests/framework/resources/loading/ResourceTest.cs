@@ -30,6 +30,9 @@ public abstract class ResourceTest : EngineTest
 
     protected static void WriteFile(string path, string text) => SafeFile.Write(path, Encoding.UTF8.GetBytes(text));
 
+    /// <summary>Keeps a file from being opened by anyone else, as another program that holds it would.</summary>
+    protected static FileStream Lock(string path) => new(path, FileMode.Open, FileAccess.ReadWrite, FileShare.None);
+
     protected static void WriteZip(string path, params IEnumerable<(string Name, byte[] Content)> entries)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
