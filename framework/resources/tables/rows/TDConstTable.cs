@@ -48,5 +48,12 @@ public sealed class TDConstTable() : TDTable<TDConstTable, string, TDConst>("con
     public static string QueryString(Enum key, string defaultValue = "") =>
         GetData(ToIndex(key))?.value ?? defaultValue;
 
+    /// <summary>A constant works out its number before it is offered, whether the table takes it or not.</summary>
+    protected override void AddRow(TDConst row)
+    {
+        row.Reset();
+        base.AddRow(row);
+    }
+
     private static int ToIndex(Enum key) => Convert.ToInt32(key, CultureInfo.InvariantCulture);
 }
