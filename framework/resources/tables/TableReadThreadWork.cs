@@ -84,8 +84,8 @@ public sealed class TableReadThreadWork
     private sealed class ReadParams(TableInfo tableInfo, string filePath)
     {
         public readonly TableInfo tableInfo = tableInfo;
-        public readonly string filePath = filePath;
         public byte[]? fileData;
+        public readonly string filePath = filePath;
     }
 
     /// <summary>A table's name and its parser.</summary>
