@@ -1,5 +1,6 @@
 using System;
 using System.Collections.Generic;
+using System.Diagnostics.CodeAnalysis;
 using Tern;
 using Tern.Audio;
 
@@ -85,18 +86,18 @@ public abstract class AbstractAudioMgr<TSelf, TUnit> : TMonoSingleton<TSelf>
             : NoID;
 
     /// <summary>Plays a sound on one unit only: while it sounds, again on top of itself.</summary>
-    public int PlaySoundShoot(string name)
+    public int PlaySoundShoot(string? name)
     {
-        if (!m_SingletonSoundMap.TryGetValue(name, out var unit))
+        if (!TryGetSingle(name, out var unit))
             return PlaySingle(name);
         unit.PlayShoot();
         return unit.id;
     }
 
     /// <summary>Plays a sound unless it is sounding, or with <paramref name="replace"/> from its start again.</summary>
-    public int PlaySoundSingleton(string name, bool replace)
+    public int PlaySoundSingleton(string? name, bool replace)
     {
-        if (m_SingletonSoundMap.TryGetValue(name, out var unit))
+        if (TryGetSingle(name, out var unit))
         {
             if (!replace)
                 return NoID;
@@ -144,12 +145,19 @@ public abstract class AbstractAudioMgr<TSelf, TUnit> : TMonoSingleton<TSelf>
         return unit.id;
     }
 
-    private int PlaySingle(string name)
+    // Without a name nothing is single: the sound is refused as any nameless one is.
+    private bool TryGetSingle(string? name, [NotNullWhen(true)] out TUnit? unit)
+    {
+        unit = null;
+        return name != null && m_SingletonSoundMap.TryGetValue(name, out unit);
+    }
+
+    private int PlaySingle(string? name)
     {
         int id = PlaySound(name);
         With(id, unit =>
         {
-            m_SingletonSoundMap[name] = unit;
+            m_SingletonSoundMap[name!] = unit;
             unit.SetOnStopListener(OnSingleAudioFinish);
         });
         return id;

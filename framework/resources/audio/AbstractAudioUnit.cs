@@ -15,22 +15,26 @@ public abstract class AbstractAudioUnit<TUnit> : ICacheAble, ICacheType where TU
 
     private const float FinishMargin = 0.2f;
     private const int Endless = -1;
+    private const float NoDelay = -1;
 
     private static readonly Dictionary<int, TUnit> s_AudioUnitMap = [];
     private static int s_NextID;
 
     private int m_ID = NoID;
+    private AudioSource? m_Source;
+    private string? m_Name;
+    private bool m_IsLoop;
+    private AudioClip? m_AudioClip;
+    private int m_TimeItemID;
     private bool m_UsedCache = true;
     private bool m_IsCache;
-    private int m_PlayCount;
-    private int m_CustomEventID = NoID;
-    private AudioClip? m_AudioClip;
     private Action<int>? m_OnFinishListener;
     private Action<int>? m_OnStopListener;
-    private bool m_IsLoop;
     private bool m_IsPause;
-    private float? m_LeftDelayTime;
-    private int m_TimeItemID;
+    private float m_LeftDelayTime = NoDelay;
+    private int m_PlayCount;
+    private int m_CustomEventID = NoID;
+    private bool m_IsReportingFinish;
 
     static AbstractAudioUnit() => StaticState.OnReset(() =>
     {
@@ -40,32 +44,26 @@ public abstract class AbstractAudioUnit<TUnit> : ICacheAble, ICacheType where TU
 
     public int id => m_ID;
 
-    public string? audioName { get; private set; }
+    public string? audioName => m_Name;
 
-    /// <summary>When above 0, this event is sent with the unit at every finish.</summary>
+    /// <summary>When above 0, this event is sent with the unit at every finish. Only its manager sets it.</summary>
     public int customEventID
     {
         get => m_CustomEventID;
-        set => m_CustomEventID = value;
+        protected internal set => m_CustomEventID = value;
     }
 
     /// <summary>The finishes so far.</summary>
     public int playCount => m_PlayCount;
 
-    /// <summary>False for a unit that its owner keeps.</summary>
+    /// <summary>False for a unit that its owner keeps. Only its manager sets it.</summary>
     public bool usedCache
     {
         get => m_UsedCache;
-        set => m_UsedCache = value;
+        protected internal set => m_UsedCache = value;
     }
 
-    public AudioSource? audioSource { get; private set; }
-
-    public bool cacheFlag
-    {
-        get => m_IsCache;
-        set => m_IsCache = value;
-    }
+    public AudioSource? audioSource => m_Source;
 
     /// <summary>Null when the pool's creation limit is reached.</summary>
     public static TUnit? Allocate() => ObjectPool<TUnit>.S.Allocate();
@@ -77,25 +75,25 @@ public abstract class AbstractAudioUnit<TUnit> : ICacheAble, ICacheType where TU
     /// <summary>Starts a sound under a new id, unless it is the one that this unit plays already.</summary>
     public void SetAudio(SceneObject root, string? name, bool loop, bool isEnable)
     {
-        if (string.IsNullOrEmpty(name) || name == audioName)
+        if (string.IsNullOrEmpty(name) || name == m_Name)
             return;
-        audioSource ??= root.Add(new AudioSource { Enabled = isEnable });
+        m_Source ??= root.Add(new AudioSource { Enabled = isEnable });
         EndPlaying();
-        (m_ID, audioName, m_IsLoop) = (++s_NextID, name, loop);
+        (m_ID, m_Name, m_IsLoop) = (++s_NextID, name, loop);
         s_AudioUnitMap[m_ID] = (TUnit)this;
         LoadClip(name);
     }
 
     public void PlayAudioClip()
     {
-        if (audioSource == null || m_AudioClip == null)
+        if (m_Source == null || m_AudioClip == null)
         {
             Release();
             return;
         }
-        (audioSource.Clip, audioSource.Loop) = (m_AudioClip, m_IsLoop);
+        (m_Source.Clip, m_Source.Loop) = (m_AudioClip, m_IsLoop);
         TimeFinish(m_AudioClip);
-        audioSource.Play();
+        m_Source.Play();
     }
 
     /// <summary>Plays the clip once more, over what is still sounding.</summary>
@@ -104,17 +102,26 @@ public abstract class AbstractAudioUnit<TUnit> : ICacheAble, ICacheType where TU
         if (m_AudioClip == null)
             return;
         TimeFinish(m_AudioClip);
-        audioSource?.PlayOneShot(m_AudioClip);
+        m_Source?.PlayOneShot(m_AudioClip);
     }
 
+    /// <summary>Keeps the time left to the finish, which a resume then waits out.</summary>
     public void Pause()
     {
         if (m_IsPause)
             return;
         m_IsPause = true;
-        m_LeftDelayTime = Timer.TimeItem.GetTimeItemByID(m_TimeItemID)?.sortScore - Timer.S.currentUnScaleTime;
+        m_LeftDelayTime = NoDelay;
+        if (Timer.TimeItem.GetTimeItemByID(m_TimeItemID) is { } timer)
+        {
+            // A finish that is due but not yet reported comes right after the resume. One that is being reported
+            // has ended its round: a loop then has a whole round left.
+            m_LeftDelayTime = m_IsReportingFinish && m_IsLoop && m_AudioClip != null
+                ? GetAudioClipLength(m_AudioClip)
+                : Math.Max(0, timer.sortScore - Timer.S.currentUnScaleTime);
+        }
         CancelFinish();
-        audioSource?.Pause();
+        m_Source?.Pause();
     }
 
     public void Resume()
@@ -122,19 +129,19 @@ public abstract class AbstractAudioUnit<TUnit> : ICacheAble, ICacheType where TU
         if (!m_IsPause)
             return;
         m_IsPause = false;
-        if (m_LeftDelayTime is { } left)
+        if (m_LeftDelayTime >= 0)
         {
             CancelFinish();
-            m_TimeItemID = Timer.S.Post2Really(OnResumeTimeTick, left);
+            m_TimeItemID = Timer.S.Post2Really(OnResumeTimeTick, m_LeftDelayTime);
         }
-        audioSource?.Play();
+        m_Source?.Play();
     }
 
     public void Stop() => Release();
 
-    public void SetVolume(float volume) => audioSource?.Volume = volume;
+    public void SetVolume(float volume) => m_Source?.Volume = volume;
 
-    public void SetPitch(float pitch) => audioSource?.Pitch = pitch;
+    public void SetPitch(float pitch) => m_Source?.Pitch = pitch;
 
     public void SetOnFinishListener(Action<int>? listener) => m_OnFinishListener = listener;
 
@@ -148,24 +155,38 @@ public abstract class AbstractAudioUnit<TUnit> : ICacheAble, ICacheType where TU
             Recycle2Cache();
     }
 
-    public void Recycle2Cache()
+    public virtual void OnCacheReset() => CleanResources();
+
+    public virtual bool cacheFlag
+    {
+        get => m_IsCache;
+        set => m_IsCache = value;
+    }
+
+    /// <summary>Back to the pool; a unit that the full pool refuses loses its source.</summary>
+    public virtual void Recycle2Cache()
     {
         if (m_IsCache || ObjectPool<TUnit>.S.Recycle((TUnit)this))
             return;
-        audioSource?.Destroy();
-        audioSource = null;
+        m_Source?.Destroy();
+        m_Source = null;
     }
-
-    public void OnCacheReset() => CleanResources();
 
     public virtual void CleanResources() => EndPlaying();
 
-    /// <summary>Switches the source. Switched on, an unpaused sound starts from its beginning.</summary>
+    /// <summary>
+    /// Switches the source. Switched on, an unpaused sound starts from its beginning, and its finish is timed from
+    /// there, so that a listener hears of the end that is heard.
+    /// </summary>
     internal void SetAudible(bool audible)
     {
-        audioSource?.Enabled = audible;
-        if (!m_IsPause)
-            audioSource?.Play();
+        if (m_Source == null)
+            return;
+        m_Source.Enabled = audible;
+        if (!audible || m_IsPause || m_AudioClip == null)
+            return;
+        TimeFinish(m_AudioClip);
+        m_Source.Play();
     }
 
     /// <summary>Fetches a clip, now or later, and passes it to <see cref="Play"/>.</summary>
@@ -175,7 +196,7 @@ public abstract class AbstractAudioUnit<TUnit> : ICacheAble, ICacheType where TU
     {
         m_AudioClip = asset as AudioClip;
         if (m_AudioClip == null)
-            Log.e("Asset Is Invalid AudioClip:{0}", audioName);
+            Log.e("Asset Is Invalid AudioClip:{0}", m_Name);
         PlayAudioClip();
     }
 
@@ -187,12 +208,12 @@ public abstract class AbstractAudioUnit<TUnit> : ICacheAble, ICacheType where TU
 
         s_AudioUnitMap.Remove(id);
         m_ID = m_CustomEventID = NoID;
-        (audioName, m_AudioClip, m_LeftDelayTime, m_IsPause, m_PlayCount) = (null, null, null, false, 0);
+        (m_Name, m_AudioClip, m_LeftDelayTime, m_IsPause, m_PlayCount) = (null, null, NoDelay, false, 0);
         CancelFinish();
-        if (audioSource == null)
+        if (m_Source == null)
             return;
-        audioSource.Stop();
-        (audioSource.Clip, audioSource.Volume, audioSource.Pitch) = (null, 1, 1);
+        m_Source.Stop();
+        (m_Source.Clip, m_Source.Volume, m_Source.Pitch) = (null, 1, 1);
     }
 
     private void TimeFinish(AudioClip clip)
@@ -212,7 +233,15 @@ public abstract class AbstractAudioUnit<TUnit> : ICacheAble, ICacheType where TU
     {
         int finished = id;
         m_PlayCount++;
-        m_OnFinishListener?.Invoke(finished);
+        m_IsReportingFinish = true;
+        try
+        {
+            m_OnFinishListener?.Invoke(finished);
+        }
+        finally
+        {
+            m_IsReportingFinish = false;
+        }
         if (id == finished && customEventID > 0)
             EventSystem.S.Send(customEventID, this);
         if (id == finished && !m_IsLoop)

@@ -45,13 +45,15 @@ public sealed class DataRecord_Default : IDataRecord
 
     public bool GetBool(string key, bool defaultValue = false) => Find(key)?.boolValue ?? defaultValue;
 
-    public string GetString(string key, string defaultValue = "") => Find(key)?.stringValue ?? defaultValue;
+    /// <summary>The key's text as it was set, none included; the default only for a key that has no cell.</summary>
+    public string? GetString(string key, string? defaultValue = "") =>
+        Find(key) is { } cell ? cell.stringValue : defaultValue;
 
     public float GetFloat(string key, float defaultValue = 0f) => Find(key)?.floatValue ?? defaultValue;
 
     public int GetInt(string key, int defaultValue = 0) => Find(key)?.intValue ?? defaultValue;
 
-    public void SetString(string key, string? value) => Change(key).stringValue = value ?? "";
+    public void SetString(string key, string? value) => Change(key).stringValue = value;
 
     public void SetBool(string key, bool value) => Change(key).boolValue = value;
 
@@ -97,9 +99,10 @@ public sealed class DataRecord_Default : IDataRecord
         public readonly string m_Key = key;
         private string? m_Value;
 
-        public string stringValue
+        /// <summary>None is kept as none, and stored as an empty text.</summary>
+        public string? stringValue
         {
-            get => m_Value ?? "";
+            get => m_Value;
             set => m_Value = value;
         }
 

@@ -12,7 +12,7 @@ public interface IDataRecord
 
     bool GetBool(string key, bool defaultValue = false);
 
-    string GetString(string key, string defaultValue = "");
+    string? GetString(string key, string? defaultValue = "");
 
     float GetFloat(string key, float defaultValue = 0f);
 

@@ -37,15 +37,11 @@ public static class SerializeHelper
             SafeFile.Write(path, Encoding.UTF8.GetBytes(text));
             return true;
         }
-        catch (Exception exception) when (SafeFile.IsFileError(exception))
-        {
-            // Logged as text: an exception would go to standard error again at every save.
-            Log.e("{0}", exception);
-            App.ReportUnwritableData(exception);
-        }
         catch (Exception exception)
         {
             Log.e(exception);
+            if (SafeFile.IsFileError(exception))
+                App.ReportUnwritableData(exception);
         }
         return false;
     }
@@ -126,8 +122,10 @@ public static class SerializeHelper
     {
         try
         {
-            using var reader = new StreamReader(open());
-            string text = reader.ReadToEnd();
+            using var stream = open();
+            using var content = new MemoryStream();
+            stream.CopyTo(content);
+            string text = DecodeUtf8(content.GetBuffer().AsSpan(0, (int)content.Length));
             if (text == "")
                 return null;
             if (encry)
@@ -139,6 +137,16 @@ public static class SerializeHelper
             Log.e(exception);
             return Failed<T>(JsonFailed);
         }
+    }
+
+    /// <summary>
+    /// The text of UTF-8 bytes. A byte-order mark that an editor put in front says nothing more, and must not cost
+    /// the record; the marks of other encodings are no UTF-8, and the text fails to read.
+    /// </summary>
+    private static string DecodeUtf8(ReadOnlySpan<byte> bytes)
+    {
+        ReadOnlySpan<byte> mark = Encoding.UTF8.Preamble;
+        return Encoding.UTF8.GetString(bytes.StartsWith(mark) ? bytes[mark.Length..] : bytes);
     }
 
     private static bool HasPath([NotNullWhen(true)] string? path, string operation) =>

@@ -7,10 +7,11 @@ namespace Ostrel;
 public class AutoTranslation : Component
 {
     public string m_Key = "";
-    public TransTxtPostType m_Type;
 
     /// <summary>The label on the same object, unless another is set.</summary>
     [Wired] public Label? m_Text;
+
+    public TransTxtPostType m_Type;
 
     private object?[]? m_Value;
 

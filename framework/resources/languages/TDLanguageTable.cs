@@ -21,10 +21,16 @@ public sealed class TDLanguageTable() : TDTable<TDLanguageTable, string, TDLangu
     /// <summary>The text of a key. A missing key is warned of and stands for itself.</summary>
     public static string Get(string? key) => Helper.IsConfigStringValid(key) ? GetData(key!)?.value ?? key! : "";
 
-    /// <summary>The text of a key with its placeholders filled, or as it stands when they do not fit.</summary>
-    public static string GetFormat(string? key, params object?[] args)
+    /// <summary>
+    /// The text of a key with its placeholders filled, or as it stands when they do not fit. Without arguments the
+    /// placeholders find none.
+    /// </summary>
+    public static string GetFormat(string? key, params object?[]? args)
     {
         string text = Get(key);
+        if (text == "")
+            return text;
+        args ??= [];
         try
         {
             return string.Format(CultureInfo.InvariantCulture, text, args);
@@ -36,7 +42,7 @@ public sealed class TDLanguageTable() : TDTable<TDLanguageTable, string, TDLangu
         }
     }
 
-    public static bool TryGet(string key, [NotNullWhen(true)] out string? text) =>
+    public static bool TryGet(string? key, [NotNullWhen(true)] out string? text) =>
         (text = TryGetData(key, out var row) ? row.value : null) != null;
 
     public static string FormatTableName(string rawName, string? key) => TableHelper.FormatTableName(rawName, key);
@@ -45,7 +51,8 @@ public sealed class TDLanguageTable() : TDTable<TDLanguageTable, string, TDLangu
     public static TDTableMetaData GetLanguageMetaData()
     {
         string name = FormatTableName(metaData.tableName, I18Mgr.S.langugePrefix);
-        if (AppConfig.S.isCloudLanguage)
+        // Without any application settings there is no cloud to ask.
+        if (AppConfig.S?.isCloudLanguage == true)
             cloud?.GetCloudTextRes(name + Extension, OnGetCloudTextSuccess, OnGetCloudError);
         return FileMgr.S.FileExists(TableHelper.GetTableFilePath(name)) ? new TDTableMetaData(Parse, name) : metaData;
     }

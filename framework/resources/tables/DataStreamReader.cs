@@ -16,20 +16,22 @@ public sealed class DataStreamReader
     public const int FIELDNAME_ROW = 2;
     public const int SCHEME_ROW_LEN = 3;
 
-    private readonly TxtReader m_TxtReader = new();
-    private readonly string[] m_SchemeNames;
+    private readonly TxtReader? m_TxtReader;
+    private readonly string[] m_SchemeNames = [];
     private readonly int m_Col;
     private int m_CurRow = SCHEME_ROW_LEN;
     private int m_CurCol;
-    private readonly FieldType[] m_FieldTypes;
+    private readonly FieldType[] m_FieldTypes = [];
 
-    /// <exception cref="FormatException">There are no bytes, or the header is incomplete.</exception>
+    /// <param name="data">The file's bytes; without them the reader holds no text, so no columns and no lines.</param>
+    /// <exception cref="FormatException">The header is incomplete.</exception>
     public DataStreamReader(byte[]? data)
     {
         if (data == null)
-            throw new FormatException("The table's file could not be read.");
+            return;
 
         Damage = FindDamage(data);
+        m_TxtReader = new TxtReader();
         m_TxtReader.ParseData(Encoding.UTF8.GetString(data), FIELDNAME_ROW);
         m_SchemeNames = m_TxtReader.GetColName() ?? [];
         m_Col = m_TxtReader.GetCols();
@@ -60,7 +62,8 @@ public sealed class DataStreamReader
 
     public FieldType NextFiledType() => m_FieldTypes[m_CurCol];
 
-    public int GetRowCount() => Math.Max(0, m_TxtReader.GetRows() - SCHEME_ROW_LEN);
+    /// <summary>The lines after the three header lines: -3 when there is no line at all.</summary>
+    public int GetRowCount() => (m_TxtReader?.GetRows() ?? 0) - SCHEME_ROW_LEN;
 
     public string[] GetSchemeName() => m_SchemeNames;
 
@@ -83,7 +86,12 @@ public sealed class DataStreamReader
 
     public void SkipSchemeName() => m_CurRow += SCHEME_ROW_LEN;
 
-    public string ReadString() => m_TxtReader.ReadString(m_CurRow, m_SchemeNames[m_CurCol++]);
+    /// <summary>The cell at the cursor, or an empty text past the last column.</summary>
+    public string ReadString()
+    {
+        int col = m_CurCol++;
+        return m_TxtReader != null && col < m_Col ? m_TxtReader.ReadString(m_CurRow, m_SchemeNames[col]) : "";
+    }
 
     public int ReadInt() => Helper.String2Int(ReadString());
 
@@ -99,20 +107,23 @@ public sealed class DataStreamReader
     public string[] ReadWholeRow()
     {
         m_CurCol = 0;
-        return m_TxtReader.GetARow(m_CurRow++);
+        int line = m_CurRow++;
+        return m_TxtReader != null && line < m_TxtReader.GetRows() ? m_TxtReader.GetARow(line) : [];
     }
 
     /// <summary>Logs the columns that the file and a row class do not have in common.</summary>
     public void CheckFieldMatch(Dictionary<string, int> fieldSourceMap, string tableName)
     {
-        foreach (string name in m_SchemeNames)
+        // Cells of the name line beyond the column count name no column.
+        string[] columns = m_SchemeNames[..m_Col];
+        foreach (string name in columns)
         {
             if (!fieldSourceMap.ContainsKey(name))
                 Log.w("Found a new Field :{0} In {1}", name, tableName);
         }
         foreach (string name in fieldSourceMap.Keys)
         {
-            if (Array.IndexOf(m_SchemeNames, name) < 0)
+            if (Array.IndexOf(columns, name) < 0)
                 Log.e("Field :{0}  removed In {1}", name, tableName);
         }
     }

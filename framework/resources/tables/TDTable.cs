@@ -69,13 +69,13 @@ public abstract class TDTable<TSelf, TKey, TRow>(
     public static void Reload(byte[]? fileData) => Parse(fileData);
 
     /// <summary>Adds one row, unless its key is taken: the first row of a key wins.</summary>
-    public static void OnAddRow(TRow memberInstance) => s_Current.Add(memberInstance);
+    public static void OnAddRow(TRow memberInstance) => s_Current.AddRow(memberInstance);
 
     /// <summary>Does nothing: a row finishes itself in <see cref="TDRow{TSelf}.Reset"/>.</summary>
     public static void CompleteRowAdd(TRow row) { }
 
     /// <summary>The row of a key. A missing key is logged.</summary>
-    public static TRow? GetData(TKey key)
+    public static TRow? GetData(TKey? key)
     {
         if (TryGetData(key, out TRow? row))
             return row;
@@ -89,8 +89,11 @@ public abstract class TDTable<TSelf, TKey, TRow>(
     }
 
     /// <summary>Looks a key up without logging.</summary>
-    public static bool TryGetData(TKey key, [NotNullWhen(true)] out TRow? row) =>
-        s_Current.m_DataCache.TryGetValue(key, out row);
+    public static bool TryGetData(TKey? key, [NotNullWhen(true)] out TRow? row)
+    {
+        row = null;
+        return key != null && s_Current.m_DataCache.TryGetValue(key, out row);
+    }
 
     /// <summary>Replaces the rows by the given ones.</summary>
     protected static void ReplaceRows(IEnumerable<TRow> rows)
@@ -113,28 +116,33 @@ public abstract class TDTable<TSelf, TKey, TRow>(
     }
 
     /// <summary>Fills this table, which nobody sees yet, from its file.</summary>
+    /// <exception cref="FormatException">There are no bytes, or they are malformed.</exception>
     protected virtual void ReadRows(byte[]? fileData)
     {
-        var reader = new DataStreamReader(fileData);
+        var reader = new DataStreamReader(fileData ?? throw new FormatException("The table's file could not be read."));
         AddAll(EnumerateRows(reader));
         if (reader.Damage != null)
             Log.w("Table {0} is damaged: {1}.", m_MetaData.tableName, reader.Damage);
         Log.i("Parse Success {0}", typeof(TRow).Name);
     }
 
-    private void AddAll(IEnumerable<TRow> rows)
-    {
-        foreach (TRow row in rows)
-            Add(row);
-    }
-
-    private void Add(TRow row)
+    /// <summary>Adds a row unless its key is taken, and leaves finishing it to the caller.</summary>
+    protected virtual void AddRow(TRow row)
     {
         TKey key = keyOf(row);
         if (!m_DataCache.TryAdd(key, row))
             Log.e("Invaild,  {0} Id already exists {1}", ReportedName, key);
         else if (KeepsRowList)
             m_DataList.Add(row);
-        row.Reset();
+    }
+
+    // Every row is finished once it was offered, whether the table kept it or not.
+    private void AddAll(IEnumerable<TRow> rows)
+    {
+        foreach (TRow row in rows)
+        {
+            AddRow(row);
+            row.Reset();
+        }
     }
 }

@@ -73,7 +73,8 @@ public sealed class TableReadThreadWork
             }
             catch (Exception exception)
             {
-                Log.e("{0}", exception);
+                // A file that cannot be read is the device's fault, not the code's: what went wrong is enough.
+                Log.e("{0}", exception.Message);
             }
         }
         m_IsDone = true;
@@ -83,8 +84,8 @@ public sealed class TableReadThreadWork
     private sealed class ReadParams(TableInfo tableInfo, string filePath)
     {
         public readonly TableInfo tableInfo = tableInfo;
-        public readonly string filePath = filePath;
         public byte[]? fileData;
+        public readonly string filePath = filePath;
     }
 
     /// <summary>A table's name and its parser.</summary>

@@ -11,11 +11,11 @@ public sealed class TxtReader
 {
     private const int LineCapacity = 512;
 
-    private readonly List<LineData> _lines = [];
-    private readonly List<string> lineList = new(LineCapacity);
     private string m_FileData = "";
     private int m_ColCount;
     private string[]? m_ColName;
+    private readonly List<LineData> _lines = [];
+    private readonly List<string> lineList = new(LineCapacity);
 
     /// <param name="colNameLine">The line whose cells name the columns.</param>
     /// <returns>False when there is no text.</returns>

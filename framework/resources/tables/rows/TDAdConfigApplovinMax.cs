@@ -4,7 +4,7 @@ namespace Ostrel;
 public sealed class TDAdConfigApplovinMax : TDRow<TDAdConfigApplovinMax>
 {
     private string m_AdInterface = "";
-    private EInt m_AdType;
+    private EInt m_AdType = 0;
     private string m_UnitIDAndroid = "";
     private string m_UnitIDIos = "";
 

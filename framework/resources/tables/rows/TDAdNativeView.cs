@@ -6,10 +6,10 @@ public sealed class TDAdNativeView : TDRow<TDAdNativeView>
     private string m_Id = "";
     private string m_LayoutName = "";
     private string m_WidthType = "";
-    private EFloat m_Width;
+    private EFloat m_Width = 0f;
     private string m_InteractiveArea = "";
     private string m_HeightType = "";
-    private EFloat m_Height;
+    private EFloat m_Height = 0f;
 
     public string id => m_Id;
     public string layoutName => m_LayoutName;

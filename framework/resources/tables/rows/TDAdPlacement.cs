@@ -8,10 +8,10 @@ public sealed class TDAdPlacement : TDRow<TDAdPlacement>
     private string m_AdInterface1 = "";
     private bool m_IsEnable;
     private bool m_RewardWhenDisable;
-    private EInt m_DisplayPrecent;
-    private EInt m_TimeInterval;
-    private EInt m_TimeIntervalGroup;
-    private EInt m_MaxWaitTime;
+    private EInt m_DisplayPrecent = 0;
+    private EInt m_TimeInterval = 0;
+    private EInt m_TimeIntervalGroup = 0;
+    private EInt m_MaxWaitTime = 0;
 
     public string id => m_Id;
     public string adInterface0 => m_AdInterface0;

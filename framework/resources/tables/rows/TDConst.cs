@@ -3,11 +3,11 @@ namespace Ostrel;
 /// <summary>A named constant, readable as text, integer or float.</summary>
 public sealed class TDConst : TDRow<TDConst>
 {
-    private EInt m_Id;
+    private EInt m_Id = 0;
     private string m_Key = "";
     private string m_Value = "";
-    private EInt m_IntVal;
-    private EFloat m_FloatVal;
+    private EInt m_IntVal = 0;
+    private EFloat m_FloatVal = 0f;
 
     public int id => m_Id;
     public string key => m_Key;

@@ -40,13 +40,21 @@ public sealed class TDConstTable() : TDTable<TDConstTable, string, TDConst>("con
         return null;
     }
 
-    public static int QueryInt(Enum key, int defaultValue = 0) => GetData(ToIndex(key))?.IntVal ?? defaultValue;
+    public static int QueryInt(Enum? key, int defaultValue = 0) => GetData(ToIndex(key))?.IntVal ?? defaultValue;
 
-    public static float QueryFloat(Enum key, float defaultValue = 0f) =>
+    public static float QueryFloat(Enum? key, float defaultValue = 0f) =>
         GetData(ToIndex(key))?.FloatVal ?? defaultValue;
 
-    public static string QueryString(Enum key, string defaultValue = "") =>
+    public static string QueryString(Enum? key, string defaultValue = "") =>
         GetData(ToIndex(key))?.value ?? defaultValue;
 
-    private static int ToIndex(Enum key) => Convert.ToInt32(key, CultureInfo.InvariantCulture);
+    /// <summary>A constant works out its number before it is offered, whether the table takes it or not.</summary>
+    protected override void AddRow(TDConst row)
+    {
+        row.Reset();
+        base.AddRow(row);
+    }
+
+    // No member is no index: a conversion would make it 0 and find the first member's row.
+    private static int ToIndex(Enum? key) => key == null ? -1 : Convert.ToInt32(key, CultureInfo.InvariantCulture);
 }

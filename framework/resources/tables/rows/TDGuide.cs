@@ -3,10 +3,10 @@ namespace Ostrel;
 /// <summary>One tutorial guide. Triggers and parameters are keyword strings.</summary>
 public sealed class TDGuide : TDRow<TDGuide>
 {
-    private EInt m_Id;
+    private EInt m_Id = 0;
     private string m_Trigger = "";
     private string m_CommonParam = "";
-    private EInt m_RequireGuideId;
+    private EInt m_RequireGuideId = 0;
     private string m_JumpTrigger = "";
 
     public int id => m_Id;

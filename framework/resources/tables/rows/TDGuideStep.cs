@@ -3,12 +3,12 @@ namespace Ostrel;
 /// <summary>One step of a tutorial guide. Triggers, commands and parameters are keyword strings.</summary>
 public sealed class TDGuideStep : TDRow<TDGuideStep>
 {
-    private EInt m_Id;
-    private EInt m_GuideID;
+    private EInt m_Id = 0;
+    private EInt m_GuideID = 0;
     private string m_Trigger = "";
     private string m_Command = "";
     private string m_CommonParam = "";
-    private EInt m_RequireStepId;
+    private EInt m_RequireStepId = 0;
     private bool m_KeyFrame;
 
     public int id => m_Id;

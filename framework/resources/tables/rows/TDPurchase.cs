@@ -4,14 +4,14 @@ namespace Ostrel;
 public sealed class TDPurchase : TDRow<TDPurchase>
 {
     private string m_Id = "";
-    private EInt m_ItemID;
+    private EInt m_ItemID = 0;
     private string m_ItemIcon = "";
-    private EInt m_PurchaseState;
-    private EInt m_ProductType;
+    private EInt m_PurchaseState = 0;
+    private EInt m_ProductType = 0;
     private bool m_IsConsume;
-    private EInt m_Price;
+    private EInt m_Price = 0;
     private string m_ServiceKey = "";
-    private EInt m_ItemNum;
+    private EInt m_ItemNum = 0;
     private string m_IOSKey = "";
     private string m_AndroidKey = "";
 

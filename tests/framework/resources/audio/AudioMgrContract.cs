@@ -138,6 +138,54 @@ public abstract class AudioMgrContract<TMgr, TUnit> : ResourceTest
         Assert.Contains("Absent", Assert.Single(Errors));
     }
 
+    [Fact]
+    public void ANamelessSingleInstanceSoundIsRefusedAsAnyNamelessSound()
+    {
+        int[] ids =
+        [
+            Mgr.PlaySoundShoot(null), Mgr.PlaySoundShoot(""),
+            Mgr.PlaySoundSingleton(null, replace: true), Mgr.PlaySoundSingleton("", replace: false),
+        ];
+
+        Assert.Equal([-1, -1, -1, -1], ids);
+    }
+
+    [Fact]
+    public void MusicSwitchedOnAgainIsTimedFromItsNewStart()
+    {
+        Mgr.PlayBg(Three, loop: false, m_Finished.Add);
+        Host.Run(2.5f);
+        Mgr.isMusicEnable = false;
+        Mgr.isMusicEnable = true;
+
+        Host.Run(2);
+        Assert.Empty(m_Finished);
+        Assert.True(Source(Mgr.GetBGID()).IsPlaying);
+        Host.Run(1.3f);
+        Assert.Single(m_Finished);
+    }
+
+    [Fact]
+    public void ALoopPausedWhileItReportsARoundHasAWholeRoundLeftAfterTheResume()
+    {
+        int id = Mgr.PlaySound(Three, loop: true, finished =>
+        {
+            m_Finished.Add(finished);
+            if (m_Finished.Count == 1)
+                Mgr.Pause(finished);
+        });
+        Host.Run(3.3f);
+        Assert.Single(m_Finished);
+
+        Mgr.Resume(id);
+        Host.Run(3.1f);
+        Assert.Single(m_Finished);
+        Host.Run(0.2f);
+        Assert.Equal(2, m_Finished.Count);
+        Host.Run(3.25f);
+        Assert.Equal([id, id, id], m_Finished);
+    }
+
     protected abstract string NameOf(string clip);
 
     protected static AudioSource Source(int id) => AbstractAudioUnit<TUnit>.GetAudioUnitByID(id)!.audioSource!;

@@ -34,5 +34,14 @@ public sealed class FrameworkAudioTests : AudioMgrContract<AudioMgr, AudioMgr.Au
         Assert.Empty(Heard);
     }
 
+    [Theory]
+    [InlineData(nameof(AudioMgr.AudioUnit.customEventID))]
+    [InlineData(nameof(AudioMgr.AudioUnit.usedCache))]
+    public void OnlyTheManagerChangesAUnitsEventAndWhetherItIsPooled(string property)
+    {
+        Assert.False(typeof(AudioMgr.AudioUnit).GetProperty(property)!.SetMethod!.IsPublic);
+        Assert.True(typeof(Kestrow.AudioMgr.AudioUnit).GetProperty(property)!.SetMethod!.IsPublic);
+    }
+
     protected override string NameOf(string clip) => "Resources/Audio/" + clip;
 }

@@ -82,4 +82,13 @@ public sealed class ConfigTests : TableTest
         Assert.NotEmpty(firstOpen);
         Assert.Equal(firstOpen, Preferences.GetString(ConfigMgr.STARTTIMEKEY));
     }
+
+    [Fact]
+    public void AFirstStartThatCannotBeReadIsTakenAsThisOne()
+    {
+        Preferences.SetString(ConfigMgr.STARTTIMEKEY, "yesterday");
+        _ = ConfigMgr.S;
+
+        Assert.Equal(Helper.GetCurrentTimeSecond(), long.Parse(Preferences.GetString(ConfigMgr.STARTTIMEKEY)));
+    }
 }

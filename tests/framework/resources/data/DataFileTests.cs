@@ -121,14 +121,49 @@ public sealed class DataFileTests : EngineTest
         else
             Disk.RefuseWritesTo(Saves.dataFilePath);
 
+        // The failure is an exception of the log, which even the quietest level that logs anything keeps.
+        Log.Level = LogLevel.Exception;
         Saves.data.SetCoins(500);
         Saves.Save();
         Assert.Equal(StartCoins, StoredCoins());
-        Assert.Single(Logged(Severity.Error));
+        Assert.True(SafeFile.IsFileError(Assert.Single(TakeExceptions())));
 
         Disk.Repair(Saves.dataFilePath);
         Saves.Save();
         Assert.Equal(500, StoredCoins());
+    }
+
+    [Fact]
+    public void ADataFolderRemovedAfterTheFirstSaveIsMadeAgainByTheNext()
+    {
+        Saves.Load();
+        Saves.Save();
+        Directory.Delete(Saves.persistentDataPath4Recorder, recursive: true);
+
+        Saves.data.SetCoins(500);
+        Saves.Save();
+        Assert.Equal(500, StoredCoins());
+    }
+
+    [Fact]
+    public void WithoutCipherSettingsTheShippedPairKeepsTheRecordReadable()
+    {
+        string folder = Directory.CreateDirectory(DataPath + "/content/Resources/Config").FullName;
+        foreach (string file in Directory.GetFiles($"{Info.ContentPath}/Resources/Config"))
+        {
+            if (Path.GetFileName(file) != "DataConfig.json")
+                File.Copy(file, $"{folder}/{Path.GetFileName(file)}");
+        }
+        Info = Info with { ContentPath = DataPath + "/content" };
+        Restart();
+
+        Saves.Load();
+        Saves.data.SetCoins(500);
+        Saves.Save();
+        Assert.Equal(500, StoredCoins());
+        string json = EncryptUtil.UnAesStr(File.ReadAllText(Saves.dataFilePath), "pqtvhrmbgla", "nrflzoqcyet");
+        Assert.Contains("\"coins\":500", json);
+        Assert.DoesNotContain(Lines, line => line.Severity > Severity.Info);
     }
 
     [Fact]
@@ -186,6 +221,21 @@ public sealed class DataFileTests : EngineTest
                 "DeserializeJson Failed!", "DeserializeJson Failed!",
             ],
             Logged(Severity.Warning));
+    }
+
+    [Fact]
+    public void AJsonFileIsUtf8WithOrWithoutItsMark()
+    {
+        string path = DataPath + "/plain.json";
+        byte[] json = Encoding.UTF8.GetBytes("""{"coins":7,"player":"Zoë"}""");
+
+        File.WriteAllBytes(path, [.. Encoding.UTF8.Preamble, .. json]);
+        Assert.Equal("Zoë", SerializeHelper.DeserializeJson<Progress>(path, encry: false)!.player);
+        File.WriteAllBytes(path, [.. Encoding.Unicode.Preamble, .. Encoding.Convert(Encoding.UTF8, Encoding.Unicode, json)]);
+        Assert.Null(SerializeHelper.DeserializeJson<Progress>(path, encry: false));
+
+        Assert.Single(TakeExceptions());
+        Assert.Equal(["DeserializeJson Failed!"], Logged(Severity.Warning));
     }
 
     [Fact]

@@ -33,6 +33,18 @@ public sealed class DataRecordTests : EngineTest
     }
 
     [Fact]
+    public void ATextSetToNoneReadsAsNoneAndIsStoredEmpty()
+    {
+        DataRecord.S.SetString("a", null);
+        Assert.Null(DataRecord.S.GetString("a", "default"));
+        Assert.Equal("default", DataRecord.S.GetString("b", "default"));
+        DataRecord.S.Save();
+        Restart();
+
+        Assert.Equal(("|a:", ""), (Preferences.GetString("DataRecord"), DataRecord.S.GetString("a", "default")));
+    }
+
+    [Fact]
     public void ARefreshIsDueAtFirstAndThenOnlyAfterMoreThanTheInterval()
     {
         var recorder = new DataRefreshTimeRecorder(300);

@@ -1,6 +1,7 @@
 using System;
 using System.Collections.Generic;
 using System.Globalization;
+using System.IO;
 using System.Linq;
 using Tern;
 using Tern.UI;
@@ -60,6 +61,31 @@ public sealed class LanguageTests : TableTest
         Assert.Equal(["Can't find key abc in TDLanguage"], Logged(Severity.Warning));
         Assert.Equal("5 coins", TDLanguageTable.GetFormat("coins", 5));
         Assert.Equal("{1} coins", TDLanguageTable.GetFormat("broken", 5));
+    }
+
+    [Fact]
+    public void LookupsWithoutKeyOrArgumentsGiveWhatTheyHaveAndNeverThrow()
+    {
+        TDLanguageTable.Parse(Table("key|value", "empty|", "plain|Go", "coins|{0} coins"));
+
+        Assert.Equal(["", "Go", "{0} coins"], ((string[])["empty", "plain", "coins"]).Select(key =>
+            TDLanguageTable.GetFormat(key, null)));
+        Assert.Equal("", TDLanguageTable.GetFormat(null, null));
+        Assert.Equal((false, null), (TDLanguageTable.TryGet(null, out string? text), text));
+        Assert.Single(Logged(Severity.Warning));
+    }
+
+    [Fact]
+    public void WithoutAnyApplicationSettingsTheLanguageTableIsStillFound()
+    {
+        string folder = Directory.CreateDirectory(DataPath + "/content/Resources/Config").FullName;
+        File.Copy($"{Info.ContentPath}/Resources/Config/ProjectConfig.json", $"{folder}/ProjectConfig.json");
+        Info = Info with { ContentPath = DataPath + "/content" };
+        Restart();
+        I18Mgr.S.Init();
+
+        Assert.Same(TDLanguageTable.metaData, TDLanguageTable.GetLanguageMetaData());
+        Assert.Equal("Not Find Default App Config File!", Logged(Severity.Error)[^1]);
     }
 
     [Theory]

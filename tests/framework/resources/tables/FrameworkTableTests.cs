@@ -24,8 +24,9 @@ public sealed class FrameworkTableTests : TableTest
         Assert.Equal("Run", TDConstTable.QueryString(Constant.TITLE));
         Assert.Equal(7, TDConstTable.QueryInt(Constant.UNSET, 7));
         Assert.Null(TDConstTable.GetData(4));
+        Assert.Equal("none", TDConstTable.QueryString(null, "none"));
         Assert.Equal((3, 0), (TDConstTable.Count, TDConstTable.dataList.Count));
-        Assert.Equal(["Can't find key 4 in TDConst"], Logged(Severity.Error));
+        Assert.Equal(["Can't find key 4 in TDConst", "Can't find key -1 in TDConst"], Logged(Severity.Error));
     }
 
     [Fact]

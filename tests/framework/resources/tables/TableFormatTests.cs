@@ -1,6 +1,8 @@
 using System;
+using System.Collections.Generic;
 using System.Linq;
 using System.Numerics;
+using System.Reflection;
 using System.Text;
 using Tern;
 using Xunit;
@@ -100,5 +102,66 @@ public sealed class TableFormatTests : TableTest
 
         Assert.Equal(["Parse Success TDPurchase"], Logged(Severity.Info));
         Assert.Equal(isDamaged, Logged(Severity.Warning).Any(line => line.Contains("is damaged")));
+    }
+
+    [Fact]
+    public void ANewRowHoldsItsMaskedNumbersInMaskedForm()
+    {
+        var rows = typeof(TDGuide).Assembly.GetTypes().Where(type =>
+            !type.IsAbstract && type.BaseType is { IsGenericType: true } parent
+            && parent.GetGenericTypeDefinition() == typeof(TDRow<>));
+        var masked = rows.SelectMany(type => type.GetFields(BindingFlags.Instance | BindingFlags.NonPublic)
+            .Where(field => field.FieldType == typeof(EInt) || field.FieldType == typeof(EFloat))
+            .Select(field => (field, value: field.GetValue(Activator.CreateInstance(type)))));
+
+        // Two zero words would still read 0, but they would hold the number unmasked.
+        Assert.All(masked, member => Assert.Equal(
+            member.field.FieldType == typeof(EInt) ? (object)new EInt(0) : new EFloat(0f), member.value));
+        Assert.Contains(masked, member => member.field.Name == "m_RequireGuideId");
+    }
+
+    [Fact]
+    public void AReaderWithoutTextHasNoColumnsAndCountsTheHeaderItLacks()
+    {
+        foreach (var reader in (DataStreamReader[])[new(null), new([])])
+        {
+            Assert.Equal((-3, 0, -1), (reader.GetRowCount(), reader.GetSchemeName().Length, reader.MoreFieldOnRow()));
+            Assert.Equal("", reader.ReadString());
+        }
+
+        TDGuideTable.Parse([]);
+        Assert.Equal(["Parse Success TDGuide"], Logged(Severity.Info));
+    }
+
+    [Fact]
+    public void ARowAddedByHandIsNotFinishedByTheTable()
+    {
+        TDAdConfigTable.OnAddRow(new TDAdConfig { id = "a", adPlatform = "MAX" });
+        TDAdConfigTable.Parse(Table("Id|AdPlatform", "b|MAX"));
+        TDAdConfigTable.OnAddRow(new TDAdConfig { id = "c", adPlatform = "MAX" });
+
+        Assert.Equal(["max", "MAX"], TDAdConfigTable.dataList.Select(row => row.adPlatform));
+    }
+
+    [Fact]
+    public void OnlyTheColumnsOfTheFileAreComparedWithARowClass()
+    {
+        string text = "Id\tValue\nstring\tstring\nId\tValue\tExtra\n";
+        var reader = new DataStreamReader(Encoding.UTF8.GetBytes(text));
+
+        reader.CheckFieldMatch(new Dictionary<string, int> { ["Id"] = 0, ["Extra"] = 1, ["Other"] = 2 }, "t");
+
+        Assert.Equal(["Found a new Field :Value In t"], Logged(Severity.Warning));
+        Assert.Equal(["Field :Extra  removed In t", "Field :Other  removed In t"], Logged(Severity.Error));
+    }
+
+    [Fact]
+    public void ALookupWithoutAKeyFindsNothingAndSaysSo()
+    {
+        TDPurchaseTable.Parse(Table("Id|Price", "small|99"));
+
+        Assert.Null(TDPurchaseTable.GetData(null));
+        Assert.False(TDPurchaseTable.TryGetData(null, out _));
+        Assert.Equal(["Can't find key  in TDPurchase"], Logged(Severity.Warning));
     }
 }

@@ -1,3 +1,4 @@
+using System.IO;
 using System.Linq;
 using System.Threading;
 using Kestrow.Testing;
@@ -54,6 +55,25 @@ public sealed class TableLoadingTests : TableTest
         Assert.Equal(3, TDRemoteConfigTable.QueryInt("speed"));
         Assert.Equal(["Parse table error TDabsent"], Logged(Severity.Error).Where(line => line.StartsWith("Parse")));
         Assert.False(TableMgr.S.isLoading);
+    }
+
+    [Fact]
+    public void AFileThatCannotBeReadIsLoggedByWhatWentWrongAndNotCounted()
+    {
+        Download("guide", []);
+        string path = FilePath.persistentDataPath4Res + TableHelper.GetTableFilePath("guide");
+        // Too long to be held in memory, and sparse, so it takes no room on the disk.
+        using (var file = File.OpenWrite(path))
+            file.SetLength(3L << 30);
+        string reason = Assert.Throws<IOException>(() => File.ReadAllBytes(path)).Message;
+
+        var batch = TableMgr.CreateTableReadJobs([TDGuideTable.metaData, TDConstTable.metaData]);
+        batch.Start();
+        BackgroundWork.WaitForAll();
+
+        Assert.Equal([reason], Logged(Severity.Error));
+        Assert.Equal((2, 1), (batch.readMaxCount, batch.finishedCount));
+        Assert.NotEqual(0, TDConstTable.Count);
     }
 
     [Fact]
