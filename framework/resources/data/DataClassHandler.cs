@@ -72,7 +72,8 @@ public class DataClassHandler<T> where T : IDataClass, new()
         bool hasFile = File.Exists(dataFilePath);
         T? stored = hasFile ? SerializeHelper.DeserializeJson<T>(dataFilePath, ENCRY) : null;
         bool fromFile = stored != null;
-        if (!fromFile && hasFile)
+        // Without its cipher a record cannot be read, which says nothing of its state.
+        if (!fromFile && hasFile && (!ENCRY || DataConfig.S.isSet))
             KeepIfDamaged();
         m_Data = stored ?? NewData();
 

@@ -3,8 +3,8 @@ using Tern.Assets;
 namespace Ostrel;
 
 /// <summary>
-/// The cipher of the data files. A file is readable only with the pair that it was written with, so without settings
-/// the shipped pair holds: a player's saved progress must not depend on a file that may be missing or damaged.
+/// The cipher of the data files, a setting of the application. A file is readable only with the pair that it was
+/// written with, so without a pair nothing is written over a record.
 /// </summary>
 public sealed class DataConfig : SettingsAsset
 {
@@ -12,7 +12,9 @@ public sealed class DataConfig : SettingsAsset
 
     public static DataConfig S => BuiltInResources.LoadSettings<DataConfig>(ResourcePath) ?? new DataConfig();
 
-    public string cipherKey { get; set; } = "pqtvhrmbgla";
+    public string cipherKey { get; set; } = "";
 
-    public string cipherIV { get; set; } = "nrflzoqcyet";
+    public string cipherIV { get; set; } = "";
+
+    internal bool isSet => cipherKey != "" && cipherIV != "";
 }

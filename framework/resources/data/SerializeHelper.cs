@@ -27,7 +27,8 @@ public static class SerializeHelper
 
     public static bool SerializeJson(string? path, object? obj, bool encry)
     {
-        if (!HasPath(path, nameof(SerializeJson)) || !HasObject(obj, nameof(SerializeJson)))
+        if (!HasPath(path, nameof(SerializeJson)) || !HasObject(obj, nameof(SerializeJson))
+            || (encry && !HasCipher(nameof(SerializeJson))))
             return false;
         try
         {
@@ -128,6 +129,8 @@ public static class SerializeHelper
             string text = DecodeUtf8(content.GetBuffer().AsSpan(0, (int)content.Length));
             if (text == "")
                 return null;
+            if (encry && !HasCipher(nameof(DeserializeJson)))
+                return null;
             if (encry)
                 text = EncryptUtil.UnAesStr(text, DataConfig.S.cipherKey, DataConfig.S.cipherIV);
             return JsonSerializer.Deserialize<T>(text, s_Json);
@@ -154,6 +157,15 @@ public static class SerializeHelper
 
     private static bool HasObject([NotNullWhen(true)] object? obj, string operation) =>
         Check(obj != null, "{0} obj is Null.", operation);
+
+    // A record written with an empty pair could never be read back, and one read with it would look damaged.
+    private static bool HasCipher(string operation)
+    {
+        if (DataConfig.S.isSet)
+            return true;
+        Log.e("{0} Without Cipher Settings.", operation);
+        return false;
+    }
 
     private static bool Check(bool holds, string warning, string operation)
     {

@@ -146,24 +146,35 @@ public sealed class DataFileTests : EngineTest
     }
 
     [Fact]
-    public void WithoutCipherSettingsTheShippedPairKeepsTheRecordReadable()
+    public void WithoutCipherSettingsTheStoredRecordIsLeftAsItIs()
     {
+        Saves.Load();
+        Saves.data.SetCoins(500);
+        Saves.Save();
+        byte[] stored = File.ReadAllBytes(Saves.dataFilePath);
+
         string folder = Directory.CreateDirectory(DataPath + "/content/Resources/Config").FullName;
         foreach (string file in Directory.GetFiles($"{Info.ContentPath}/Resources/Config"))
         {
             if (Path.GetFileName(file) != "DataConfig.json")
                 File.Copy(file, $"{folder}/{Path.GetFileName(file)}");
         }
+        var shipped = Info;
         Info = Info with { ContentPath = DataPath + "/content" };
         Restart();
-
         Saves.Load();
-        Saves.data.SetCoins(500);
-        Saves.Save();
+        Saves.data.SetCoins(7);
+        Saves.Save(force: true);
+
+        Assert.Equal(stored, File.ReadAllBytes(Saves.dataFilePath));
+        Assert.False(File.Exists(Saves.dataFilePath + SafeFile.DamagedSuffix));
+        Assert.Equal(
+            ["DeserializeJson Without Cipher Settings.", "SerializeJson Without Cipher Settings."],
+            Logged(Severity.Error));
+
+        Info = shipped;
+        Restart();
         Assert.Equal(500, StoredCoins());
-        string json = EncryptUtil.UnAesStr(File.ReadAllText(Saves.dataFilePath), "pqtvhrmbgla", "nrflzoqcyet");
-        Assert.Contains("\"coins\":500", json);
-        Assert.DoesNotContain(Lines, line => line.Severity > Severity.Info);
     }
 
     [Fact]
