@@ -25,6 +25,41 @@ public sealed class FailsafeTests : StationTest
     }
 
     [Fact]
+    public void AHammerWithoutItsAimLineStillSwings()
+    {
+        Game.Start(Courses.Of(Station.Hammer));
+        Me._lineRenderer = null!;
+
+        Assert.Equal("", Play(Skill.Good).Stranded);
+        Assert.NotEmpty(TakeExceptions());
+    }
+
+    [Theory]
+    [InlineData(Station.Golf)]
+    [InlineData(Station.Hammer)]
+    [InlineData(Station.Hit)]
+    [InlineData(Station.Trampoline)]
+    public void TargetsThatCannotShowTheirBurstStillClearTheStation(Station station)
+    {
+        Game.Start(Courses.Of(station));
+        RemovePopEffects();
+
+        Assert.Equal("", Play(Skill.Good).Stranded);
+        Assert.NotEmpty(TakeExceptions());
+    }
+
+    [Fact]
+    public void AHurdleWhoseBalloonCannotShowItsBurstStillBouncesTheRacerBack()
+    {
+        Reach<PlayerHurdleBalloonRunState>(Station.Hurdle);
+        RemovePopEffects();
+
+        RunUntil(Me.IsIn<PlayerHurdleBalloonFailState>, limitSeconds: 5);
+        RunUntil(Me.IsIn<PlayerHurdleBalloonRunState>, limitSeconds: 3);
+        Assert.NotEmpty(TakeExceptions());
+    }
+
+    [Fact]
     public void AGridBallThatIsGoneIsStillHoppedOn()
     {
         Game.Start(Courses.Of(Station.JumpGrid));
@@ -89,5 +124,13 @@ public sealed class FailsafeTests : StationTest
         RunUntil(() => Game.Hud._powContent.Active, limitSeconds: 0.9f);
 
         Assert.Single(Logged(Severity.Error), "TrampolineItem");
+    }
+
+    private static void RemovePopEffects()
+    {
+        GamePlayRoot.Current.vfxs.Clear();
+        GamePlayRoot.Current.hammerVfx = null!;
+        foreach (var balloon in Scenes.FindAll<LaneBalloon>())
+            balloon.vfxs.Clear();
     }
 }

@@ -18,7 +18,7 @@ public sealed class GolfBall : Component
         IsOver = true;
         var racer = CommonData.S.PlayerCtrls[colorType];
         racer.ObsGolfBalloon?.GetBall((int)colorType)?.Remove(this);
-        GamePlayRoot.Current.Pop(Object, colorType);
+        GamePlayRoot.Pop(Object, colorType);
         if (isEnd)
             racer.Fsm.ChangeState<PlayerRunState>();
     }

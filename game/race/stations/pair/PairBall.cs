@@ -41,6 +41,6 @@ public sealed class PairBall : Component
     {
         m_IsOver = true;
         GetInParents<ObsPairBalloon>()!.Remove(this);
-        GamePlayRoot.Current.Pop(Object, Color);
+        GamePlayRoot.Pop(Object, Color);
     }
 }

@@ -13,10 +13,10 @@ public sealed class TrampolineItem : Component
     public bool isLast;
     public ColorType colorType;
 
+    /// <summary>Pops the pad's balloon. A second landing only makes the sound.</summary>
     public void BallOver()
     {
-        if (!ball.IsAlive())
+        if (!GamePlayRoot.Pop(ball, colorType))
             Log.e("TrampolineItem");
-        GamePlayRoot.Current.Pop(ball, colorType);
     }
 }
