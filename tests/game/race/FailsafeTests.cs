@@ -63,7 +63,7 @@ public sealed class FailsafeTests : StationTest
     public void AGridBallThatIsGoneIsStillHoppedOn()
     {
         Game.Start(Courses.Of(Station.JumpGrid));
-        ((ObsJumpBalloon)ObsMgr.S.curObs[0]).ballDatas[Me.lineIndex][3].Object.DestroyNow();
+        ((ObsJumpBalloon)ObsMgr.S.curObs![0]).ballDatas[Me.lineIndex][3].Object.DestroyNow();
 
         Assert.Equal("", Play(Skill.Good).Stranded);
         Assert.Single(Logged(Severity.Error), "JumpBalloon,e1");
@@ -76,7 +76,7 @@ public sealed class FailsafeTests : StationTest
     {
         Game.Start(Courses.Of(station));
         var stranger = new SceneObject("Stranger") { Layer = Layers.Define(layer) };
-        stranger.Transform.Position = ObsMgr.S.curObs[0].Transform.Position + new Vector3(0, 0.5f, 7.5f);
+        stranger.Transform.Position = ObsMgr.S.curObs![0].Transform.Position + new Vector3(0, 0.5f, 7.5f);
         stranger.Add(new SphereCollider { IsTrigger = true });
 
         Assert.Equal("", Play(Skill.Good).Stranded);
@@ -110,7 +110,7 @@ public sealed class FailsafeTests : StationTest
         Game.Run(2);
 
         Assert.Single(Logged(Severity.Error), "ArrowNpcAct");
-        Assert.True(Scenes.FindAll<ArrowItem>().Find(arrow => arrow.colorType == ColorType.Red)!._rb.Velocity.Y > 50);
+        Assert.True(Scenes.FindAll<ArrowItem>().Find(arrow => arrow.Racer.Lane == ColorType.Red)!._rb.Velocity.Y > 50);
     }
 
     [Fact]

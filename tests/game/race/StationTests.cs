@@ -96,7 +96,26 @@ public sealed class StationTests : StationTest
     }
 
     [Fact]
-    public void APairItemThatTouchesNothingIsRemovedAndItsRacerThrowsAgain()
+    public void TwoShotsThatMeetABallTogetherPopItOnce()
+    {
+        Reach<PlayerGolfBallState>(Station.Golf);
+        var balls = Me.ObsGolfBalloon!.GetBall(Me.lineIndex)!;
+        var ball = balls[0];
+        GolfItem[] shots = [Shot(), Shot()];
+        Game.Step();
+        Game.Step();
+        Assert.Equal((false, 2 * 5 - 1), (balls.Contains(ball), shots.Sum(shot => shot.Atk)));
+
+        GolfItem Shot()
+        {
+            var shot = GamePlayRoot.Current.golfItem.Copy(ball.Transform.Position, Quaternion.Identity);
+            shot.Init(5, Me.Lane);
+            return shot;
+        }
+    }
+
+    [Fact]
+    public void APairItemThatTouchesNothingFallsOnAndItsRacerThrowsAgain()
     {
         Reach<PlayerPairBalloonState>(Station.Pair);
         var nowhere = new SceneObject("Nowhere");
@@ -104,8 +123,9 @@ public sealed class StationTests : StationTest
         Me.IsCanPairBall = false;
         Me.PairToBall(nowhere);
         RunUntil(() => Me.IsCanPairBall, limitSeconds: 4);
-        Game.Step();
-        Assert.DoesNotContain(Scenes.FindAll<PairItem>(), item => item.Racer == Me);
+        Game.Run(1);
+        var pellet = Assert.Single(Scenes.FindAll<PairItem>(), item => item.Racer == Me);
+        Assert.True(pellet.Transform.Position.Y < Me.Transform.Position.Y - 10);
     }
 
     [Fact]
@@ -133,7 +153,7 @@ public sealed class StationTests : StationTest
         Me.DartsToBall(reds[0].Object);
         RunUntil(() => reds.Count < before, limitSeconds: 2);
 
-        var wall = (ObsPairBalloon)ObsMgr.S.curObs[1];
+        var wall = (ObsPairBalloon)ObsMgr.S.curObs![1];
         var ball = wall.dic[ColorType.Red][0];
         DropPellet(ColorType.Red, ball.Transform.Position);
         RunUntil(() => !wall.dic[ColorType.Red].Contains(ball), limitSeconds: 1);
@@ -199,7 +219,7 @@ public sealed class StationTests : StationTest
         Assert.True(pellet.Require<RigidBody>().Velocity is { Y: > 0, Z: < 0 });
 
         Me.IsCanPairBall = false;
-        RunUntil(() => !pellet.IsAlive(), limitSeconds: 4);
+        RunUntil(() => pellet.Transform.Position.Y < Me.Transform.Position.Y - 6, limitSeconds: 4);
         Assert.False(Me.IsCanPairBall);
     }
 
