@@ -11,14 +11,12 @@ public abstract class LaneBalloon : ItemBase
 {
     protected const float RemainsSeconds = 5;
 
-    public ColorType colorType;
-
-    /// <summary>The burst effects by <see cref="ColorType"/>.</summary>
-    [Wired] public List<ParticleEmitter> vfxs = [];
-
     [Wired] public MeshRenderer model = null!;
 
-    public bool IsOver { get; private set; }
+    /// <summary>The balloon's own burst effects by <see cref="ColorType"/>.</summary>
+    [Wired] public List<ParticleEmitter> vfxs = [];
+
+    public ColorType colorType;
 
     protected PlayerCtrl Racer => CommonData.S.PlayerCtrls[colorType];
 
@@ -35,7 +33,6 @@ public abstract class LaneBalloon : ItemBase
     /// </summary>
     protected void Burst()
     {
-        IsOver = true;
         Transform.Children[0].Object.Active = false;
         CustomAudioMgr.S.PlayAudio(GameAudio.Boom);
         Failsafe.Ignore(this, static balloon =>
