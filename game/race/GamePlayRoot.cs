@@ -20,18 +20,19 @@ public sealed class GamePlayRoot : Component
     /// <summary>By <see cref="ColorType"/>.</summary>
     [Wired] public List<Material> colorMaterials = [];
 
+    // The templates of what racers blow up, shoot and throw: here and below.
+    [Wired] public SceneObject riseBall = null!;
+    [Wired] public GolfItem golfItem = null!;
+
+    private TimerTween? _judgeFirstTimer;
+
     /// <summary>The pop effects by <see cref="ColorType"/>.</summary>
     [Wired] public List<ParticleEmitter> vfxs = [];
 
     [Wired] public ParticleEmitter hammerVfx = null!;
 
-    // The templates of what racers blow up, shoot and throw.
-    [Wired] public SceneObject riseBall = null!;
-    [Wired] public GolfItem golfItem = null!;
     [Wired] public ArrowItem arrowItem = null!;
     [Wired] public RigidBody pairItem = null!;
-
-    private TimerTween? _judgeFirstTimer;
 
     /// <summary>The root of the running race.</summary>
     public static GamePlayRoot Current => SceneLogicMgr.S.sceneGame.ctrller.gamePlayRoot;

@@ -9,9 +9,9 @@ public sealed class GolfBall : Component
     /// <summary>Popping this one clears the station.</summary>
     public bool isEnd;
 
-    public ColorType colorType;
-
     public bool IsOver { get; private set; }
+
+    public ColorType colorType;
 
     public void Over()
     {
