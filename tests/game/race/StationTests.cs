@@ -242,6 +242,26 @@ public sealed class StationTests : StationTest
     }
 
     [Fact]
+    public void ABalloonBurstsWithItsOwnEffectInItsOwnCopyOfTheLaneColour()
+    {
+        Reach<PlayerPokeBalloonSelectState>(Station.Poke);
+        var lane = GamePlayRoot.Current.colorMaterials[Me.lineIndex];
+        var mine = Scenes.FindAll<BallItem>().FindAll(balloon => balloon.colorType == Me.Lane);
+        Assert.All(mine, balloon => Assert.Equal(
+            (false, lane.Color),
+            (balloon.model.Material == lane, balloon.model.Material!.Color)));
+
+        Game.Click(Game.Hud._pokeBtns[0]);
+        RunUntil(() => Me.isPoking);
+        RunUntil(() => !Me.isPoking);
+        var burst = Assert.Single(mine, balloon => !balloon.model.Object.Active);
+        var effect = burst.vfxs[Me.lineIndex];
+        Assert.True(effect.IsPlaying);
+        Assert.Equal(burst.Transform, effect.Transform.Parent);
+        Assert.Equal(burst.model.Transform.Position, effect.Transform.Position);
+    }
+
+    [Fact]
     public void ARunLeftAtOnceDoesNotTakeTheNextStatesClipBack()
     {
         StartRace(Station.Hit);
