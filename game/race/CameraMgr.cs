@@ -11,9 +11,16 @@ public sealed class CameraMgr : TMonoSingleton<CameraMgr>
     /// <summary>By <see cref="CameraState"/>.</summary>
     [Wired] public List<VirtualCamera> cameras = [];
 
+    /// <summary>
+    /// Enables the view of a state, and only that one. A view that was live already starts over on its target.
+    /// </summary>
     public void SetCamera(CameraState cameraState)
     {
-        for (int i = 0; i < cameras.Count; i++)
-            cameras[i].Enabled = i == (int)cameraState;
+        foreach (var camera in cameras)
+            camera.Enabled = false;
+        if ((uint)cameraState < (uint)cameras.Count)
+            cameras[(int)cameraState].Enabled = true;
+        else
+            Log.e("No camera for the view {0}.", cameraState);
     }
 }

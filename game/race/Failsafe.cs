@@ -25,6 +25,19 @@ public static class Failsafe
         }
     }
 
+    /// <summary>Runs a step that is only for show, so that its failure holds up nothing that follows it.</summary>
+    public static void Ignore<T>(T subject, Action<T> step)
+    {
+        try
+        {
+            step(subject);
+        }
+        catch (Exception exception)
+        {
+            GameConsole.Swallow(exception);
+        }
+    }
+
     /// <summary>Shows or hides a prop. One that is missing is logged under the tag, if there is a tag.</summary>
     public static void Show(SceneObject? prop, bool isShow, string? tag = null)
     {

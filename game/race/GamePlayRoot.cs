@@ -20,18 +20,19 @@ public sealed class GamePlayRoot : Component
     /// <summary>By <see cref="ColorType"/>.</summary>
     [Wired] public List<Material> colorMaterials = [];
 
+    // The templates of what racers blow up, shoot and throw: here and below.
+    [Wired] public SceneObject riseBall = null!;
+    [Wired] public GolfItem golfItem = null!;
+
+    private TimerTween? _judgeFirstTimer;
+
     /// <summary>The pop effects by <see cref="ColorType"/>.</summary>
     [Wired] public List<ParticleEmitter> vfxs = [];
 
     [Wired] public ParticleEmitter hammerVfx = null!;
 
-    // The templates of what racers blow up, shoot and throw.
-    [Wired] public SceneObject riseBall = null!;
-    [Wired] public GolfItem golfItem = null!;
     [Wired] public ArrowItem arrowItem = null!;
     [Wired] public RigidBody pairItem = null!;
-
-    private TimerTween? _judgeFirstTimer;
 
     /// <summary>The root of the running race.</summary>
     public static GamePlayRoot Current => SceneLogicMgr.S.sceneGame.ctrller.gamePlayRoot;
@@ -40,17 +41,23 @@ public sealed class GamePlayRoot : Component
 
     public void PlayHammerVfx(Vector3 pos) => Spawn(hammerVfx, pos);
 
-    /// <summary>Bursts a target with sound and shreds. One that is gone already only makes the sound.</summary>
-    public void Pop(SceneObject target, ColorType colorType)
+    /// <summary>
+    /// Bursts a target with sound and shreds. One that is gone already only makes the sound. Shreds that fail are
+    /// left out: what follows a burst, such as its racer's next state, must not wait on its look.
+    /// </summary>
+    /// <returns>False when the target was gone already.</returns>
+    public static bool Pop(SceneObject target, ColorType colorType)
     {
         CustomAudioMgr.S.PlayAudio(GameAudio.Boom);
         if (!target.IsAlive())
-            return;
-        PlayBallOverVfx(colorType, target.Transform.Position);
+            return false;
+        var at = (target.Transform.Position, colorType);
+        Failsafe.Ignore(at, static at => Current.PlayBallOverVfx(at.colorType, at.Position));
         target.Destroy();
+        return true;
     }
 
-    public void Spawn(ParticleEmitter template, Vector3 pos)
+    private void Spawn(ParticleEmitter template, Vector3 pos)
     {
         var effect = template.Copy(pos, Quaternion.Identity, Transform);
         effect.Object.Active = true;

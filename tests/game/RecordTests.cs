@@ -79,7 +79,7 @@ public sealed class RecordTests : GameTest
     public void AnInvalidCourseIsRacedWithoutItsInvalidStations(string course, int stations)
     {
         Game.Start(course);
-        Assert.Equal(stations, ObsMgr.S.curObs.Count);
+        Assert.Equal(stations, ObsMgr.S.curObs!.Count);
         Assert.False(Play(Skill.Good).IsStuck);
     }
 
@@ -88,7 +88,7 @@ public sealed class RecordTests : GameTest
     {
         Store("""{"CurLevel":31}""");
         Game.Start();
-        Assert.Equal(TDLevelTable.dataList[1].data, string.Join('_', ObsMgr.S.curObs.Select(station => station.id)));
+        Assert.Equal(TDLevelTable.dataList[1].data, string.Join('_', ObsMgr.S.curObs!.Select(station => station.id)));
     }
 
     private void Store(string json)

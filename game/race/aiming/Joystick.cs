@@ -1,7 +1,9 @@
 using System;
 using System.Numerics;
 using Duskwright.Game;
+using Ostrel;
 using Tern;
+using Tern.Graphics;
 using Tern.Input;
 using Tern.UI;
 
@@ -10,6 +12,10 @@ namespace Kestrow.Game;
 /// <summary>The on-screen joystick. It has one user at a time, and is banned until that user releases it.</summary>
 public sealed class Joystick : Component
 {
+    static Joystick() => StaticState.OnReset(() => I = null!);
+
+    public static Joystick I { get; private set; } = null!;
+
     [Wired] public UIRect dot = null!;
     [Wired] public UIRect ring = null!;
     public JoystickType joystickType = JoystickType.FOLLOW;
@@ -18,22 +24,18 @@ public sealed class Joystick : Component
     /// <summary>The share of the radius inside which a drag reports nothing.</summary>
     public float deathArea;
 
-    public Action<SpeedType, Vector2>? onMoveEvent;
+    /// <summary>The camera of the user interface, through which the pointer's screen points are read.</summary>
+    public Camera? uiCamera;
 
     private CanvasGroup cg = null!;
+
+    public Action<SpeedType, Vector2>? onMoveEvent;
+
     private Vector2 _stickPos;
     private Vector2 _touchLocation;
     private float _radius;
-    private bool _isStartRandom;
     private bool isStartFromUI;
-
-    static Joystick() => StaticState.OnReset(() => I = null!);
-
-    public static Joystick I { get; private set; } = null!;
-
     private bool m_IsBan = true;
-
-    public bool IsBan => m_IsBan;
 
     public Action? MouseDown { get; set; }
 
@@ -43,7 +45,12 @@ public sealed class Joystick : Component
     /// <summary>Called at every release, also of a touch that began on a widget.</summary>
     public Action? MouseUp { get; set; }
 
-    private Vector2 Touch => this.UIRect.TryScreenToLocal(TouchX.curTouchPosition, out var local) ? local : default;
+    private bool _isStartRandom;
+
+    public bool IsBan => m_IsBan;
+
+    private Vector2 Touch =>
+        this.UIRect.TryScreenToLocal(TouchX.curTouchPosition, uiCamera, out var local) ? local : default;
 
     public void AddMoveListener(Action<SpeedType, Vector2>? listener) => onMoveEvent = listener;
 
@@ -60,6 +67,7 @@ public sealed class Joystick : Component
     protected override void OnCreate()
     {
         I = this;
+        uiCamera = UIMgr.S.uiRoot?.m_UICamera;
         cg = Require<CanvasGroup>();
         _radius = ring.Size.X / 2;
         if (joystickType == JoystickType.FOLLOW)

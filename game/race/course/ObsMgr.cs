@@ -20,8 +20,8 @@ public sealed class ObsMgr : TMonoSingleton<ObsMgr>
     /// <summary>The scene's finish, which is moved rather than copied.</summary>
     [Wired] public ObsFinish endObs = null!;
 
-    /// <summary>This race's stations in course order.</summary>
-    public List<ObsBase> curObs { get; } = [];
+    /// <summary>This race's stations in course order; none until the builder starts.</summary>
+    public List<ObsBase>? curObs;
 
     public ObsFinish? curEndObs { get; private set; }
 
@@ -30,7 +30,7 @@ public sealed class ObsMgr : TMonoSingleton<ObsMgr>
 
     public void GenerateObs()
     {
-        curObs.Clear();
+        (curObs ??= []).Clear();
         int z = 0;
         foreach (string station in StationsOfLevel(Math.Max(PlayerInfoMgr.data.CurLevel, 0)))
         {
@@ -55,7 +55,7 @@ public sealed class ObsMgr : TMonoSingleton<ObsMgr>
         startPos += station.roadCount * GridSize;
         if (station.ishHeightChange)
             curHeight = station.height;
-        curObs.Add(station);
+        (curObs ??= []).Add(station);
     }
 
     public void GenerateEndObs(float startPos)
@@ -66,7 +66,11 @@ public sealed class ObsMgr : TMonoSingleton<ObsMgr>
 
     public ObsBase? GetObsById(int obsId) => allObs.Find(template => template.id == obsId);
 
-    protected override void OnStart() => GenerateObs();
+    protected override void OnStart()
+    {
+        curObs = [];
+        GenerateObs();
+    }
 
     private static string[] StationsOfLevel(int level)
     {

@@ -11,9 +11,6 @@ public struct Hop(float speed, float ySpeed)
     private float _y = speed;
     private float _a = 10;
 
-    /// <summary>Over a hurdle, or off a trampoline: about 0.7 s long and 1.15 high.</summary>
-    public static Hop Leap => new(speed: 3, ySpeed: 80);
-
     /// <summary>True from shortly after take-off.</summary>
     public readonly bool IsPulledDown => _a < 0;
 

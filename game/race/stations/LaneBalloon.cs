@@ -11,29 +11,36 @@ public abstract class LaneBalloon : ItemBase
 {
     protected const float RemainsSeconds = 5;
 
-    public ColorType colorType;
-
-    /// <summary>The burst effects by <see cref="ColorType"/>.</summary>
-    [Wired] public List<ParticleEmitter> vfxs = [];
-
     [Wired] public MeshRenderer model = null!;
 
-    public bool IsOver { get; private set; }
+    /// <summary>The balloon's own burst effects by <see cref="ColorType"/>.</summary>
+    [Wired] public List<ParticleEmitter> vfxs = [];
+
+    public ColorType colorType;
 
     protected PlayerCtrl Racer => CommonData.S.PlayerCtrls[colorType];
 
+    /// <summary>Takes the colour of a lane, in a copy of the lane's material of its own.</summary>
     public void RefreshMaterial(ColorType color)
     {
         colorType = color;
-        model.Material = GamePlayRoot.Current.colorMaterials[(int)color];
+        model.Material = GamePlayRoot.Current.colorMaterials[(int)color].Copy();
     }
 
+    /// <summary>
+    /// Hides the balloon and plays its own effect of its colour. An effect that fails is left out: what follows a
+    /// burst, such as its racer's next state, must not wait on its look.
+    /// </summary>
     protected void Burst()
     {
-        IsOver = true;
-        CustomAudioMgr.S.PlayAudio(GameAudio.Boom);
-        GamePlayRoot.Current.Spawn(vfxs[(int)colorType], model.Transform.Position);
         Transform.Children[0].Object.Active = false;
+        CustomAudioMgr.S.PlayAudio(GameAudio.Boom);
+        Failsafe.Ignore(this, static balloon =>
+        {
+            var effect = balloon.vfxs[(int)balloon.colorType];
+            effect.Object.Active = true;
+            effect.Play();
+        });
     }
 
     /// <summary>Bobs up and down for good, each way in a time drawn from a range.</summary>

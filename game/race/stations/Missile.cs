@@ -2,17 +2,20 @@ using Tern;
 
 namespace Kestrow.Game;
 
-/// <summary>What a racer has shot or thrown. It passes through the track, and ends far enough below it.</summary>
+/// <summary>What a racer has shot or thrown. It passes through the track; once far enough below it, it is done.</summary>
 public abstract class Missile : Component
 {
     private const float DropDepth = 5;
 
     private bool m_HasDropped;
 
-    /// <summary>The lane of the racer that it came from.</summary>
-    public ColorType colorType { get; protected set; }
+    public PlayerCtrl Racer => CommonData.S.PlayerCtrls[Lane];
 
-    public PlayerCtrl Racer => CommonData.S.PlayerCtrls[colorType];
+    /// <summary>The lane of the racer that it came from.</summary>
+    protected abstract ColorType Lane { get; }
+
+    /// <summary>Whether it goes once it has dropped, or falls on.</summary>
+    protected virtual bool IsRemovedWhenDropped => true;
 
     protected abstract void OnDropped();
 
@@ -22,6 +25,7 @@ public abstract class Missile : Component
             return;
         m_HasDropped = true;
         OnDropped();
-        Object.Destroy();
+        if (IsRemovedWhenDropped)
+            Object.Destroy();
     }
 }

@@ -60,7 +60,7 @@ public sealed class OverheadFraming : Component
             return human.ObsJumpBalloon;
 
         float z = human.Transform.Position.Z;
-        foreach (var station in ObsMgr.S.curObs)
+        foreach (var station in ObsMgr.S.curObs ?? [])
         {
             if (station is not (ObsJumpBalloon or ObsTrampolineBall or ObsHammerBall or ObsHurdleBalloon))
                 continue;

@@ -22,6 +22,17 @@ public static class RaceScene
     public static List<ParticleEmitter> Pops =>
         [.. Enum.GetValues<ColorType>().Select(lane => BuiltInResources.Require<ParticleEmitter>(PopOf(lane)))];
 
+    /// <summary>
+    /// A balloon's own pop effects by lane, at its model but beside it, so that hiding the burst model hides none.
+    /// </summary>
+    public static List<ParticleEmitter> PopsOf(Transform balloon, MeshRenderer model)
+    {
+        var pops = Effects.Pops(balloon);
+        foreach (var pop in pops)
+            pop.Transform.Position = model.Transform.Position;
+        return pops;
+    }
+
     public static void Register()
     {
         RaceLayers.Register();

@@ -38,13 +38,14 @@ public static class HitStation
 
                 // From below the racer's forward ray to above the lob.
                 target.Add(new BoxCollider { Center = Vector3.Up * 1.8f, Size = new Vector3(1.9f, 3.2f, 1.5f) });
+                var model = target.Transform.AddModel(ModelName, mesh, BalloonModel.Material(StationSite.ColorOf(lane)),
+                    At(0, Height, 0)).DrawnWithin(Surroundings.DetailDistance);
                 target.Add(new HitBalloonItem
                 {
                     colorType = lane,
                     isLast = i == Balloons - 1,
-                    vfxs = RaceScene.Pops,
-                    model = target.Transform.AddModel(ModelName, mesh, BalloonModel.Material(StationSite.ColorOf(lane)),
-                        At(0, Height, 0)).DrawnWithin(Surroundings.DetailDistance),
+                    vfxs = RaceScene.PopsOf(target.Transform, model),
+                    model = model,
                     animator = target.Add(new Animator
                     {
                         Enabled = false,

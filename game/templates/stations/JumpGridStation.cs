@@ -21,7 +21,7 @@ public static class JumpGridStation
 
         var grid = new ObsJumpBalloon
         {
-            ball = ball.Object.Add(new JumpBallItem { model = model, vfxs = RaceScene.Pops }),
+            ball = ball.Object.Add(new JumpBallItem { model = model, vfxs = RaceScene.PopsOf(ball, model) }),
         };
         foreach (var (lane, x) in StationSite.AllLanes)
         {

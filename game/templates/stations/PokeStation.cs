@@ -40,7 +40,7 @@ public static class PokeStation
         var model = ball.Transform.AddModel(ModelName, BalloonModel.InflatingMesh(Radius, 1.6f * Radius))
             .DrawnWithin(Surroundings.DetailDistance);
         ball.Add(new Animator { Controller = Wobble.Of(ModelName, BallItem.IsQ) });
-        ball.Add(new BallItem { colorType = lane, model = model, vfxs = RaceScene.Pops });
+        ball.Add(new BallItem { colorType = lane, model = model, vfxs = RaceScene.PopsOf(ball.Transform, model) });
         site.Props.Disc(Palette.White, At(at with { Y = TrackModel.PaintHeight }), 0.95f, 14, innerRadius: 0.75f);
         BlobShadow.Build(model.Transform, 0.6f, Vector3.Down * at.Y).DrawnWithin(StationSite.ShadowDistance);
     }

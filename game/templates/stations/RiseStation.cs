@@ -13,7 +13,7 @@ public static class RiseStation
 
     public static SceneObject Build()
     {
-        const float Height = ObsRiseBalloon.RaisedHeight;
+        const float Height = PlayerCtrl.RisenHeight;
         var site = new StationSite(Station.Rise, cells: 4, Palette.Purple);
         site.ReadyLine(CommonData.RiseBallReadyLine, Emblems.Up);
         TrackModel.Build(site.Root, CliffZ, bunting: false);

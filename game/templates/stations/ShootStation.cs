@@ -62,7 +62,8 @@ public static class ShootStation
                 Center = Vector3.Down * Hang,
             });
             var model = BalloonModel.Build(target.Transform, color, Radius, 0.45f, Vector3.Down * Hang);
-            return target.Add(new ShootBalloonItem { colorType = lane, model = model, vfxs = RaceScene.Pops });
+            var pops = RaceScene.PopsOf(target.Transform, model);
+            return target.Add(new ShootBalloonItem { colorType = lane, model = model, vfxs = pops });
         })];
     }
 }

@@ -15,7 +15,7 @@ public sealed class BackdropTests : StationTest
     {
         Game.Start(Courses.Of(station, Station.Golf));
         var backdrop = Scenes.FindFirst<Backdrop>()!;
-        float line = ObsMgr.S.curObs[1].Transform.Position.Z + StationSite.StandZ;
+        float line = ObsMgr.S.curObs![1].Transform.Position.Z + StationSite.StandZ;
         Game.FrameEnded += () =>
         {
             float z = Me.Transform.Position.Z;

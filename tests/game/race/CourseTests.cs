@@ -21,7 +21,7 @@ public sealed class CourseTests : StationTest
     public void StationsStandEndToEndAndARiseLiftsOnlyWhatFollowsIt()
     {
         Game.Start(Courses.Of(Station.Hit, Station.Rise, Station.Golf));
-        ObsBase[] course = [.. ObsMgr.S.curObs, ObsMgr.S.curEndObs!];
+        ObsBase[] course = [.. ObsMgr.S.curObs!, ObsMgr.S.curEndObs!];
 
         Assert.Equal([0, 0, 4.8f, 4.8f], course.Select(part => part.Transform.Position.Y));
         Assert.All(course.Zip(course.Skip(1)), pair => Assert.Equal(

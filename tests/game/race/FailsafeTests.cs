@@ -25,10 +25,45 @@ public sealed class FailsafeTests : StationTest
     }
 
     [Fact]
+    public void AHammerWithoutItsAimLineStillSwings()
+    {
+        Game.Start(Courses.Of(Station.Hammer));
+        Me._lineRenderer = null!;
+
+        Assert.Equal("", Play(Skill.Good).Stranded);
+        Assert.NotEmpty(TakeExceptions());
+    }
+
+    [Theory]
+    [InlineData(Station.Golf)]
+    [InlineData(Station.Hammer)]
+    [InlineData(Station.Hit)]
+    [InlineData(Station.Trampoline)]
+    public void TargetsThatCannotShowTheirBurstStillClearTheStation(Station station)
+    {
+        Game.Start(Courses.Of(station));
+        RemovePopEffects();
+
+        Assert.Equal("", Play(Skill.Good).Stranded);
+        Assert.NotEmpty(TakeExceptions());
+    }
+
+    [Fact]
+    public void AHurdleWhoseBalloonCannotShowItsBurstStillBouncesTheRacerBack()
+    {
+        Reach<PlayerHurdleBalloonRunState>(Station.Hurdle);
+        RemovePopEffects();
+
+        RunUntil(Me.IsIn<PlayerHurdleBalloonFailState>, limitSeconds: 5);
+        RunUntil(Me.IsIn<PlayerHurdleBalloonRunState>, limitSeconds: 3);
+        Assert.NotEmpty(TakeExceptions());
+    }
+
+    [Fact]
     public void AGridBallThatIsGoneIsStillHoppedOn()
     {
         Game.Start(Courses.Of(Station.JumpGrid));
-        ((ObsJumpBalloon)ObsMgr.S.curObs[0]).ballDatas[Me.lineIndex][3].Object.DestroyNow();
+        ((ObsJumpBalloon)ObsMgr.S.curObs![0]).ballDatas[Me.lineIndex][3].Object.DestroyNow();
 
         Assert.Equal("", Play(Skill.Good).Stranded);
         Assert.Single(Logged(Severity.Error), "JumpBalloon,e1");
@@ -41,7 +76,7 @@ public sealed class FailsafeTests : StationTest
     {
         Game.Start(Courses.Of(station));
         var stranger = new SceneObject("Stranger") { Layer = Layers.Define(layer) };
-        stranger.Transform.Position = ObsMgr.S.curObs[0].Transform.Position + new Vector3(0, 0.5f, 7.5f);
+        stranger.Transform.Position = ObsMgr.S.curObs![0].Transform.Position + new Vector3(0, 0.5f, 7.5f);
         stranger.Add(new SphereCollider { IsTrigger = true });
 
         Assert.Equal("", Play(Skill.Good).Stranded);
@@ -75,7 +110,7 @@ public sealed class FailsafeTests : StationTest
         Game.Run(2);
 
         Assert.Single(Logged(Severity.Error), "ArrowNpcAct");
-        Assert.True(Scenes.FindAll<ArrowItem>().Find(arrow => arrow.colorType == ColorType.Red)!._rb.Velocity.Y > 50);
+        Assert.True(Scenes.FindAll<ArrowItem>().Find(arrow => arrow.Racer.Lane == ColorType.Red)!._rb.Velocity.Y > 50);
     }
 
     [Fact]
@@ -89,5 +124,13 @@ public sealed class FailsafeTests : StationTest
         RunUntil(() => Game.Hud._powContent.Active, limitSeconds: 0.9f);
 
         Assert.Single(Logged(Severity.Error), "TrampolineItem");
+    }
+
+    private static void RemovePopEffects()
+    {
+        GamePlayRoot.Current.vfxs.Clear();
+        GamePlayRoot.Current.hammerVfx = null!;
+        foreach (var balloon in Scenes.FindAll<LaneBalloon>())
+            balloon.vfxs.Clear();
     }
 }

@@ -96,7 +96,26 @@ public sealed class StationTests : StationTest
     }
 
     [Fact]
-    public void APairItemThatTouchesNothingIsRemovedAndItsRacerThrowsAgain()
+    public void TwoShotsThatMeetABallTogetherPopItOnce()
+    {
+        Reach<PlayerGolfBallState>(Station.Golf);
+        var balls = Me.ObsGolfBalloon!.GetBall(Me.lineIndex)!;
+        var ball = balls[0];
+        GolfItem[] shots = [Shot(), Shot()];
+        Game.Step();
+        Game.Step();
+        Assert.Equal((false, 2 * 5 - 1), (balls.Contains(ball), shots.Sum(shot => shot.Atk)));
+
+        GolfItem Shot()
+        {
+            var shot = GamePlayRoot.Current.golfItem.Copy(ball.Transform.Position, Quaternion.Identity);
+            shot.Init(5, Me.Lane);
+            return shot;
+        }
+    }
+
+    [Fact]
+    public void APairItemThatTouchesNothingFallsOnAndItsRacerThrowsAgain()
     {
         Reach<PlayerPairBalloonState>(Station.Pair);
         var nowhere = new SceneObject("Nowhere");
@@ -104,8 +123,9 @@ public sealed class StationTests : StationTest
         Me.IsCanPairBall = false;
         Me.PairToBall(nowhere);
         RunUntil(() => Me.IsCanPairBall, limitSeconds: 4);
-        Game.Step();
-        Assert.DoesNotContain(Scenes.FindAll<PairItem>(), item => item.Racer == Me);
+        Game.Run(1);
+        var pellet = Assert.Single(Scenes.FindAll<PairItem>(), item => item.Racer == Me);
+        Assert.True(pellet.Transform.Position.Y < Me.Transform.Position.Y - 10);
     }
 
     [Fact]
@@ -133,7 +153,7 @@ public sealed class StationTests : StationTest
         Me.DartsToBall(reds[0].Object);
         RunUntil(() => reds.Count < before, limitSeconds: 2);
 
-        var wall = (ObsPairBalloon)ObsMgr.S.curObs[1];
+        var wall = (ObsPairBalloon)ObsMgr.S.curObs![1];
         var ball = wall.dic[ColorType.Red][0];
         DropPellet(ColorType.Red, ball.Transform.Position);
         RunUntil(() => !wall.dic[ColorType.Red].Contains(ball), limitSeconds: 1);
@@ -199,7 +219,7 @@ public sealed class StationTests : StationTest
         Assert.True(pellet.Require<RigidBody>().Velocity is { Y: > 0, Z: < 0 });
 
         Me.IsCanPairBall = false;
-        RunUntil(() => !pellet.IsAlive(), limitSeconds: 4);
+        RunUntil(() => pellet.Transform.Position.Y < Me.Transform.Position.Y - 6, limitSeconds: 4);
         Assert.False(Me.IsCanPairBall);
     }
 
@@ -219,6 +239,26 @@ public sealed class StationTests : StationTest
         int firstFrame = GameTime.Frame;
         RunUntil(() => !Me.isPoking);
         Assert.Equal(ticks, GameTime.Frame - firstFrame + 1);
+    }
+
+    [Fact]
+    public void ABalloonBurstsWithItsOwnEffectInItsOwnCopyOfTheLaneColour()
+    {
+        Reach<PlayerPokeBalloonSelectState>(Station.Poke);
+        var lane = GamePlayRoot.Current.colorMaterials[Me.lineIndex];
+        var mine = Scenes.FindAll<BallItem>().FindAll(balloon => balloon.colorType == Me.Lane);
+        Assert.All(mine, balloon => Assert.Equal(
+            (false, lane.Color),
+            (balloon.model.Material == lane, balloon.model.Material!.Color)));
+
+        Game.Click(Game.Hud._pokeBtns[0]);
+        RunUntil(() => Me.isPoking);
+        RunUntil(() => !Me.isPoking);
+        var burst = Assert.Single(mine, balloon => !balloon.model.Object.Active);
+        var effect = burst.vfxs[Me.lineIndex];
+        Assert.True(effect.IsPlaying);
+        Assert.Equal(burst.Transform, effect.Transform.Parent);
+        Assert.Equal(burst.model.Transform.Position, effect.Transform.Position);
     }
 
     [Fact]

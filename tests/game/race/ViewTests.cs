@@ -49,6 +49,21 @@ public sealed class ViewTests : StationTest
         Assert.All(judged, clearance => Assert.True(clearance > 0.1f, $"The sight line passes {clearance:0.00} low."));
     }
 
+    [Fact]
+    public void AViewChosenAgainStartsOverOnTheRunner()
+    {
+        Reach<PlayerHammerBalloonState>(Station.Hammer);
+        Game.Run(1);
+        var offset = CameraMgr.S.cameras[(int)CameraState.Hammer].Offset;
+        Me.Transform.Position += new Vector3(0, 0, 3);
+        Game.Step();
+        Assert.True(Vector3.Distance(Camera.Main!.Transform.Position, Me.Transform.Position + offset) > 1);
+
+        CameraMgr.S.SetCamera(CameraState.Hammer);
+        Game.Step();
+        Assert.InRange(Vector3.Distance(Camera.Main.Transform.Position, Me.Transform.Position + offset), 0, 0.001f);
+    }
+
     /// <summary>
     /// The middle of the next target and its sides nearest the runner, which the runner would hide first.
     /// </summary>

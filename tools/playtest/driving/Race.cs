@@ -18,7 +18,7 @@ public sealed class Race(GameDriver game, Human human)
 
         game.Click(game.Hud.toStart);
         float start = GameTime.Now;
-        float deadline = start + SecondsPerStation * int.Max(ObsMgr.S.curObs.Count, 1);
+        float deadline = start + SecondsPerStation * int.Max(ObsMgr.S.curObs?.Count ?? 0, 1);
         float end = start;
         while (GameTime.Now < deadline && Array.Exists(racers, racer => racer.rank < 0))
         {

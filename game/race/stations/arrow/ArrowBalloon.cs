@@ -15,7 +15,7 @@ public sealed class ArrowBalloon : Component
         if (CommonData.S.PlayerCtrls[colorType].ObsArrowBalloon?.GetArrowBall((int)colorType)?.Remove(this) != true)
             return;
         IsOver = true;
-        GamePlayRoot.Current.Pop(Object, colorType);
+        GamePlayRoot.Pop(Object, colorType);
     }
 
     protected override void OnTriggerEnter(Collider other)

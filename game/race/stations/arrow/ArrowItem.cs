@@ -9,11 +9,16 @@ public sealed class ArrowItem : Missile
 {
     [Wired] public RigidBody _rb = null!;
 
+    /// <summary>The lane of the racer that shot it.</summary>
+    private ColorType _colorType;
+
+    protected override ColorType Lane => _colorType;
+
+    /// <summary>Sets off with an impulse. It turns to its flight in its frames.</summary>
     public void Init(Vector3 velocity, ColorType colorType)
     {
-        this.colorType = colorType;
+        _colorType = colorType;
         _rb.AddForce(velocity, ForceMode.Impulse);
-        FaceFlight();
     }
 
     protected override void OnUpdate()

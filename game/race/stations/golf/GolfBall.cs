@@ -9,16 +9,16 @@ public sealed class GolfBall : Component
     /// <summary>Popping this one clears the station.</summary>
     public bool isEnd;
 
-    public ColorType colorType;
-
     public bool IsOver { get; private set; }
+
+    public ColorType colorType;
 
     public void Over()
     {
         IsOver = true;
         var racer = CommonData.S.PlayerCtrls[colorType];
         racer.ObsGolfBalloon?.GetBall((int)colorType)?.Remove(this);
-        GamePlayRoot.Current.Pop(Object, colorType);
+        GamePlayRoot.Pop(Object, colorType);
         if (isEnd)
             racer.Fsm.ChangeState<PlayerRunState>();
     }

@@ -14,6 +14,11 @@ public sealed class GolfItem : Missile
     /// <summary>How many more balls it can pop.</summary>
     public int Atk { get; set; }
 
+    /// <summary>The lane of the racer that hit it.</summary>
+    public ColorType colorType { get; private set; }
+
+    protected override ColorType Lane => colorType;
+
     public void Init(int atk, ColorType color)
     {
         (Atk, colorType, _rb) = (atk, color, Require<RigidBody>());

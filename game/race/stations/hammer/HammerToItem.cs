@@ -8,12 +8,16 @@ public sealed class HammerToItem : Component
     /// <summary>The last target of its lane.</summary>
     public bool isLast;
 
+    /// <summary>Knocks the target away. Effects that fail are left out, so that its racer still goes on.</summary>
     public void Over()
     {
-        var root = GamePlayRoot.Current;
         CustomAudioMgr.S.PlayAudio(GameAudio.Boom);
-        root.PlayHammerVfx(Transform.Position);
-        root.PlayBallOverVfx(ColorType.Red, Transform.Position);
+        Failsafe.Ignore(Transform.Position, static at =>
+        {
+            var root = GamePlayRoot.Current;
+            root.PlayHammerVfx(at);
+            root.PlayBallOverVfx(ColorType.Red, at);
+        });
         Object.Destroy();
     }
 }

@@ -73,11 +73,13 @@ public sealed class PlayerHammerBalloonState : PlayerFsmStateBase
 
     private void Aim() => Racer.hammerEndPoint = Target.Transform.Position + Vector3.Right * (_diffX * FullAimOffset);
 
+    // The aim line is only a help: without it, or without the hammer that it starts from, the human still aims and
+    // swings.
     private void DrawLine()
     {
         Aim();
-        if (Racer.hammer.IsAlive())
-            Racer.DrawLine(NewBezier.S.GetLinePoint(Racer.hammer.Transform.Position, Racer.hammerEndPoint));
+        Failsafe.Ignore(Racer, static racer =>
+            racer.DrawLine(NewBezier.S.GetLinePoint(racer.hammer.Transform.Position, racer.hammerEndPoint)));
     }
 
     private void Swing(bool hideLine)
@@ -85,7 +87,7 @@ public sealed class PlayerHammerBalloonState : PlayerFsmStateBase
         Racer.model.Rotation = Quaternion.Facing(Racer.hammerEndPoint - Racer.Transform.Position);
         Racer.SetAnime(PlayerActState.Hammer);
         if (hideLine)
-            Racer.HideLine();
+            Failsafe.Ignore(Racer, static racer => racer.HideLine());
         JudgeSuccess();
     }
 

@@ -7,8 +7,6 @@ namespace Kestrow.Game;
 /// <summary>A balloon with hit points. Every hit tells its racer what to do next.</summary>
 public sealed class HitBalloonItem : LaneBalloon
 {
-    public static readonly int IsHit = Animator.Hash("IsHit");
-
     private const float WobbleSeconds = 1;
 
     [Wired] public Animator animator = null!;
@@ -17,6 +15,11 @@ public sealed class HitBalloonItem : LaneBalloon
     public bool isLast;
 
     private int _hp = 100;
+
+    public static readonly int IsHit = Animator.Hash("IsHit");
+
+    /// <summary>Burst: later hits are ignored.</summary>
+    public bool IsOver { get; private set; }
 
     public void RefreshMaterial() => model.Material = GamePlayRoot.Current.colorMaterials[(int)ColorType.Blue];
 
@@ -31,6 +34,7 @@ public sealed class HitBalloonItem : LaneBalloon
             return;
         }
 
+        IsOver = true;
         Burst();
         Require<BoxCollider>().Enabled = false;
         Object.Destroy(RemainsSeconds);

@@ -8,5 +8,5 @@ public sealed class HurdleBall : Component
     public ColorType _colorType;
 
     /// <summary>For a balloon that is gone already, this only makes the sound.</summary>
-    public void BallOver() => GamePlayRoot.Current.Pop(Object, _colorType);
+    public void BallOver() => GamePlayRoot.Pop(Object, _colorType);
 }

@@ -9,7 +9,6 @@ namespace Kestrow.Game;
 /// <summary>A row of balls in each lane, each on the lane's line or beside it, to be stomped one by one.</summary>
 public sealed class ObsJumpBalloon : ObsBase
 {
-    public const int MaxCount = 8;
     public const float Spacing = 1.5f;
 
     internal const string HopFailureTag = "JumpBalloon,e1";
@@ -21,6 +20,9 @@ public sealed class ObsJumpBalloon : ObsBase
     [Wired] public List<Transform> lines = [];
 
     [Wired] public JumpBallItem ball = null!;
+
+    /// <summary>The balls of a lane's row.</summary>
+    public const int MaxCount = 8;
 
     /// <summary>How far to the left a shifted ball stands.</summary>
     public float _xInterval = 1.5f;

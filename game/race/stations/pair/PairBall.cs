@@ -31,7 +31,7 @@ public sealed class PairBall : Component
             return;
         var item = other.Require<PairItem>();
         item.Touch();
-        if (item.colorType == Color)
+        if (item.ColorType == Color)
             Over();
         else
             item.Rebound();
@@ -41,6 +41,6 @@ public sealed class PairBall : Component
     {
         m_IsOver = true;
         GetInParents<ObsPairBalloon>()!.Remove(this);
-        GamePlayRoot.Current.Pop(Object, Color);
+        GamePlayRoot.Pop(Object, Color);
     }
 }

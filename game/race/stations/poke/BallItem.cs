@@ -10,8 +10,6 @@ namespace Kestrow.Game;
 /// <summary>A balloon of the poke station. Once poked it swells, as fast as the item allows, until it bursts.</summary>
 public sealed class BallItem : LaneBalloon
 {
-    public static readonly int IsQ = Animator.Hash("IsQ");
-
     private const string FailureTag = "IsPoke,e";
     private const float TickSeconds = 0.05f;
     private const float WobbleSeconds = 0.5f;
@@ -19,10 +17,13 @@ public sealed class BallItem : LaneBalloon
 
     private const string MeshName = "Ball_01";
 
-    private Animator _animator = null!;
-
     /// <summary>The balloon's mesh on its child "Ball_01"; blend shape 0 is how far it has swollen.</summary>
     private MeshRenderer skinnedMeshRenderer = null!;
+
+    private Animator _animator = null!;
+
+    public static readonly int IsQ = Animator.Hash("IsQ");
+
     private bool _isPoking;
     private float _blendValue;
     private int _timeId;

@@ -6,6 +6,9 @@ namespace Kestrow.Game;
 
 public sealed partial class PlayerCtrl
 {
+    /// <summary>The ground height where every rise ends, so a course has room for only one.</summary>
+    public const float RisenHeight = 4.8f;
+
     private const int PumpsToFill = 4;
     private const float BreathSeconds = 0.5f;
     private const float SwellSeconds = 0.8f;

@@ -20,7 +20,7 @@ public sealed class PlayerRiseBalloonReadyState : PlayerFsmStateBase
         Racer.SetAnime(PlayerActState.Idle);
         var root = GamePlayRoot.Current;
         Racer.RiseBall = root.riseBall.Copy(Racer.riseBallPos);
-        Racer.RiseBall.GetInChildren<Renderer>()!.Material = root.colorMaterials[Racer.lineIndex];
+        Racer.RiseBall.GetInChildren<Renderer>()!.Material = root.colorMaterials[Racer.lineIndex].Copy();
 
         var balloon = Racer.RiseBall.Transform;
         balloon.LocalScale = balloon.LocalPosition = Vector3.Zero;

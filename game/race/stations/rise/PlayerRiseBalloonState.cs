@@ -34,9 +34,9 @@ public sealed class PlayerRiseBalloonState : PlayerFsmStateBase
     {
         Racer.SetAnime(PlayerActState.ReleaseBall);
         Racer.RiseBall.Transform.TweenMoveY(BalloonCeiling, FlyAwaySeconds).WithEase(Ease.InExpo);
-        Racer.Transform.TweenMoveY(ObsRiseBalloon.RaisedHeight, DropSeconds).WithEase(Ease.InExpo).OnComplete(() =>
+        Racer.Transform.TweenMoveY(PlayerCtrl.RisenHeight, DropSeconds).WithEase(Ease.InExpo).OnComplete(() =>
         {
-            Racer.curLvY = ObsRiseBalloon.RaisedHeight;
+            Racer.curLvY = PlayerCtrl.RisenHeight;
             Fsm.ChangeState<PlayerRunState>();
         });
     }

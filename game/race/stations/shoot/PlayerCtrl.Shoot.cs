@@ -32,7 +32,7 @@ public sealed partial class PlayerCtrl
         else if (Util.GetRandomElement(ObsShootBalloon!.GetShootBall(lineIndex)!) is { } balloon)
         {
             DartsToBall(balloon.Object);
-            PlanNextVolley(ObsShootBalloon);
+            PlanNextVolley();
         }
     }
 
@@ -52,16 +52,16 @@ public sealed partial class PlayerCtrl
         var aim = (ball.Transform.Position - darts.Transform.Position - Vector3.Up).Normalized;
         this.After(WindUpSeconds, () =>
         {
-            dart.Transform.Rotation = Quaternion.Facing(aim);
             Throw(dart, aim * DartForce);
             this.After(ReloadSeconds, () => IsPlayerCanShoot = true);
         });
     }
 
-    private void PlanNextVolley(ObsShootBalloon station) => this.After(ComputerVolleySeconds, () =>
+    // A racer leaves a gallery only once its last volley's darts have left the hand and flown, runs on to the next
+    // and stands there 1.5 s before it throws: a volley planned at one gallery falls due before that.
+    private void PlanNextVolley() => this.After(ComputerVolleySeconds, () =>
     {
-        // At a following gallery the racer starts a round of its own.
-        if (IsIn<PlayerShootBalloonState>() && ObsShootBalloon == station)
+        if (IsIn<PlayerShootBalloonState>())
             Failsafe.Run(nameof(ShootBall), this, static racer => racer.ShootBall());
     });
 }

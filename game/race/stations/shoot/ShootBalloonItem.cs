@@ -8,6 +8,9 @@ public sealed class ShootBalloonItem : LaneBalloon
     /// <summary>The rest of the volley still bounces off it for this long.</summary>
     private const float SolidSeconds = 0.2f;
 
+    /// <summary>Hit already: the rest of the volley bursts it no more.</summary>
+    private bool IsOver { get; set; }
+
     protected override void OnStart()
     {
         Hover(height: 0.25f, minSeconds: 1, maxSeconds: 3);
@@ -22,6 +25,7 @@ public sealed class ShootBalloonItem : LaneBalloon
 
     private void Over()
     {
+        IsOver = true;
         // Its lane's racer may not have come to this station yet.
         GetInParents<ObsShootBalloon>()?.GetShootBall((int)colorType)?.Remove(this);
         Burst();

@@ -8,15 +8,17 @@ namespace Kestrow.Game;
 /// <summary>Hops from pad to pad: the human as far as the screen was held, a computer racer at random.</summary>
 public sealed class PlayerTrampolineBalloonState : TrampolineHopState
 {
-    public const float _xSpeedMin = 1;
-    public const float _xSpeedMax = 7;
-
     private const float HintDelay = 0.5f;
 
     /// <summary>The power bar's event, sent in every frame of a charge: upwards, and by how much.</summary>
     private readonly object[] m_ChargeArgs = [true, 0f];
 
-    private float _xSpeed;
+    /// <summary>The forward speed of the next hop, drawn anew before each.</summary>
+    private float _xSpeed = XSpeed;
+
+    public const float _xSpeedMin = 1;
+    public const float _xSpeedMax = 7;
+
     private bool _isPlayerPow;
 
     /// <summary>The seconds for which the human has held; a full charge is 1.</summary>

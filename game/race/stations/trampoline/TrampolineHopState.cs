@@ -8,22 +8,29 @@ namespace Kestrow.Game;
 /// <summary>What the hops onto, between and off the trampolines share: crouch, take-off and landing test.</summary>
 public abstract class TrampolineHopState : PlayerFsmStateBase
 {
-    /// <summary>The forward speed of the first and the last hop.</summary>
-    protected const float XSpeed = 4.2f;
-
-    private const float _raySize = 0.85f;
+    private const float TakeOffSpeed = 3;
     private const float StandSeconds = 0.05f;
     private const float CrouchSeconds = 1;
 
+    /// <summary>The hop's vertical speed and its rate of change, as <c>_y</c> and <c>_a</c>.</summary>
     protected Hop m_Hop;
 
+    /// <summary>How fast a hop's upward acceleration falls, per second.</summary>
+    protected const float YSpeed = 80;
+
+    /// <summary>The forward speed of the first and the last hop.</summary>
+    protected const float XSpeed = 4.2f;
+
     protected bool _isJump { get; private set; }
+
+    /// <summary>How far below the ray point a landing is found.</summary>
+    private const float _raySize = 0.85f;
 
     public override void OnEnter(IFsm<PlayerCtrl> fsm) => PrepareHop();
 
     protected virtual void PrepareHop()
     {
-        (_isJump, m_Hop) = (false, Hop.Leap);
+        (_isJump, m_Hop) = (false, new Hop(TakeOffSpeed, YSpeed));
         Racer.SetAnime(PlayerActState.Idle);
         Racer.After(StandSeconds, () =>
         {

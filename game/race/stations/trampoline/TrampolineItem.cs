@@ -9,14 +9,17 @@ public sealed class TrampolineItem : Component
     /// <summary>Where a racer is put back after a failed hop from this pad.</summary>
     [Wired] public Transform restartPoint = null!;
 
-    [Wired] public SceneObject ball = null!;
+    /// <summary>The lane's last pad, which ends the chain.</summary>
     public bool isLast;
+
     public ColorType colorType;
 
+    [Wired] public SceneObject ball = null!;
+
+    /// <summary>Pops the pad's balloon. A second landing only makes the sound.</summary>
     public void BallOver()
     {
-        if (!ball.IsAlive())
+        if (!GamePlayRoot.Pop(ball, colorType))
             Log.e("TrampolineItem");
-        GamePlayRoot.Current.Pop(ball, colorType);
     }
 }
