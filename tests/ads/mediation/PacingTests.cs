@@ -61,6 +61,18 @@ public sealed class PacingTests : MediationTest
         static (int, int) Stored() => (Preferences.GetInt("Inter_Interval"), Preferences.GetInt("User_Grade"));
     }
 
+    [Theory]
+    [InlineData("100#10", "300000000", 0, 10)]
+    [InlineData("100#-10", "300000000", int.MaxValue, 0)]
+    [InlineData("100#10", "1e12", 0, 10)]
+    [InlineData("100#0", "1e12", 100, 0)]
+    public void AHugeRemoteWeightPinsTheIntervalInsteadOfWrappingIt(string times, string weight, int interval, int grade)
+    {
+        SetRemote($"show_inter_time|{times}", $"gameprocess_weight|{weight}");
+        Pacing.SetGameProcess();
+        Assert.Equal((interval, grade), (Preferences.GetInt("Inter_Interval"), Preferences.GetInt("User_Grade")));
+    }
+
     [Fact]
     public void EachInterstitialRestartsTheIntervalEvenWhileOneIsRunning()
     {
