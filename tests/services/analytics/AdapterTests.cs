@@ -81,6 +81,15 @@ public class AdapterTests : ServiceTest
     }
 
     [Fact]
+    public void CommonDataSentBeforeTheAccountsStartCarryThePlaceholderId()
+    {
+        Hub.InitSupplement();
+        Sdks.ThinkingData.TakeCalls();
+        Hub.SetCommonData(new() { ["tier"] = 1 });
+        Assert.Contains("SetUserProperties([tier, 1], [open_udid, not_set])", Sdks.ThinkingData.TakeCalls());
+    }
+
+    [Fact]
     public void FacebookTakesLevelsAtOnceAndCustomEventsOnlyWhenItIsInitialised()
     {
         Hub.InitSupplement();
