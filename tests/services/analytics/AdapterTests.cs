@@ -162,6 +162,10 @@ public class AdapterTests : ServiceTest
             ],
             Sdks.Quendle.TakeCalls());
 
+        // A record of another kind, which reaches the manager as none, starts it without its debug mode.
+        QuendleSDKMgr.S.Init(null);
+        Assert.Equal("enableDebugMode(False)", Sdks.Quendle.TakeCalls()[0]);
+
         Sdks.Quendle.HasInstance = false;
         QuendleSDKMgr.S.Init(Section.quendlesdkConfig);
         Assert.Empty(Sdks.Quendle.TakeCalls());
