@@ -111,15 +111,10 @@ public sealed class WebsocketMgr : TMonoSingleton<WebsocketMgr>
         if (m_Websocket == null)
             return;
 
-        try
-        {
-            byte[] message = MessageProtocol.Encode(type, m_Mid++ % MessageIdCount + 1, flag, mainid, subid, body);
-            m_Websocket.Send(PackageProtocol.encode(PackageType.PKG_DATA, message));
-        }
-        catch (ArgumentException exception)
-        {
-            Log.e("Websocket message not sent: {0}", exception.Message);
-        }
+        // The codecs give nothing for what they cannot encode, and say why.
+        byte[]? message = MessageProtocol.Encode(type, m_Mid++ % MessageIdCount + 1, flag, mainid, subid, body);
+        if (message != null && PackageProtocol.encode(PackageType.PKG_DATA, message) is { } package)
+            m_Websocket.Send(package);
     }
 
     /// <summary>A socket that was dropped may still have events on their way.</summary>
@@ -131,13 +126,8 @@ public sealed class WebsocketMgr : TMonoSingleton<WebsocketMgr>
 
     private void OnBinary(byte[] bytes)
     {
-        if (bytes.Length < PackageProtocol.HEADER_LENGTH)
-        {
-            Log.e("Websocket package dropped: it has only {0} bytes.", bytes.Length);
+        if (PackageProtocol.decode(bytes) is not { } package)
             return;
-        }
-
-        var package = PackageProtocol.decode(bytes);
         if (package.type == PackageType.PKG_HEARTBEAT)
             SendHeartPkg();
         else
