@@ -27,6 +27,19 @@ public sealed class PacingTests : MediationTest
     }
 
     [Fact]
+    public void APlacementWithoutARowHasNoIntervalAndIsNotFiled()
+    {
+        var placement = new AdPlacement(null);
+        float shown = GameTime.UnscaledNow;
+        placement.RecordShowTime();
+        placement.CheckAdInterfaceValid();
+
+        Assert.Equal((true, shown), (placement.IsTimeShowAble(), placement.lastShowTime));
+        Ads.Add(placement);
+        Assert.Equal(["A placement without a row is not filed."], Logged(Severity.Error));
+    }
+
+    [Fact]
     public void WithoutRemoteValuesInterstitialsAreDueAtOnceButNeverTwoInARow()
     {
         Assert.False(Pacing.IsInterAvailable());
