@@ -51,8 +51,6 @@ public sealed partial class AdDisplayer : AbstractPanel, IAdInterfaceEventListen
         set => m_AdArgs = value;
     }
 
-    public string adPlacementID => m_Placement?.data?.id ?? "";
-
     protected override void OnUIInit() => m_LoadingRoot.Add(new RotateForever { clockwise = false });
 
     protected override void OnOpen()
@@ -135,6 +133,8 @@ public sealed partial class AdDisplayer : AbstractPanel, IAdInterfaceEventListen
     public void OnOffwallCloseEvent(string rewardID, double currencyCount) { }
 
     public void OnAdClickEvent() => m_IsClickAd = true;
+
+    public string adPlacementID => m_Placement?.data?.id ?? "";
 
     protected override void OnUpdate()
     {
