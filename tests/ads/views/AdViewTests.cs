@@ -147,7 +147,9 @@ public sealed class AdViewTests : MediationTest
         var slot = Root.Fill("Native");
         var view = slot.Object.Add(new SourcedView
         {
-            Source = first, m_AdName = "feed", m_ActionButton = slot.Fill("Button").Object.Add<Button>(),
+            Source = first,
+            m_AdName = "feed",
+            m_ActionButton = slot.Fill("Button").Object.Add<Button>(),
         });
         view.Source = second;
         view.ShowAd("other");
