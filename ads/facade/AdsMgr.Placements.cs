@@ -11,8 +11,14 @@ public sealed partial class AdsMgr
     /// <summary>Files an interface, which has been initialised, under its name.</summary>
     public void Add(AdInterface adInterface) => m_AdInterfaceMap[adInterface.adInterfaceName] = adInterface;
 
-    /// <summary>Files a placement under its id.</summary>
-    public void Add(AdPlacement placement) => m_AdPlacementMap[placement.data.id] = placement;
+    /// <summary>Files a placement under its id. One without a row has no id, and is not filed.</summary>
+    public void Add(AdPlacement placement)
+    {
+        if (placement.data is { } row)
+            m_AdPlacementMap[row.id] = placement;
+        else
+            Log.e("A placement without a row is not filed.");
+    }
 
     public AdInterface? GetAdInterface(string? interfaceName) => Find(m_AdInterfaceMap, interfaceName);
 

@@ -56,8 +56,9 @@ public sealed class GgMgr : TMonoSingleton<GgMgr>
             return;
         if (Preferences.GetString(FirstStartKey) == "")
         {
-            StoreMoment(FirstStartKey, WallClock.Now);
-            StoreMoment(FirstDayEndKey, WallClock.Now.AddDays(1));
+            var now = WallClock.Now;
+            StoreMoment(FirstStartKey, now);
+            StoreMoment(FirstDayEndKey, now.AddDays(1));
         }
 
         ResetDailyData();

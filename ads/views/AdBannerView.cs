@@ -12,12 +12,13 @@ public class AdBannerView : Component, IAdInterfaceEventListener
     /// <summary>Makes the banner follow the element.</summary>
     public bool m_IsDynamicPosition;
 
+    private AdSize m_AdSize = AdSize.MediumRectangle;
+
     public bool m_AutoShowOnEnable = true;
 
     /// <summary>What the banner is centred on; null is the element itself.</summary>
     [Wired] public Transform? m_CenterRoot;
 
-    private AdSize m_AdSize = AdSize.MediumRectangle;
     private bool m_IsShowingAd;
     private AdInterface? m_AdInterface;
 

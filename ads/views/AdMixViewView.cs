@@ -16,10 +16,11 @@ public class AdMixViewView : Component, IAdInterfaceEventListener
     /// <summary>Shown behind the ad while that is meant to be on the screen.</summary>
     [Wired] public SceneObject? m_ObjViewbg;
 
+    private string m_AdPlacementName = "";
+
     /// <summary>For a subclass; this class leaves it to the interface to know.</summary>
     protected bool m_IsShowingAd;
 
-    private string m_AdPlacementName = "";
     private AdMixAdInterface? m_AdInterface;
     private AdPlacement? m_AdPlacement;
     private CanvasScaler? m_CanvasScaler;

@@ -35,9 +35,15 @@ public class NativeAdView : Component
     {
         if (string.IsNullOrEmpty(id))
             return;
-        UnbindHandler();
+        var previous = m_AdHandler;
+        m_AdHandler?.UnBind(OnTextLoaded, FillIcon, FillCover);
         m_AdName = id;
         m_AdHandler = FindHandler(id);
+
+        // The same source keeps the root registered through a refresh. One that the view leaves lets go of it, or
+        // the clicks on the next ad would count for that source's.
+        if (m_ActionButton != null && previous != m_AdHandler)
+            previous?.UnRegisterViewForImpression();
         if (m_AdHandler == null)
         {
             Log.w("Not Find AdHandler:{0}", id);
@@ -73,8 +79,12 @@ public class NativeAdView : Component
     protected override void OnDestroy()
     {
         StopRefresh();
-        if (!MonoSingleton.isApplicationQuit)
-            UnbindHandler();
+        if (MonoSingleton.isApplicationQuit)
+            return;
+        if (m_ActionButton != null)
+            m_AdHandler?.UnRegisterViewForImpression();
+        m_AdHandler?.UnBind(OnTextLoaded, FillIcon, FillCover);
+        m_AdHandler = null;
     }
 
     private static void Fill(Label? label, string text)
@@ -93,14 +103,6 @@ public class NativeAdView : Component
     {
         if (m_Timer > 0 && !MonoSingleton.isApplicationQuit)
             AdTimer.Stop(ref m_Timer);
-    }
-
-    private void UnbindHandler()
-    {
-        if (m_ActionButton != null)
-            m_AdHandler?.UnRegisterViewForImpression();
-        m_AdHandler?.UnBind(OnTextLoaded, FillIcon, FillCover);
-        m_AdHandler = null;
     }
 
     /// <summary>After a failure, the view keeps what it had.</summary>

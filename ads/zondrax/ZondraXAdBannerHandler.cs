@@ -1,4 +1,5 @@
 using System;
+using Tern;
 using ZondraXAdSdk.Api;
 
 namespace Ostrel;
@@ -10,7 +11,8 @@ public sealed class ZondraXAdBannerHandler : AdBannerHandler
 
     public override bool isAdReady => m_AdState != AdState.Failed;
 
-    public float screenDensity => CustomExtensions.DP2Pixel(1);
+    /// <summary>Pixels per density-independent point, 0 on a screen that tells no dpi.</summary>
+    public float screenDensity => Screen.Dpi / DisplayMetricsUtil.DEFAULT_DPI;
 
     /// <summary>The SDK does not tell.</summary>
     public Vector2Int GetBannerSizeInPixel() => throw new NotImplementedException();

@@ -1,11 +1,14 @@
 using System;
+using Tern;
 
 namespace Ostrel;
 
 /// <summary>The platform's account adapter. Everything answers null before <see cref="Init"/>.</summary>
 public sealed class AccountMgr : TSingleton<AccountMgr>, IAccountAdapter
 {
-    private IAccountAdapter? m_Adapter;
+    private static IAccountAdapter? m_Adapter;
+
+    static AccountMgr() => StaticState.OnReset(() => m_Adapter = null);
 
     public void Init() => m_Adapter = new AndroidAccountAdapter();
 

@@ -87,7 +87,12 @@ public sealed partial class DataAnalysisMgr
         Send(W_LOG_IN, (Kind, type), (Description, des), (Result, Text((int)resultType)));
     }
 
-    public void MirelEvt_UserLogout(string userId) => Send(W_LOGOUT, (ItemId, userId));
+    /// <summary>
+    /// A labelled event, so not one for attribution. The user goes as a parameter: a map given as a label would reach
+    /// the services as the map's type name.
+    /// </summary>
+    public void MirelEvt_UserLogout(string userId) =>
+        CustomEventDicWithoutAppsflyer(W_LOGOUT, new Dictionary<string, string> { [ItemId] = userId });
 
     public void MirelEvt_OpenShare() => CustomEvent(W_SHARE_OPEN);
 

@@ -23,7 +23,11 @@ public static class HostActivity
     /// <summary>Whether the MAX adapter is to write its log lines.</summary>
     public static bool ApplovinMaxAdsLog() => Call<bool>(nameof(ApplovinMaxAdsLog));
 
-    private static T? Call<T>(string method, params object?[] args) =>
-        new JavaClass(App.Identifier + AndroidPlayer.ActivityClassSuffix)
-            .CallStatic<T>(method, [AndroidPlayer.CurrentActivity, .. args]);
+    /// <summary>The activity is read before the class is taken, so that a missing activity is the error told.</summary>
+    private static T? Call<T>(string method, params object?[] args)
+    {
+        var activity = AndroidPlayer.CurrentActivity;
+        return new JavaClass(App.Identifier + AndroidPlayer.ActivityClassSuffix)
+            .CallStatic<T>(method, [activity, .. args]);
+    }
 }

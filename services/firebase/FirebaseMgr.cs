@@ -1,5 +1,6 @@
 using System;
 using System.Collections.Generic;
+using Tern;
 
 namespace Ostrel;
 
@@ -15,9 +16,11 @@ public sealed partial class FirebaseMgr : TMonoSingleton<FirebaseMgr>, IFirebase
     private const string ValueParameter = "value";
     private const string CurrencyParameter = "currency";
 
-    private IFirebaseAdapter? m_Adapter;
+    private static IFirebaseAdapter? m_Adapter;
     private object? m_App;
     private bool m_Init;
+
+    static FirebaseMgr() => StaticState.OnReset(() => m_Adapter = null);
 
     private static IFirebaseSdk Sdk => OutsideSdk.Get<IFirebaseSdk>();
 

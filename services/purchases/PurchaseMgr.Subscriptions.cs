@@ -29,7 +29,7 @@ public sealed partial class PurchaseMgr
 
     private StoreSubscription? RecordSubscription(StoreProduct product)
     {
-        if (!SubscriptionReceipt.checkIfProductIsAvailableForSubscriptionManager(product.Receipt))
+        if (!checkIfProductIsAvailableForSubscriptionManager(product.Receipt))
         {
             GameConsole.Info("This product is not available for SubscriptionManager class, "
                 + "only products that are purchase by 1.19+ SDK can use this class.");

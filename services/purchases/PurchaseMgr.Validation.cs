@@ -67,6 +67,12 @@ public sealed partial class PurchaseMgr
         m_Controller?.Finish(product);
     }
 
+    /// <summary>
+    /// Would take the store's answer to a receipt check sent from here. No such check is sent: receipts go to the
+    /// attribution service, whose answer comes as <see cref="SDKEventID.OnPurchaseValidated"/>.
+    /// </summary>
+    public void OnVerifyReceiptResponse(string? response) { }
+
     private void OnValidationCompletion(int key, object[] args)
     {
         if (m_PurchasedProduct is not { } product)

@@ -41,7 +41,11 @@ public sealed partial class PurchaseMgr : AbstractPurchaseMgr<PurchaseMgr>
         if (!BeginPurchase(id))
             return;
 
+        // A check still out for an earlier payment goes on without its time-out, which would now be taken for
+        // this purchase's.
         StopCancelTimer();
+        Timer.S.Cancel(m_PurchaseValidTimer);
+        m_PurchaseValidTimer = NoTimer;
         m_PurchaseCancelTimer = Timer.S.Post2Scale(_ => OnPurchaseCancelTimeout(), CancelSeconds);
     }
 

@@ -94,11 +94,10 @@ public sealed partial class RemoteConfigMgr : TSingleton<RemoteConfigMgr>
 
     private static string AddressOf(string relativePath)
     {
-        string server = AppConfig.S.resUpdateServer.Trim();
-        string scheme = server.Contains("://") ? "" : "http://";
+        string bundle = SDKConfig.S.bundleIDAndroid.Trim();
         string version = AppConfig.S.resUpdateVersion.Trim();
         string versionFolder = version == "" ? "" : $"{version}/";
-        return $"{scheme}{server}/{SDKConfig.S.bundleIDAndroid.Trim()}/{versionFolder}{relativePath}";
+        return $"http://{AppConfig.S.resUpdateServer}/{bundle}/{versionFolder}{relativePath}";
     }
 
     /// <summary>Tells a table from the error page or login page that a server may send in its place.</summary>

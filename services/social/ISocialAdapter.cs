@@ -5,8 +5,6 @@ namespace Ostrel;
 /// <summary>A platform's social services: boards, sharing, store pages and notifications.</summary>
 public interface ISocialAdapter : ISDKAdapter
 {
-    bool supportShare2Social { get; }
-
     void ShowLeaderboardUI();
 
     void ReportScore(string leaderboard, long score);
@@ -30,6 +28,8 @@ public interface ISocialAdapter : ISDKAdapter
     void RecommandApp(string AppId);
 
     string GetMarketDetailPageURL();
+
+    bool supportShare2Social { get; }
 
     void NotificationMessage(string title, string message, DateTime newDate);
 

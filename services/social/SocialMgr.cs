@@ -1,4 +1,5 @@
 using System;
+using System.Runtime.CompilerServices;
 using Tern;
 
 namespace Ostrel;
@@ -18,14 +19,19 @@ public sealed class SocialMgr : TSingleton<SocialMgr>, ISocialAdapter
     private const float Rated = -1;
     private const float ShareImageSeconds = 5;
 
-    // Both are there before Init, which an offline start puts off for as long as it lasts.
-    private readonly ISocialAdapter m_Adapter = new AndroidSocialAdapter();
+    private static ISocialAdapter? m_Adapter;
+
+    // Counted from the manager's creation as well, so that the play time asked for before Init, which an offline
+    // start puts off for as long as it lasts, is not counted from the year 1970.
     private long m_StartRunningSecond = Helper.GetCurrentTimeSecond();
 
-    public bool supportShare2Social => m_Adapter.supportShare2Social;
+    static SocialMgr() => StaticState.OnReset(() => m_Adapter = null);
+
+    public bool supportShare2Social => Started()?.supportShare2Social ?? false;
 
     public void Init()
     {
+        m_Adapter = new AndroidSocialAdapter();
         m_Adapter.InitWithConfig(SDKConfig.S, null);
         m_StartRunningSecond = Helper.GetCurrentTimeSecond();
         EventSystem.S.Register(EngineEventID.OnApplicationFocusChange, OnApplicationFocusChange);
@@ -77,19 +83,25 @@ public sealed class SocialMgr : TSingleton<SocialMgr>, ISocialAdapter
 
     public void ShareTextWithURL(string title, string msg, string url)
     {
-        m_Adapter.ShareTextWithURL(title, msg, url);
+        if (Started() is not { } adapter)
+            return;
+        adapter.ShareTextWithURL(title, msg, url);
         RecordTextShare();
     }
 
     public void ShareTextWithURLByPackage(string title, string msg, string url, string package)
     {
-        m_Adapter.ShareTextWithURLByPackage(title, msg, url, package);
+        if (Started() is not { } adapter)
+            return;
+        adapter.ShareTextWithURLByPackage(title, msg, url, package);
         RecordTextShare();
     }
 
     public void ShareImage(string title, string path)
     {
-        m_Adapter.ShareImage(title, path);
+        if (Started() is not { } adapter)
+            return;
+        adapter.ShareImage(title, path);
         // The platform never says when the player is done.
         Timer.S.Post2Really(_ => EventSystem.S.Send(SDKEventID.OnShareImageFinish), ShareImageSeconds);
         DataAnalysisMgr.S.CustomEventWithAppsflyer(DataAnalysisDefine.SHARE_POSTCARD);
@@ -97,38 +109,50 @@ public sealed class SocialMgr : TSingleton<SocialMgr>, ISocialAdapter
 
     public void OpenMarketRatePage()
     {
-        m_Adapter.OpenMarketRatePage();
+        if (Started() is not { } adapter)
+            return;
+        adapter.OpenMarketRatePage();
         RecordShowRatePanel();
     }
 
     public void OpenMarketDownloadPage(string identifyer)
     {
-        m_Adapter.OpenMarketDownloadPage(identifyer);
+        if (Started() is not { } adapter)
+            return;
+        adapter.OpenMarketDownloadPage(identifyer);
         DataAnalysisMgr.S.CustomEventWithAppsflyer(DataAnalysisDefine.CROSS_EXT, identifyer);
     }
 
-    public void ShowLeaderboardUI() => m_Adapter.ShowLeaderboardUI();
+    public void ShowLeaderboardUI() => Started()?.ShowLeaderboardUI();
 
-    public void ReportScore(string leaderboard, long score) => m_Adapter.ReportScore(leaderboard, score);
+    public void ReportScore(string leaderboard, long score) => Started()?.ReportScore(leaderboard, score);
 
-    public void ShowAchievmentsUI() => m_Adapter.ShowAchievmentsUI();
+    public void ShowAchievmentsUI() => Started()?.ShowAchievmentsUI();
 
     public void ReportAchievementsUI(string achievementID, double progress) =>
-        m_Adapter.ReportAchievementsUI(achievementID, progress);
+        Started()?.ReportAchievementsUI(achievementID, progress);
 
-    public void RecommandApp(string AppId) => m_Adapter.RecommandApp(AppId);
+    public void RecommandApp(string AppId) => Started()?.RecommandApp(AppId);
 
-    public string GetMarketDetailPageURL() => m_Adapter.GetMarketDetailPageURL();
+    public string GetMarketDetailPageURL() => Started()?.GetMarketDetailPageURL() ?? "";
 
     public void NotificationMessage(string title, string message, DateTime newDate) =>
-        m_Adapter.NotificationMessage(title, message, newDate);
+        Started()?.NotificationMessage(title, message, newDate);
 
-    public void CleanNotification() => m_Adapter.CleanNotification();
+    public void CleanNotification() => Started()?.CleanNotification();
 
     int ISDKAdapter.GetPriorityScore() => throw new NotImplementedException("The manager is not ranked.");
 
     bool ISDKAdapter.InitWithConfig(SDKConfig config, SDKAdapterConfig? adapterConfig) =>
         throw new NotImplementedException("The manager is started by Init.");
+
+    /// <summary>The adapter, which <see cref="Init"/> installs. A call before that does nothing but say so.</summary>
+    private static ISocialAdapter? Started([CallerMemberName] string call = "")
+    {
+        if (m_Adapter == null)
+            Log.w("SocialMgr.{0} before Init does nothing.", call);
+        return m_Adapter;
+    }
 
     private static void Store(string key, float seconds)
     {

@@ -20,24 +20,23 @@ public static class MessageProtocol
     /// <summary>By message type.</summary>
     private const string RouteLetters = "FSCNP";
 
-    /// <summary>A request.</summary>
-    /// <exception cref="ArgumentException">The main id does not fit into a byte.</exception>
-    public static byte[] encode(uint mid, short flag, short mainid, short subid, byte[] body) =>
+    /// <summary>A request. Null, with an error line, when the main id does not fit into a byte.</summary>
+    public static byte[]? encode(uint mid, short flag, short mainid, short subid, byte[] body) =>
         Encode(MessageType.MSG_REQUEST, mid, flag, mainid, subid, body);
 
-    /// <exception cref="ArgumentException">The main id does not fit into a byte.</exception>
-    public static byte[] encodeNotify(uint mid, short flag, short mainid, short subid, byte[] body) =>
+    /// <summary>A notification. Null, with an error line, when the main id does not fit into a byte.</summary>
+    public static byte[]? encodeNotify(uint mid, short flag, short mainid, short subid, byte[] body) =>
         Encode(MessageType.MSG_NOTIFY, mid, flag, mainid, subid, body);
 
-    /// <exception cref="FormatException">The header is incomplete or names an unknown type.</exception>
-    public static Message decode(byte[] bytes)
+    /// <summary>Null, with an error line, when the header is incomplete or names an unknown type.</summary>
+    public static Message? decode(byte[]? bytes)
     {
-        if (bytes.Length < HeaderLength)
-            throw new FormatException($"A message of {bytes.Length} bytes is shorter than its header.");
+        if (bytes == null || bytes.Length < HeaderLength)
+            return Refuse("A message of {0} bytes is shorter than its header.", bytes?.Length ?? 0);
 
         int type = bytes[1] >> TypeShift;
         if (type >= RouteLetters.Length)
-            throw new FormatException($"There is no message type {type}.");
+            return Refuse("There is no message type {0}.", type);
 
         uint flag = (uint)(bytes[1] & MSG_Type_Mask);
         uint mainid = bytes[2];
@@ -59,11 +58,12 @@ public static class MessageProtocol
 
     public static void writeBytes(byte[] source, int offset, byte[] target) => source.CopyTo(target, offset);
 
-    internal static byte[] Encode(MessageType type, uint mid, short flag, short mainid, short subid, byte[] body)
+    internal static byte[]? Encode(MessageType type, uint mid, short flag, short mainid, short subid, byte[]? body)
     {
         if (mainid is < 0 or > byte.MaxValue)
-            throw new ArgumentOutOfRangeException(nameof(mainid), mainid, "A main id must fit into one byte.");
+            return Refuse<byte[]>("Message not encoded: the main id {0} does not fit into one byte.", mainid);
 
+        body ??= [];
         var bytes = new byte[HeaderLength + body.Length];
         bytes[0] = (byte)mid;
         bytes[1] = (byte)(((int)type << TypeShift) | (flag & MSG_Type_Mask));
@@ -72,4 +72,12 @@ public static class MessageProtocol
         writeBytes(body, HeaderLength, bytes);
         return bytes;
     }
+
+    private static T? Refuse<T>(string reason, object value) where T : class
+    {
+        Log.e(reason, value);
+        return null;
+    }
+
+    private static Message? Refuse(string reason, object value) => Refuse<Message>(reason, value);
 }

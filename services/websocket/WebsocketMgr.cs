@@ -1,4 +1,5 @@
 using System;
+using System.Collections.Generic;
 using System.Globalization;
 using Tern;
 using Tern.Net;
@@ -16,7 +17,13 @@ public sealed class WebsocketMgr : TMonoSingleton<WebsocketMgr>
     private const int RouteLength = 8;
 
     private WebSocketClient? m_Websocket;
-    private Routine? m_PendingConnect;
+
+    /// <summary>
+    /// Every request to reconnect keeps its own connect, so that requests coming faster than the delay still connect
+    /// at the first one's time; those that come due later find the connection and do nothing.
+    /// </summary>
+    private readonly List<Routine> m_PendingConnects = [];
+
     private uint m_Mid;
     private int m_ConcentCount;
     private string m_CacheUri = "";
@@ -27,7 +34,6 @@ public sealed class WebsocketMgr : TMonoSingleton<WebsocketMgr>
         if (m_Websocket != null)
             return;
 
-        m_PendingConnect?.Stop();
         if (!string.IsNullOrEmpty(uri))
             m_CacheUri = uri;
         else if (m_CacheUri == "")
@@ -69,12 +75,13 @@ public sealed class WebsocketMgr : TMonoSingleton<WebsocketMgr>
         Announce(EngineEventID.OnWebSocketReConnect);
     }
 
-    /// <summary>Closes the connection, and calls off one that is about to be made.</summary>
+    /// <summary>Closes the connection, and calls off every one that is about to be made.</summary>
     public void DestroySocket()
     {
-        m_PendingConnect?.Stop();
-        m_Websocket?.Close();
-        m_Websocket = null;
+        foreach (var pending in m_PendingConnects)
+            pending.Stop();
+        m_PendingConnects.Clear();
+        DropSocket();
     }
 
     /// <summary>The same as <see cref="DestroySocket"/>: the manager itself stays.</summary>
@@ -104,15 +111,10 @@ public sealed class WebsocketMgr : TMonoSingleton<WebsocketMgr>
         if (m_Websocket == null)
             return;
 
-        try
-        {
-            byte[] message = MessageProtocol.Encode(type, m_Mid++ % MessageIdCount + 1, flag, mainid, subid, body);
-            m_Websocket.Send(PackageProtocol.encode(PackageType.PKG_DATA, message));
-        }
-        catch (ArgumentException exception)
-        {
-            Log.e("Websocket message not sent: {0}", exception.Message);
-        }
+        // The codecs give nothing for what they cannot encode, and say why.
+        byte[]? message = MessageProtocol.Encode(type, m_Mid++ % MessageIdCount + 1, flag, mainid, subid, body);
+        if (message != null && PackageProtocol.encode(PackageType.PKG_DATA, message) is { } package)
+            m_Websocket.Send(package);
     }
 
     /// <summary>A socket that was dropped may still have events on their way.</summary>
@@ -124,13 +126,8 @@ public sealed class WebsocketMgr : TMonoSingleton<WebsocketMgr>
 
     private void OnBinary(byte[] bytes)
     {
-        if (bytes.Length < PackageProtocol.HEADER_LENGTH)
-        {
-            Log.e("Websocket package dropped: it has only {0} bytes.", bytes.Length);
+        if (PackageProtocol.decode(bytes) is not { } package)
             return;
-        }
-
-        var package = PackageProtocol.decode(bytes);
         if (package.type == PackageType.PKG_HEARTBEAT)
             SendHeartPkg();
         else
@@ -158,7 +155,14 @@ public sealed class WebsocketMgr : TMonoSingleton<WebsocketMgr>
     /// <summary>Comes before the event that tells of it, so that a listener can still call it off.</summary>
     private void DropAndConnectLater()
     {
-        DestroySocket();
-        m_PendingConnect = Timer.S.CallWithDelay(() => Connect(), ReconnectSeconds);
+        DropSocket();
+        m_PendingConnects.RemoveAll(pending => pending.IsDone);
+        m_PendingConnects.Add(Timer.S.CallWithDelay(() => Connect(), ReconnectSeconds));
+    }
+
+    private void DropSocket()
+    {
+        m_Websocket?.Close();
+        m_Websocket = null;
     }
 }

@@ -116,7 +116,10 @@ public sealed class AdsAnalysisMgr : TSingleton<AdsAnalysisMgr>
         {
             float history = m_TimeWeight * m_PlayMinTime + m_RewardWeight * m_RewardShowCount
                 + m_InterWeight * m_InterShowCount + m_ProcessWeight * m_GameProcess;
-            m_ShowInter_Interval = Math.Max(longest - step * (int)history, 0);
+            // Remote weights may be of any size: the product is taken in double precision and pinned to the range
+            // of the stored interval, where 32-bit arithmetic would wrap it round to a huge or a zero interval.
+            double taken = step == 0 ? 0 : step * Math.Truncate((double)history);
+            m_ShowInter_Interval = (int)Math.Clamp(longest - taken, 0, int.MaxValue);
             Preferences.SetInt(INTER_INTERVAL, m_ShowInter_Interval);
         }
 

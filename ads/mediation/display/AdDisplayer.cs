@@ -51,8 +51,6 @@ public sealed partial class AdDisplayer : AbstractPanel, IAdInterfaceEventListen
         set => m_AdArgs = value;
     }
 
-    public string adPlacementID => m_Placement?.data.id ?? "";
-
     protected override void OnUIInit() => m_LoadingRoot.Add(new RotateForever { clockwise = false });
 
     protected override void OnOpen()
@@ -90,10 +88,10 @@ public sealed partial class AdDisplayer : AbstractPanel, IAdInterfaceEventListen
             OnAdShowFailed();
         else if (AdsMgr.S.isNoAdsMode && !m_Builder.forceShow)
             FinishWithoutAd(isGranted: true);
-        else if (m_Placement == null)
+        else if (m_Placement?.data is not { } row)
             OnAdShowFailed();
-        else if (!m_Placement.data.isEnable)
-            FinishWithoutAd(m_Placement.data.rewardWhenDisable);
+        else if (!row.isEnable)
+            FinishWithoutAd(row.rewardWhenDisable);
         else if (!m_Placement.IsTimeShowAble())
             RefuseAsTooSoon(m_Builder);
         else
@@ -135,6 +133,8 @@ public sealed partial class AdDisplayer : AbstractPanel, IAdInterfaceEventListen
     public void OnOffwallCloseEvent(string rewardID, double currencyCount) { }
 
     public void OnAdClickEvent() => m_IsClickAd = true;
+
+    public string adPlacementID => m_Placement?.data?.id ?? "";
 
     protected override void OnUpdate()
     {

@@ -56,7 +56,7 @@ public sealed class AppConfig : SettingsAsset
 
     public bool isResUpdateActive => m_IsResUpdateActive;
 
-    /// <summary>The server of the configuration files: host and port. HTTP unless it names a scheme.</summary>
+    /// <summary>The server of the configuration files: host and port, asked over HTTP.</summary>
     public string resUpdateServer { get; set; } = "";
 
     public string resUpdateVersion => m_ResUpdateVersion;

@@ -10,9 +10,9 @@ public sealed class RangersAndroidClient : IRangersClient
     private const int UriConfig = 1;
 
     private readonly JavaClass mRangersLogClass = new(Package + "AppLog");
+    private JavaObject? mRangersInitConf;
     private readonly JavaObject mContext = AndroidPlayer.CurrentActivity;
     private readonly JavaObject mApplication;
-    private JavaObject? mRangersInitConf;
     private bool mInited;
 
     public RangersAndroidClient() => mApplication = mContext.CallObject("getApplication");

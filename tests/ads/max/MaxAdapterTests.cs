@@ -145,6 +145,23 @@ public sealed class MaxAdapterTests : LiveAdsTest
             line.StartsWith("[ads]:AppLovin-interAd [Loaded]    adUnitId:pause    AdFormat:INTER    ")));
     }
 
+    [Fact]
+    public void AShowForAnInterfaceOfAnotherFormatFailsThoughItsUnitIsReady()
+    {
+        Start("Odd|3|pause|-", "Video|1|video|-");
+        Max.RewardedAds.TakeCalls();
+        Max.Interstitials.TakeCalls();
+        int failures = 0;
+        Adapter.PlayAd(null, () => failures++, "Video");
+        Adapter.PlayInterAd(null, () => failures++, "Odd");
+        Settle();
+
+        Assert.Equal((true, true), (Adapter.IsRewardedAdReady("Video"), Adapter.IsInterstitialReady("Odd")));
+        Assert.Equal(2, failures);
+        Assert.Empty(Max.RewardedAds.TakeCalls());
+        Assert.Empty(Max.Interstitials.TakeCalls());
+    }
+
     [Theory]
     [InlineData("applovin_max", "5")]
     [InlineData("engine ads", "6")]

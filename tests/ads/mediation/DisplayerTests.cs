@@ -190,8 +190,9 @@ public sealed class DisplayerTests : MediationTest
         Close(m_Breaks);
         Assert.Equal(shows, Handler(second).Shows);
 
+        // A load report while the second ad is on the screen neither shows another over it nor ends the display.
         Load(second, rank: 1);
-        Assert.Equal(1 - shows, m_Results.Count);
+        Assert.Equal((1 - shows, 0), (m_Results.Count, Handler(second, rank: 1).Shows));
         Close(second);
         Assert.Equal(["shown rewarded"], m_Results);
         Assert.Equal(1 + shows, Preferences.GetInt("Inter_Show_Count"));

@@ -27,6 +27,19 @@ public sealed class PacingTests : MediationTest
     }
 
     [Fact]
+    public void APlacementWithoutARowHasNoIntervalAndIsNotFiled()
+    {
+        var placement = new AdPlacement(null);
+        float shown = GameTime.UnscaledNow;
+        placement.RecordShowTime();
+        placement.CheckAdInterfaceValid();
+
+        Assert.Equal((true, shown), (placement.IsTimeShowAble(), placement.lastShowTime));
+        Ads.Add(placement);
+        Assert.Equal(["A placement without a row is not filed."], Logged(Severity.Error));
+    }
+
+    [Fact]
     public void WithoutRemoteValuesInterstitialsAreDueAtOnceButNeverTwoInARow()
     {
         Assert.False(Pacing.IsInterAvailable());
@@ -59,6 +72,18 @@ public sealed class PacingTests : MediationTest
         Assert.Equal((0, 10), Stored());
 
         static (int, int) Stored() => (Preferences.GetInt("Inter_Interval"), Preferences.GetInt("User_Grade"));
+    }
+
+    [Theory]
+    [InlineData("100#10", "300000000", 0, 10)]
+    [InlineData("100#-10", "300000000", int.MaxValue, 0)]
+    [InlineData("100#10", "1e12", 0, 10)]
+    [InlineData("100#0", "1e12", 100, 0)]
+    public void AHugeRemoteWeightPinsTheIntervalInsteadOfWrappingIt(string times, string weight, int interval, int grade)
+    {
+        SetRemote($"show_inter_time|{times}", $"gameprocess_weight|{weight}");
+        Pacing.SetGameProcess();
+        Assert.Equal((interval, grade), (Preferences.GetInt("Inter_Interval"), Preferences.GetInt("User_Grade")));
     }
 
     [Fact]

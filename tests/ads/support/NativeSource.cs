@@ -11,6 +11,7 @@ public sealed class NativeSource : NativeAdHandler
     public int Loads { get; private set; }
     public int Views => m_RefCount;
     public bool IsRegistered { get; private set; }
+    public int Unregistrations { get; private set; }
 
     public override string adTitle => $"Title {Loads}";
     public override Sprite iconSprite => UIKit.Art("Icons/Star");
@@ -25,7 +26,11 @@ public sealed class NativeSource : NativeAdHandler
 
     public override void RegisterViewForImpression(SceneObject? root, Button[] buttons) => IsRegistered = true;
 
-    public override void UnRegisterViewForImpression() => IsRegistered = false;
+    public override void UnRegisterViewForImpression()
+    {
+        IsRegistered = false;
+        Unregistrations++;
+    }
 
     protected override void LoadAdInner() => Loads++;
 }

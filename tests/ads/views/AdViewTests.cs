@@ -141,6 +141,24 @@ public sealed class AdViewTests : MediationTest
     }
 
     [Fact]
+    public void ANativeViewThatTurnsToAnotherSourceUnregistersItsRootFromTheFirst()
+    {
+        var (first, second) = (Root.Object.Add<NativeSource>(), Root.Object.Add<NativeSource>());
+        var slot = Root.Fill("Native");
+        var view = slot.Object.Add(new SourcedView
+        {
+            Source = first,
+            m_AdName = "feed",
+            m_ActionButton = slot.Fill("Button").Object.Add<Button>(),
+        });
+        view.Source = second;
+        view.ShowAd("other");
+
+        Assert.Equal((false, 1, 0), (first.IsRegistered, first.Unregistrations, first.Views));
+        Assert.Equal((true, 0, 1), (second.IsRegistered, second.Unregistrations, second.Views));
+    }
+
+    [Fact]
     public void ANativeViewFillsAsItsAdArrivesAndRenewsItWhileEnabled()
     {
         var source = Root.Object.Add<NativeSource>();
@@ -168,9 +186,9 @@ public sealed class AdViewTests : MediationTest
 
         slot.Object.Active = false;
         Run(31);
-        Assert.Equal((2, 1, true), (source.Loads, source.Views, source.IsRegistered));
+        Assert.Equal((2, 1, true, 0), (source.Loads, source.Views, source.IsRegistered, source.Unregistrations));
         slot.Object.DestroyNow();
-        Assert.Equal((0, false), (source.Views, source.IsRegistered));
+        Assert.Equal((0, false, 1), (source.Views, source.IsRegistered, source.Unregistrations));
 
         IEnumerable<string> Visible()
         {

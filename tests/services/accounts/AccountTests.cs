@@ -33,5 +33,11 @@ public class AccountTests : ServiceTest
 
         AndroidBridge.RegisterObject("com.kestrow.run.HostActivity", new object());
         Assert.Throws<JavaBridgeException>(AccountMgr.S.GetOpenUdid);
+
+        // The activity is looked up first, so without both it is the activity that is missed.
+        AndroidBridge.Unregister("com.kestrow.run.HostActivity");
+        AndroidPlayer.Attach(null!);
+        var missing = Assert.Throws<JavaBridgeException>(AccountMgr.S.GetOpenUdid);
+        Assert.Equal("There is no current activity.", missing.Message);
     }
 }

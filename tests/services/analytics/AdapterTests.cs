@@ -81,6 +81,15 @@ public class AdapterTests : ServiceTest
     }
 
     [Fact]
+    public void CommonDataSentBeforeTheAccountsStartCarryThePlaceholderId()
+    {
+        Hub.InitSupplement();
+        Sdks.ThinkingData.TakeCalls();
+        Hub.SetCommonData(new() { ["tier"] = 1 });
+        Assert.Contains("SetUserProperties([tier, 1], [open_udid, not_set])", Sdks.ThinkingData.TakeCalls());
+    }
+
+    [Fact]
     public void FacebookTakesLevelsAtOnceAndCustomEventsOnlyWhenItIsInitialised()
     {
         Hub.InitSupplement();
@@ -152,6 +161,10 @@ public class AdapterTests : ServiceTest
                 "enableFireBase(False)", "init()",
             ],
             Sdks.Quendle.TakeCalls());
+
+        // A record of another kind, which reaches the manager as none, starts it without its debug mode.
+        QuendleSDKMgr.S.Init(null);
+        Assert.Equal("enableDebugMode(False)", Sdks.Quendle.TakeCalls()[0]);
 
         Sdks.Quendle.HasInstance = false;
         QuendleSDKMgr.S.Init(Section.quendlesdkConfig);

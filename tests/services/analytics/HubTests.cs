@@ -155,9 +155,22 @@ public class HubTests : ServiceTest
         Assert.Equal(expected, string.Join(' ', adapter.Heard));
     }
 
+    [Fact]
+    public void TheLogoutPassesTheAttributionAdapterByAndKeepsTheUserAsAParameter()
+    {
+        var attribution = new Listener("appsflyer");
+        SDKAdapterRegistry.Register(Section.appsflyerConfig.adapterClassName, () => attribution);
+        StartQuietly();
+        attribution.Events.Clear();
+        Hub.MirelEvt_UserLogout("ann");
+
+        Assert.Empty(attribution.Events);
+        Assert.Equal(["w_log_out {item_id=ann}"], Sdks.Rangers.TakeEvents());
+    }
+
     private static Listener Listen()
     {
-        var listener = new Listener();
+        var listener = new Listener("listener");
         SDKAdapterRegistry.Register(Section.thinkingDataConfig.adapterClassName, () => listener);
         return listener;
     }
@@ -186,11 +199,19 @@ public class HubTests : ServiceTest
         return TakeLabelled();
     }
 
-    private sealed class Listener : AbstractSDKAdapter, IDataAnalysisAdapter
+    private sealed class Listener(string platform) : AbstractSDKAdapter, IDataAnalysisAdapter
     {
         public List<string> Heard { get; } = [];
 
-        public string Platform => "listener";
+        public List<string> Events { get; } = [];
+
+        public string Platform => platform;
+
+        public void CustomEvent(string eventID, object? label = null) => Events.Add(eventID);
+
+        public void CustomEventDic(string eventID, Dictionary<string, string>? dic) => Events.Add(eventID);
+
+        public void CustomEventDic(string eventID, Dictionary<string, object>? dic) => Events.Add(eventID);
 
         public void OnApplicationFocus() => Heard.Add("focus");
 

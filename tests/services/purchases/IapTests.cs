@@ -40,6 +40,21 @@ public sealed class IapTests : StoreTest
     }
 
     [Fact]
+    public void AFailureOfAnotherProductIsLabelledWithItAndLeavesThePurchaseUnderWay()
+    {
+        Open();
+        Shop.DoPurchase(Row("gems"));
+        Store.Fail("crown", PurchaseFailure.Declined);
+        Host.Step();
+        Shop.DoPurchase(Row("club"));
+
+        Assert.Equal(["PurchaseRequest:gems", "PurchaseFailed:crown"], Reported());
+        Assert.Equal(["Buy(play.gems)"], Store.TakeCalls());
+        Store.Pay("gems");
+        Assert.Equal(["OnPurchaseSuccess(gems)"], Heard());
+    }
+
+    [Fact]
     public void TheGrantGoesToWhatWasPaidForWhateverWasAskedFor()
     {
         Open();

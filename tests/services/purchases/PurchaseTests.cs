@@ -130,6 +130,21 @@ public sealed class PurchaseTests : StoreTest
     }
 
     [Fact]
+    public void ANewPurchaseCallsOffTheTimeOutOfACheckThatIsOut()
+    {
+        Open();
+        Shop.DoPurchase("gems");
+        Host.Run(21);
+        Store.Pay("gems");
+        Host.Step();
+        Shop.DoPurchase("crown");
+        Host.Run(11);
+
+        Assert.Empty(Heard());
+        Assert.Equal(["OnPurchaseSuccess(gems,gems)"], Answer());
+    }
+
+    [Fact]
     public void APaymentThatWaitedInVainIsGrantedAtTheNextStart()
     {
         Open();
@@ -203,7 +218,7 @@ public sealed class PurchaseTests : StoreTest
     [InlineData("""{"Store":"GooglePlay","Payload":{"json":{"developerPayload":{"is_free_trial":1}}}}""", false)]
     [InlineData("[", false)]
     public void OnlyACompleteReceiptDescribesASubscription(string receipt, bool describes) =>
-        Assert.Equal(describes, SubscriptionReceipt.checkIfProductIsAvailableForSubscriptionManager(receipt));
+        Assert.Equal(describes, PurchaseMgr.checkIfProductIsAvailableForSubscriptionManager(receipt));
 
     private void Open(params string[] firstEvents)
     {

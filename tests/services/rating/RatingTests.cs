@@ -25,6 +25,7 @@ public sealed class RatingTests : ServiceTest
     {
         List<string> opened = [];
         Links.Connect(opened.Add);
+        SocialMgr.S.Init();
 
         RateMgr.S.OpenRatingPage();
         Assert.Equal(["market://details?id=com.kestrow.run"], opened);

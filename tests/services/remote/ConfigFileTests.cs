@@ -177,6 +177,7 @@ public sealed class ConfigFileTests : ServiceTest
     {
         List<string> opened = [];
         Links.Connect(opened.Add);
+        SocialMgr.S.Init();
         TDAppConfigTable.Parse(Table(
             "Id|Value", "own|Android", "own.download_android|https://example.org/own", "plain|Android",
             "evil|Android", "evil.download_android|file:///bin/sh"));

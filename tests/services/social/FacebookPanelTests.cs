@@ -96,7 +96,38 @@ public sealed class FacebookPanelTests : FacebookTest
     [Fact]
     public void ThePlayerInfoPanelFetchesTheNameThatItLacks()
     {
-        FixturePanels.Register(SDKUI.FBPlayerInfoPanel, root => new FBPlayerInfoPanel
+        RegisterPlayerInfoPanel();
+        OpenAccount();
+        Network.Login = new("me1", []);
+        Resume();
+
+        var panel = Open<FBPlayerInfoPanel>(SDKUI.FBPlayerInfoPanel);
+        Assert.Equal(("AnnLee", "-1", "0"), (panel.m_NameLabel.Text, panel.m_ScoreLabel.Text, panel.m_RankLabel.Text));
+        Assert.Equal(("me1?9&9", "me1"), (panel.m_HighQualityIcon.imageUrl, panel.m_LowQualityIcon.imageUrl));
+    }
+
+    [Fact]
+    public void ThePlayerInfoPanelAsksOnceForANameThatTheNetworkFailsToGive()
+    {
+        RegisterPlayerInfoPanel();
+        Network.Account = "me1";
+        Adapter.PromptForLogin();
+        Host.Step(StartFrames);
+        Network.TakeCalls();
+
+        var panel = Open<FBPlayerInfoPanel>(SDKUI.FBPlayerInfoPanel);
+        Host.Step(100);
+        Assert.Equal([$"Get({NamePath})"], Network.TakeCalls());
+
+        // The panel still shows the name when another request brings it.
+        OpenAccount();
+        Adapter.RefreshSelfPlayerInfo();
+        Host.Step(StartFrames);
+        Assert.Equal("AnnLee", panel.m_NameLabel.Text);
+    }
+
+    private static void RegisterPlayerInfoPanel() => FixturePanels.Register(SDKUI.FBPlayerInfoPanel, root =>
+        new FBPlayerInfoPanel
         {
             m_CloseButton = root.ButtonRow(),
             m_HighQualityIcon = root.Row<RawImage>().Object
@@ -106,14 +137,6 @@ public sealed class FacebookPanelTests : FacebookTest
             m_ScoreLabel = root.Row<Label>(),
             m_RankLabel = root.Row<Label>(),
         });
-        OpenAccount();
-        Network.Login = new("me1", []);
-        Resume();
-
-        var panel = Open<FBPlayerInfoPanel>(SDKUI.FBPlayerInfoPanel);
-        Assert.Equal(("AnnLee", "-1", "0"), (panel.m_NameLabel.Text, panel.m_ScoreLabel.Text, panel.m_RankLabel.Text));
-        Assert.Equal(("me1?9&9", "me1"), (panel.m_HighQualityIcon.imageUrl, panel.m_LowQualityIcon.imageUrl));
-    }
 
     private static FBRankPanel BuildRankPanel(UIRect root)
     {

@@ -60,6 +60,20 @@ public sealed class FacebookPhotoTests : FacebookTest
         Assert.Single(TakeExceptions());
     }
 
+    [Fact]
+    public void APooledPhotoForgetsItsUserAndAnEmptyAddressChangesNothing()
+    {
+        var photo = FBPhotoRes.Allocate(FBPhotoRes.PREFIX_KEY + "7")!;
+        string copy = photo.localResPath;
+        photo.SetUrl("");
+        Assert.Equal(("7", copy), (photo.url, photo.localResPath));
+
+        // Reused for nobody, it must not go on fetching the previous user's picture.
+        ObjectPool<FBPhotoRes>.S.Recycle(photo);
+        photo.SetUrl("");
+        Assert.Equal(("", FilePath.persistentDataPath4Photo), (photo.url, photo.localResPath));
+    }
+
     private static string CopyOf(string userID) => FBPhotoRes.Allocate(FBPhotoRes.PREFIX_KEY + userID)!.localResPath;
 
     private static FBPhotoView Show(string userID, int width = -1, int height = -1)

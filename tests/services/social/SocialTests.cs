@@ -54,6 +54,24 @@ public class SocialTests : ServiceTest
     }
 
     [Fact]
+    public void BeforeItsStartTheFacadeSharesAndOpensNothingButCountsThePlayTime()
+    {
+        List<string> opened = [];
+        Links.Connect(opened.Add);
+        Assert.Equal(0, Social.GetGameTotalPlayingTime());
+        Wait(1300);
+        Social.OpenMarketRatePage();
+        Social.ShareTextWithURL("Title", "Look", "url");
+
+        Assert.Equal(
+            (1300, true, 0), (Social.GetGameTotalPlayingTime(), Social.NeedShowRatePanel(), Social.GetShareTime()));
+        Assert.Equal(("", false), (Social.GetMarketDetailPageURL(), Social.supportShare2Social));
+        Assert.Empty(opened);
+        Assert.Empty(StandIns.HostApp.Sharing.TakeCalls());
+        Assert.Equal(4, Logged(Severity.Warning).Count);
+    }
+
+    [Fact]
     public void TextSharesAreCountedAndAnImageShareIsTakenAsDoneAfterFiveSeconds()
     {
         StartQuietly();

@@ -106,10 +106,33 @@ public sealed class WebsocketTests : EngineTest
     }
 
     [Fact]
-    public void DestroyingTheSocketCallsOffAPendingReconnect()
+    public void HeartbeatsFasterThanTheReconnectDelayDoNotPutTheConnectionOff()
+    {
+        AppConfig.S.m_WebsocketUri = m_Server.Address;
+        Client.SendHeartPkg();
+        Host.Run(0.5f);
+        Client.SendHeartPkg();
+        Host.Run(0.6f);
+
+        // The first request's connect is under way by now, so this beat goes out on it.
+        Client.SendHeartPkg();
+        Assert.Equal(["OnWebSocketReConnect()", "OnWebSocketReConnect()", "OnWebSocketHeart()"], m_Bus.Take());
+        using var peer = Await(m_Server.Accept());
+        Expect("OnWebSocketOpen(1)");
+
+        Host.Run(1);
+        Client.SendMsg("same");
+        Assert.Equal(["03000000", "same"], Receive(peer, 2));
+    }
+
+    [Fact]
+    public void DestroyingTheSocketCallsOffEveryPendingReconnect()
     {
         Connect().Abort();
         Expect("OnWebsocketError()");
+        Host.Run(0.5f);
+        Client.ReConnect();
+        Expect("OnWebSocketReConnect()");
         Client.DestroySocket();
 
         AssertStaysDisconnected();

@@ -15,15 +15,20 @@ public sealed class FBPlayerInfoPanel : FBModalPanel
     protected override void OnOpen()
     {
         base.OnOpen();
-        RegisterEvent(SDKEventID.OnFBRefreshPlayerInfoEvent, (_, _) => UpdateView());
-        UpdateView();
+        RegisterEvent(SDKEventID.OnFBRefreshPlayerInfoEvent, (_, args) => UpdateView(Helper.QueryBoolArgs(args, 1)));
+        UpdateView(mayAsk: true);
     }
 
-    private void UpdateView()
+    /// <summary>
+    /// A failed answer does not ask again: the failure would come back as the next answer, and the panel would ask
+    /// once a round trip for as long as it stayed open.
+    /// </summary>
+    private void UpdateView(bool mayAsk)
     {
         if (Adapter.selfUserInfo is not { } self)
         {
-            Adapter.RefreshSelfPlayerInfo();
+            if (mayAsk)
+                Adapter.RefreshSelfPlayerInfo();
             return;
         }
 

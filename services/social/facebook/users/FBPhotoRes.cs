@@ -41,6 +41,8 @@ public sealed class FBPhotoRes : FetchedRes
 
     public override void SetUrl(string? address)
     {
+        if (string.IsNullOrEmpty(address))
+            return;
         base.SetUrl(address);
         m_HashCode = $"FBPhoto_{StableHash.Of(url)}";
     }

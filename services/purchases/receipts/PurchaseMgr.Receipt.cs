@@ -4,17 +4,17 @@ using Tern;
 
 namespace Ostrel;
 
-/// <summary>Looks into a subscription's receipt, which on Google Play is JSON within JSON, four deep.</summary>
-internal static class SubscriptionReceipt
+// Looks into a subscription's receipt, which on Google Play is JSON within JSON, four deep.
+public sealed partial class PurchaseMgr
 {
     private const string TooLittle = "The product receipt does not contain enough information";
 
     /// <summary>Whether the receipt describes the subscription. It says nothing about its being genuine.</summary>
-    public static bool checkIfProductIsAvailableForSubscriptionManager(string? receipt)
+    internal static bool checkIfProductIsAvailableForSubscriptionManager(string? receipt)
     {
-        var envelope = Read(receipt);
+        var envelope = ReadReceiptJson(receipt);
         if (!envelope.TryGetValue("Store", out object? store) || !envelope.TryGetValue("Payload", out object? payload))
-            return Refuse(TooLittle);
+            return RefuseReceipt(TooLittle);
 
         return payload != null && store?.ToString() switch
         {
@@ -26,18 +26,18 @@ internal static class SubscriptionReceipt
 
     private static bool DescribesTrials(object payload)
     {
-        if (!Read(payload).TryGetValue("json", out object? purchase))
-            return Refuse($"{TooLittle}, the 'json' field is missing");
-        if (!Read(purchase).TryGetValue("developerPayload", out object? developerPayload))
-            return Refuse($"{TooLittle}, the 'developerPayload' field is missing");
+        if (!ReadReceiptJson(payload).TryGetValue("json", out object? purchase))
+            return RefuseReceipt($"{TooLittle}, the 'json' field is missing");
+        if (!ReadReceiptJson(purchase).TryGetValue("developerPayload", out object? developerPayload))
+            return RefuseReceipt($"{TooLittle}, the 'developerPayload' field is missing");
 
-        var details = Read(developerPayload);
+        var details = ReadReceiptJson(developerPayload);
         return (details.ContainsKey("is_free_trial") && details.ContainsKey("has_introductory_price_trial"))
-            || Refuse($"{TooLittle}, the product is not purchased using 1.19 or later");
+            || RefuseReceipt($"{TooLittle}, the product is not purchased using 1.19 or later");
     }
 
     /// <summary>What is no JSON object has no keys.</summary>
-    private static Dictionary<string, object?> Read(object? json)
+    private static Dictionary<string, object?> ReadReceiptJson(object? json)
     {
         try
         {
@@ -49,7 +49,7 @@ internal static class SubscriptionReceipt
         }
     }
 
-    private static bool Refuse(string reason)
+    private static bool RefuseReceipt(string reason)
     {
         GameConsole.Info(reason);
         return false;
