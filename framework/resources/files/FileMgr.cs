@@ -73,13 +73,7 @@ public sealed class FileMgr : TSingleton<FileMgr>
             .Where(entry => entry.EndsWith(fileName, StringComparison.Ordinal))
             .Select(entry => AppPackage.ArchiveRoot + entry));
 
-    private static byte[] ReadFile(string file)
-    {
-        using var stream = File.OpenRead(file);
-        byte[] content = new byte[stream.Length];
-        stream.ReadExactly(content);
-        return content;
-    }
+    private static byte[] ReadFile(string file) => File.ReadAllBytes(file);
 
     // Another program may hold a downloaded file, or the data folder may have lost its rights: the caller goes on
     // as though the file were missing.

@@ -58,7 +58,7 @@ public sealed class TableLoadingTests : TableTest
     }
 
     [Fact]
-    public void AFileThatCannotBeReadIsLoggedByWhatWentWrongAndNotCounted()
+    public void ADownloadedTableThatCannotBeReadIsLoggedByWhatWentWrongAndTheShippedOneStandsIn()
     {
         Download("guide", []);
         string path = FilePath.persistentDataPath4Res + TableHelper.GetTableFilePath("guide");
@@ -71,8 +71,9 @@ public sealed class TableLoadingTests : TableTest
         batch.Start();
         BackgroundWork.WaitForAll();
 
-        Assert.Equal([reason], Logged(Severity.Error));
-        Assert.Equal((2, 1), (batch.readMaxCount, batch.finishedCount));
+        string error = Assert.Single(Logged(Severity.Error));
+        Assert.True(error.StartsWith("Can't Open File ") && error.EndsWith(reason), error);
+        Assert.Equal((2, 2), (batch.readMaxCount, batch.finishedCount));
         Assert.NotEqual(0, TDConstTable.Count);
     }
 
