@@ -85,6 +85,7 @@ public class TextHelperTests : EngineTest
 
         Assert.Equal("Ada, <age>, Ada", helper.ProcessString("<name>, <age>, <name>"));
         Assert.Equal(["Already Register Key Process:<name>"], Logged(Severity.Warning));
+        Assert.Equal((null, null), (helper.ProcessString(""), helper.ProcessString(null)));
     }
 
     [Fact]
