@@ -42,6 +42,23 @@ public class SceneHelperTests : EngineTest
     }
 
     [Fact]
+    public void ADestroyedNodeCountsAsMissing()
+    {
+        m_NearHand.Add<BoxCollider>();
+        var template = new SceneObject("template") { Layer = 5 };
+        template.DestroyNow();
+        m_Root.DestroyNow();
+
+        Assert.False(Helper.IsMyChild(m_Root.Transform, m_NearHand.Transform));
+        Assert.False(Helper.IsMyChild(m_Arm.Transform, m_DeepHand.Transform));
+        Assert.Null(Helper.FindChildRecursively(m_Root.Transform, "hand"));
+        Assert.Null(Helper.FindChildComponent<BoxCollider>(m_Root.Transform, "hand"));
+        var other = new SceneObject("other");
+        Helper.PassLayer(template, other);
+        Assert.Equal(0, other.Layer);
+    }
+
+    [Fact]
     public void SwitchingALayerLeavesOtherLayersAlone()
     {
         m_Arm.Layer = 3;
