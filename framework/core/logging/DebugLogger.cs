@@ -26,9 +26,9 @@ public sealed class DebugLogger : TMonoSingleton<DebugLogger>
 
     private DebugOverlay? m_Overlay;
     private string m_DumpPath = "";
-    private string m_Outpath = "";
     private bool m_Dump2File = true;
     private bool m_Dump2Screen = true;
+    private string m_Outpath = "";
 
     static DebugLogger() => StaticState.OnReset(() =>
     {
