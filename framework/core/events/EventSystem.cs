@@ -22,7 +22,9 @@ public class EventSystem : TSingleton<EventSystem>, ICacheAble
         set => m_CacheFlag = value;
     }
 
-    /// <summary>Adds a listener. False, with a warning, if the key has it already; false, with an error, for none.</summary>
+    /// <summary>
+    /// Adds a listener. False, with a warning, if the key has it already; false, with an error, for no listener.
+    /// </summary>
     public bool Register<T>(T key, OnEvent fun) where T : IConvertible
     {
         // An empty listener in a key's list would break every later registration, removal and send of the key.

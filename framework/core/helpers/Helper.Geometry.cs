@@ -26,7 +26,7 @@ public static partial class Helper
         var rest => rest,
     };
 
-    /// <summary>The same angle in [0, 360). The remainder is exact, so large angles keep their place in the turn.</summary>
+    /// <summary>The same angle in [0, 360). The remainder is exact, so a large angle keeps its place.</summary>
     public static float AngleFit2(float angle)
     {
         float rest = angle % FullTurn;

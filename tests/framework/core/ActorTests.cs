@@ -40,7 +40,7 @@ public class ActorTests : EngineTest
         Assert.Single(Who("start"));
     }
 
-    /// <summary>The walks go from the last added to the first, so the remover's turn comes before the other's.</summary>
+    /// <summary>The walks go from the last added to the first: the remover's turn comes before the other's.</summary>
     [Theory]
     [InlineData("awake", "remover awake,early destroy,remover start")]
     [InlineData("start", "remover awake,early awake,remover start,early destroy")]

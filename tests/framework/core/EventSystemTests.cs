@@ -77,7 +77,7 @@ public class EventSystemTests : EngineTest
         Assert.Equal("ADED", m_Heard);
     }
 
-    /// <summary>A and B leave and come back at each of their first calls, as many as given; -1 for every call.</summary>
+    /// <summary>A and B leave and come back at each of their first calls, as many as given.</summary>
     [Theory]
     [InlineData(2, "ABABAB")]
     [InlineData(5, "ABABABABABAB")]
@@ -185,6 +185,7 @@ public class EventSystemTests : EngineTest
 
     private void Record(int key, object[] param) => m_Heard += key + string.Concat(param);
 
+    /// <summary>A and B leave and come back at their first calls, as many as given, or at every call for -1.</summary>
     private void RegisterComebacks(int comebacks)
     {
         var listeners = new Dictionary<char, OnEvent>();

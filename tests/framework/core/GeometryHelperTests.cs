@@ -59,8 +59,8 @@ public class GeometryHelperTests : EngineTest
 
         Assert.Same(near, engine.Query(new VectorDataTester("origin", 0, 0, 0)));
         Assert.Equal([near, far, lost], Array.ConvertAll([0, 1, 2], engine.GetData));
-        Assert.Equal((1, -1, 0), (VectorEngine.VectorDataComparer(far, near), VectorEngine.VectorDataComparer(near, far),
-            VectorEngine.VectorDataComparer(near, near)));
+        Comparison<VectorData> compare = VectorEngine.VectorDataComparer;
+        Assert.Equal((1, -1, 0), (compare(far, near), compare(near, far), compare(near, near)));
     }
 
     [Fact]
