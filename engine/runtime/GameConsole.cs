@@ -40,12 +40,14 @@ public static class GameConsole
     [MethodImpl(MethodImplOptions.NoInlining)]
     public static void Error(string text) => Write(new ConsoleLine(Severity.Error, text, CallerStack()));
 
-    /// <summary>Logs an exception, to standard error as well.</summary>
+    /// <summary>
+    /// Logs an exception, to standard error as well. Its line's text is what went wrong, and its stack is the line's
+    /// stack text, as for a warning; the file and standard error take the whole exception.
+    /// </summary>
     public static void Exception(Exception exception)
     {
-        string text = exception.ToString();
-        Console.Error.WriteLine(text);
-        Write(new ConsoleLine(Severity.Exception, text, exception));
+        Console.Error.WriteLine(exception);
+        Write(new ConsoleLine(Severity.Exception, Describe(exception), exception));
     }
 
     /// <summary>Shows tests and tools an exception that the caller discards without a line in the log.</summary>
@@ -119,13 +121,21 @@ public static class GameConsole
         }
     }
 
+    /// <summary>The first line of the exception's full text: its type and message.</summary>
+    private static string Describe(Exception exception)
+    {
+        string type = exception.GetType().FullName ?? exception.GetType().Name;
+        return exception.Message.Length == 0 ? type : $"{type}: {exception.Message}";
+    }
+
     private static void Write(ConsoleLine line)
     {
         lock (s_Lock)
         {
             try
             {
-                s_File?.WriteLine($"{WallClock.Now:HH:mm:ss.fff} [{line.Severity}] {line.Text}");
+                string text = line.Exception?.ToString() ?? line.Text;
+                s_File?.WriteLine($"{WallClock.Now:HH:mm:ss.fff} [{line.Severity}] {text}");
             }
             catch (IOException exception)
             {

@@ -7,8 +7,6 @@ public abstract class AbstractCom : ICom
 
     public virtual AbstractActor? actor => m_Actor;
 
-    public virtual int comOrder => ComOrderDefine.DEFAULT;
-
     public virtual void AwakeCom(AbstractActor actor)
     {
         m_Actor = actor;
@@ -16,13 +14,7 @@ public abstract class AbstractCom : ICom
         OnComAwake();
     }
 
-    public virtual void OnComStart() { }
-
     public virtual void OnComEnable() { }
-
-    public virtual void OnComUpdate(float dt) { }
-
-    public virtual void OnComLateUpdate(float dt) { }
 
     public virtual void OnComDisable() { }
 
@@ -31,6 +23,14 @@ public abstract class AbstractCom : ICom
         OnComDestroy();
         m_Actor = null;
     }
+
+    public virtual int comOrder => ComOrderDefine.DEFAULT;
+
+    public virtual void OnComLateUpdate(float dt) { }
+
+    public virtual void OnComStart() { }
+
+    public virtual void OnComUpdate(float dt) { }
 
     protected virtual void OnActorBind(AbstractActor actor) { }
 

@@ -7,7 +7,8 @@ public abstract class AbstractModuleMgr : AbstractActor
 {
     private readonly Dictionary<string, IModule> m_ModuleMgrMap = [];
 
-    public IModule? GetModule(string name) => m_ModuleMgrMap.GetValueOrDefault(name);
+    /// <summary>The module of that simple class name; none for a name that no module has, or for no name.</summary>
+    public IModule? GetModule(string? name) => name is null ? null : m_ModuleMgrMap.GetValueOrDefault(name);
 
     protected override void OnAddCom(ICom com)
     {

@@ -10,16 +10,12 @@ public abstract class AbstractMonoCom : Component, ICom
 
     public virtual AbstractActor? actor => m_AbstractActor;
 
-    public virtual int comOrder => ComOrderDefine.DEFAULT;
-
     public virtual void AwakeCom(AbstractActor actor)
     {
         m_AbstractActor = actor;
         OnActorBind(actor);
         OnComAwake();
     }
-
-    public virtual void OnComStart() { }
 
     public virtual void OnComEnable() { }
 
@@ -35,6 +31,10 @@ public abstract class AbstractMonoCom : Component, ICom
         m_AbstractActor = null;
         Destroy();
     }
+
+    public virtual int comOrder => ComOrderDefine.DEFAULT;
+
+    public virtual void OnComStart() { }
 
     protected virtual void OnActorBind(AbstractActor actor) { }
 

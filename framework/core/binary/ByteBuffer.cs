@@ -108,8 +108,20 @@ public sealed class ByteBuffer(byte[] bytes)
             markWirteIndex = writeIndex;
     }
 
-    private static int SizeClass(int length) =>
-        length < 3 ? 2 : Math.Max(8, (int)BitOperations.RoundUpToPowerOf2((uint)length));
+    /// <summary>
+    /// The storage length for a write that ends at <paramref name="end"/>: twice the size class of the length, or of
+    /// the end when that is still too small, but no more than an array can hold; -1 when the end lies beyond that.
+    /// </summary>
+    internal static int GrownLength(int length, long end)
+    {
+        if (end > Array.MaxLength)
+            return -1;
+        long doubled = 2 * SizeClass(length);
+        return (int)Math.Min(doubled >= end ? doubled : 2 * SizeClass(end), Array.MaxLength);
+    }
+
+    private static long SizeClass(long length) =>
+        length < 3 ? 2 : Math.Max(8, (long)BitOperations.RoundUpToPowerOf2((ulong)length));
 
     private void WriteNumber<T>(T value) where T : IBinaryInteger<T>
     {
@@ -122,16 +134,22 @@ public sealed class ByteBuffer(byte[] bytes)
     {
         lock (this)
         {
-            int end = writeIndex + source.Length;
+            long end = (long)writeIndex + source.Length;
             if (end > buf.Length)
             {
-                int doubled = 2 * SizeClass(buf.Length);
-                Array.Resize(ref buf, doubled >= end ? doubled : 2 * SizeClass(end));
+                int grown = GrownLength(buf.Length, end);
+                if (grown < 0)
+                {
+                    // Nothing is written, so the buffer keeps all that it holds.
+                    Log.e("ByteBuffer Can Not Grow To:{0}", end);
+                    return;
+                }
+                Array.Resize(ref buf, grown);
                 capacity = buf.Length;
             }
 
             source.CopyTo(buf.AsSpan(writeIndex));
-            writeIndex = end;
+            writeIndex = (int)end;
         }
     }
 

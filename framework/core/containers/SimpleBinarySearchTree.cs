@@ -94,13 +94,14 @@ public sealed class SimpleBinarySearchTree<T> : Iteratable<T> where T : IBinaryS
     /// <summary>An item with its place in the tree.</summary>
     public sealed class Node(T data)
     {
-        private readonly T m_Data = data;
-        private Node? m_Parent;
-        private eNodeType m_NodeType;
-
-        public T Data => m_Data;
         public Node? LeftChild { get; internal set; }
         public Node? RightChild { get; internal set; }
+
+        private Node? m_Parent;
+        private eNodeType m_NodeType;
+        private readonly T m_Data = data;
+
+        public T Data => m_Data;
         public Node? Parent => m_Parent;
         public eNodeType NodeType => m_NodeType;
         public float SortScore => m_Data.SortScore;
@@ -116,8 +117,8 @@ public sealed class SimpleBinarySearchTree<T> : Iteratable<T> where T : IBinaryS
     private sealed class BinarySearchTreeIterator : Iterator<T>
     {
         private readonly Node? m_HeadNode;
-        private readonly SimpleStack<Node> m_Stack = new();
         private Node? m_Current;
+        private readonly SimpleStack<Node> m_Stack = new();
 
         public BinarySearchTreeIterator(Node? root)
         {

@@ -7,15 +7,15 @@ public sealed class AndroidClipBoard : IClipBoard
 {
     public const string PluginClass = "com.ostrel.clipboard.ClipboardPlugin";
 
-    private readonly JavaClass m_Plugin = new(PluginClass);
+    private readonly JavaClass cb = new(PluginClass);
 
     public void SetText(string str) => SetText(str, "已复制");
 
     public void SetText(string str, string msg)
     {
         FloatMessage.S.ShowMsg(msg);
-        m_Plugin.CallStatic("setText", str);
+        cb.CallStatic("setText", str);
     }
 
-    public string GetText() => m_Plugin.CallStatic<string>("getText") ?? "";
+    public string GetText() => cb.CallStatic<string>("getText") ?? "";
 }

@@ -10,11 +10,6 @@ public static class DisplayMetricsUtil
 
     private const float CentimetersPerInch = 2.54f;
 
-    private static ScreenSize screenSize;
-    private static bool screenSizeInitialised;
-
-    static DisplayMetricsUtil() => StaticState.OnReset(() => (screenSize, screenSizeInitialised) = (default, false));
-
     /// <summary>The size classes, by the short side in points.</summary>
     public enum ScreenSize
     {
@@ -22,6 +17,11 @@ public static class DisplayMetricsUtil
         smartphone,
         tablet,
     }
+
+    private static ScreenSize screenSize;
+    private static bool screenSizeInitialised;
+
+    static DisplayMetricsUtil() => StaticState.OnReset(() => (screenSize, screenSizeInitialised) = (default, false));
 
     /// <summary>Android's density classes.</summary>
     public enum ResolutionType

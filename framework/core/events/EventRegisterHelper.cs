@@ -28,15 +28,27 @@ public sealed class EventRegisterHelper : ICacheAble
 
     public void Register<T>(T key, OnEvent l) where T : IConvertible
     {
-        var bus = m_EventSystem ?? throw new InvalidOperationException("There is no event system to register on.");
-        if (bus.Register(key, l))
+        if (m_EventSystem is null)
+        {
+            Log.e("No Event System To Register:{0}", key);
+            return;
+        }
+
+        if (m_EventSystem.Register(key, l))
             (m_DataList ??= []).Add(new EventRegisterUnit(IntKey.Of(key), l));
     }
 
+    /// <summary>
+    /// Takes back from the current bus what was registered, and forgets it. Without a bus there is nothing to take
+    /// it back from: the records go all the same, since a pooled helper must not hand them to its next user.
+    /// </summary>
     public void UnRegisterAll()
     {
-        if (m_DataList is null)
+        if (m_DataList is null || m_DataList.Count == 0)
             return;
+
+        if (m_EventSystem is null)
+            Log.w("No Event System To UnRegister:{0}", m_DataList.Count);
         for (int i = m_DataList.Count - 1; i >= 0; i--)
             m_EventSystem?.UnRegister(m_DataList[i].m_Key, m_DataList[i].m_Listener);
         m_DataList.Clear();

@@ -22,9 +22,18 @@ public class EventSystem : TSingleton<EventSystem>, ICacheAble
         set => m_CacheFlag = value;
     }
 
-    /// <summary>Adds a listener. False, with a warning, if the key has it already.</summary>
+    /// <summary>
+    /// Adds a listener. False, with a warning, if the key has it already; false, with an error, for no listener.
+    /// </summary>
     public bool Register<T>(T key, OnEvent fun) where T : IConvertible
     {
+        // An empty listener in a key's list would break every later registration, removal and send of the key.
+        if (fun is null)
+        {
+            Log.e("Can not register null listener for event:{0}", key);
+            return false;
+        }
+
         int id = IntKey.Of(key);
         if (!m_AllListenerMap.TryGetValue(id, out var listeners))
             m_AllListenerMap[id] = listeners = new ListenerWrap();
@@ -62,6 +71,9 @@ public class EventSystem : TSingleton<EventSystem>, ICacheAble
     /// <summary>The listeners of one key, in a doubly linked list that may change while they are being called.</summary>
     private sealed class ListenerWrap
     {
+        // How often one send may find a key's list as it found it before, standing on a newcomer.
+        private const int MaxReturns = 100;
+
         private Node? m_EventList;
         private Node? m_Last;
 
@@ -103,14 +115,18 @@ public class EventSystem : TSingleton<EventSystem>, ICacheAble
         public void Fire(int key, object[] param)
         {
             long addedBefore = m_Added;
-            List<(OnEvent[] Listeners, int At)>? seen = null;
+            List<Standing>? seen = null;
             var current = m_EventList;
             while (current is not null)
             {
                 // Listeners that leave and come back at every call would be chased down the list for ever. Such a
-                // walk meets a listener that came during this send in a list it has stood in before: it ends there.
-                if (current.Serial > addedBefore && !FirstTimeHere(current, ref seen))
+                // walk keeps meeting listeners that came during this send in a list that it has stood in before.
+                // Coming back a few times is legitimate, so only a list that returns very often ends the send.
+                if (current.Serial > addedBefore && TimesHere(current, ref seen) > MaxReturns)
+                {
+                    Log.e("Listeners Keep Coming Back To Event:{0}", key);
                     return;
+                }
 
                 var listener = current.Listener;
                 var saved = current.Next;
@@ -124,8 +140,8 @@ public class EventSystem : TSingleton<EventSystem>, ICacheAble
             }
         }
 
-        /// <summary>Records the list as it stands at <paramref name="current"/>; false if it stood so before.</summary>
-        private bool FirstTimeHere(Node current, ref List<(OnEvent[] Listeners, int At)>? seen)
+        /// <summary>Records the list as it stands at <paramref name="current"/>; how often it has stood so.</summary>
+        private int TimesHere(Node current, ref List<Standing>? seen)
         {
             var listeners = new List<OnEvent>();
             int at = 0;
@@ -137,13 +153,13 @@ public class EventSystem : TSingleton<EventSystem>, ICacheAble
             }
 
             seen ??= [];
-            foreach (var (before, beforeAt) in seen)
+            foreach (var before in seen)
             {
-                if (beforeAt == at && Same(before, listeners))
-                    return false;
+                if (before.At == at && Same(before.Listeners, listeners))
+                    return ++before.Times;
             }
-            seen.Add((listeners.ToArray(), at));
-            return true;
+            seen.Add(new Standing(listeners.ToArray(), at));
+            return 1;
         }
 
         private static bool Same(OnEvent[] before, List<OnEvent> now)
@@ -166,6 +182,16 @@ public class EventSystem : TSingleton<EventSystem>, ICacheAble
                     return node;
             }
             return null;
+        }
+
+        /// <summary>A list as a send found it, with the place it stood at, and how often it found it so.</summary>
+        private sealed class Standing(OnEvent[] listeners, int at)
+        {
+            public OnEvent[] Listeners { get; } = listeners;
+
+            public int At { get; } = at;
+
+            public int Times { get; set; } = 1;
         }
 
         private sealed class Node(OnEvent listener, long serial)

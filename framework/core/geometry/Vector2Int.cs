@@ -21,7 +21,10 @@ public record struct Vector2Int(int x, int y)
     public static Vector2Int operator *(int factor, Vector2Int v) => v * factor;
 
     public static Vector2Int operator /(Vector2Int v, int divisor) =>
-        divisor == 0 ? zero : new(v.x / divisor, v.y / divisor);
+        divisor == 0 ? zero : new(Divide(v.x, divisor), Divide(v.y, divisor));
 
     public void Set(int newX, int newY) => this = new(newX, newY);
+
+    // Wraps as the other operators do: the smallest int divided by -1 is itself, not an overflow.
+    private static int Divide(int value, int divisor) => divisor == -1 ? unchecked(-value) : value / divisor;
 }

@@ -21,7 +21,10 @@ public record struct Vector3Int(int x, int y, int z)
     public static Vector3Int operator *(int factor, Vector3Int v) => v * factor;
 
     public static Vector3Int operator /(Vector3Int v, int divisor) =>
-        divisor == 0 ? zero : new(v.x / divisor, v.y / divisor, v.z / divisor);
+        divisor == 0 ? zero : new(Divide(v.x, divisor), Divide(v.y, divisor), Divide(v.z, divisor));
 
     public void Set(int newX, int newY, int newZ) => this = new(newX, newY, newZ);
+
+    // Wraps as the other operators do: the smallest int divided by -1 is itself, not an overflow.
+    private static int Divide(int value, int divisor) => divisor == -1 ? unchecked(-value) : value / divisor;
 }

@@ -17,7 +17,19 @@ public class VectorEngine(int dimension, float[]? weights = null)
     // The latest difference on one axis; scratch.
     private float m_CalculateTemp;
 
-    public static int VectorDataComparer(VectorData a, VectorData b) => a.vectorScore.CompareTo(b.vectorScore);
+    /// <summary>
+    /// 1 when a's score is greater, -1 when it is smaller, 0 otherwise. A score that is not a number is no distance at
+    /// all: it comes after every real one, so that it is never taken for the nearest.
+    /// </summary>
+    public static int VectorDataComparer(VectorData a, VectorData b)
+    {
+        float left = a.vectorScore, right = b.vectorScore;
+        if (left > right)
+            return 1;
+        if (left < right)
+            return -1;
+        return float.IsNaN(left) == float.IsNaN(right) ? 0 : float.IsNaN(left) ? 1 : -1;
+    }
 
     /// <summary>An alternative scoring of one axis, by the ratio of the two values.</summary>
     public static float CalculateSingleAxis(float target, float source) => (target / source) switch

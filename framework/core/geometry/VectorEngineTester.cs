@@ -30,10 +30,10 @@ public sealed class VectorEngineTester : Component
     protected override void OnCreate()
     {
         for (int i = 1; i <= PointsPerLine; i++)
-        {
             m_Engine.AddSourceData(new VectorDataTester($"X{i}", i, 0, 0));
+        for (int i = 1; i <= PointsPerLine; i++)
             m_Engine.AddSourceData(new VectorDataTester($"Y{i}", 0, i, 0));
+        for (int i = 1; i <= PointsPerLine; i++)
             m_Engine.AddSourceData(new VectorDataTester($"X{i}Y{i}", i, i, 0));
-        }
     }
 }

@@ -9,10 +9,15 @@ namespace Ostrel;
 public static partial class CustomExtensions
 {
     /// <summary>Shows a clip's pose at a point from 0 to 1, and holds it until <see cref="PlayAnim"/>.</summary>
-    /// <param name="layer">An animator has one layer, number 0.</param>
+    /// <param name="layer">An animator has one layer, number 0; another is logged and changes nothing.</param>
     public static void SampleAnim(this Animator animator, string state, float normalizedTime, int layer = 0)
     {
-        ArgumentOutOfRangeException.ThrowIfGreaterThan(layer, 0);
+        if (layer > 0)
+        {
+            Log.e("SampleAnim Not Find Layer:{0}", layer);
+            return;
+        }
+
         animator.Play(state, normalizedTime);
         animator.Speed = 0f;
     }

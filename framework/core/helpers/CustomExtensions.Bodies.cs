@@ -5,7 +5,7 @@ using Tern.Physics;
 
 namespace Ostrel;
 
-// Each of these reaches the object and its active descendants.
+// Each of these reaches the object and all its descendants, inactive ones included.
 public static partial class CustomExtensions
 {
     private const string StayKinematicTag = "StayKinematic";
@@ -24,8 +24,8 @@ public static partial class CustomExtensions
         ForEachBody(obj, body => body.AngularDrag = value);
 
     public static void SetColliderEnable(this SceneObject obj, bool state) =>
-        obj.GetAllInChildren<Collider>().ForEach(collider => collider.Enabled = state);
+        obj.GetAllInChildren<Collider>(includeInactive: true).ForEach(collider => collider.Enabled = state);
 
     private static void ForEachBody(SceneObject obj, Action<RigidBody> action) =>
-        obj.GetAllInChildren<RigidBody>().ForEach(action);
+        obj.GetAllInChildren<RigidBody>(includeInactive: true).ForEach(action);
 }

@@ -70,10 +70,16 @@ public static partial class CustomExtensions
             child.Object.SetAllLayer(layer);
     }
 
-    /// <summary>A descendant by name or path. A node's own children are tried before anything below them.</summary>
-    public static Transform? FindFunc(this Transform node, string name)
+    /// <summary>
+    /// A descendant by name or path. A node's own children are tried before anything below them. Only what lies below
+    /// the node is searched: an empty name is the name of a child, not the node itself.
+    /// </summary>
+    public static Transform? FindFunc(this Transform? node, string? name)
     {
-        if (node.Find(name) is { } direct)
+        if (node is null || name is null)
+            return null;
+
+        if ((name.Length == 0 ? UnnamedChild(node) : node.Find(name)) is { } direct)
             return direct;
 
         foreach (var child in node.Children)
@@ -84,8 +90,18 @@ public static partial class CustomExtensions
         return null;
     }
 
+    private static Transform? UnnamedChild(Transform node)
+    {
+        foreach (var child in node.Children)
+        {
+            if (child.Name.Length == 0)
+                return child;
+        }
+        return null;
+    }
+
     /// <summary>A component of the node that <see cref="FindFunc"/> finds.</summary>
-    public static T? FindWithSubString<T>(this Transform node, string name) where T : class =>
+    public static T? FindWithSubString<T>(this Transform? node, string? name) where T : class =>
         node.FindFunc(name)?.Get<T>();
 
     public static T AddMissingComponent<T>(this SceneObject obj) where T : Component => obj.GetOrAdd<T>();

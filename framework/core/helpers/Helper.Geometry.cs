@@ -26,8 +26,16 @@ public static partial class Helper
         var rest => rest,
     };
 
-    /// <summary>The same angle in [0, 360).</summary>
-    public static float AngleFit2(float angle) => Maths.Wrap(angle, FullTurn);
+    /// <summary>The same angle in [0, 360). The remainder is exact, so a large angle keeps its place.</summary>
+    public static float AngleFit2(float angle)
+    {
+        float rest = angle % FullTurn;
+        if (rest < 0f)
+            rest += FullTurn;
+
+        // A tiny negative remainder rounds up to a whole turn, which is 0 again.
+        return rest >= FullTurn ? 0f : rest;
+    }
 
     public static Vector3 EulerFit(Vector3 angles) => new(AngleFit(angles.X), AngleFit(angles.Y), AngleFit(angles.Z));
 

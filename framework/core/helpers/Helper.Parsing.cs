@@ -16,13 +16,19 @@ public static partial class Helper
 {
     private const float MaxChannel = 255f;
 
-    public static int String2Int(string? text) => ParseOrZero<int>(text, NumberStyles.Integer);
+    // Integers are read in the current culture, which may spell the minus sign its own way; floats in the invariant
+    // one, so that a decimal point is never taken for a separator.
+    public static int String2Int(string? text) =>
+        ParseOrZero<int>(text, NumberStyles.Integer, CultureInfo.CurrentCulture);
 
-    public static long String2Int64(string? text) => ParseOrZero<long>(text, NumberStyles.Integer);
+    public static long String2Int64(string? text) =>
+        ParseOrZero<long>(text, NumberStyles.Integer, CultureInfo.CurrentCulture);
 
-    public static float String2Float(string? text) => ParseOrZero<float>(text, NumberStyles.Float);
+    public static float String2Float(string? text) =>
+        ParseOrZero<float>(text, NumberStyles.Float, CultureInfo.InvariantCulture);
 
-    public static double String2Double(string? text) => ParseOrZero<double>(text, NumberStyles.Float);
+    public static double String2Double(string? text) =>
+        ParseOrZero<double>(text, NumberStyles.Float, CultureInfo.InvariantCulture);
 
     /// <summary>True for an integer above 0 and for the word "true".</summary>
     public static bool String2Bool(string? text) =>
@@ -89,8 +95,8 @@ public static partial class Helper
     public static bool IsConfigStringValid(string? text) =>
         text is not (null or "" or "-1" or "null" or "Null" or "NULL");
 
-    private static T ParseOrZero<T>(string? text, NumberStyles style) where T : struct, INumber<T> =>
-        T.TryParse(text, style, CultureInfo.InvariantCulture, out var value) ? value : T.Zero;
+    private static T ParseOrZero<T>(string? text, NumberStyles style, CultureInfo culture)
+        where T : struct, INumber<T> => T.TryParse(text, style, culture, out var value) ? value : T.Zero;
 
     private static string[] Split(string? text, string? separator) =>
         string.IsNullOrEmpty(text) || separator is null ? [] : text.Split(separator[0]);

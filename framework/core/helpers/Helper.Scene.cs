@@ -46,11 +46,11 @@ public static partial class Helper
 
     /// <summary>Whether <paramref name="node"/> lies somewhere below <paramref name="parent"/>.</summary>
     public static bool IsMyChild(Transform? parent, Transform? node) =>
-        parent is not null && node?.Parent is { } above && above.IsUnder(parent);
+        parent.IsAlive() && node.IsAlive() && node.Parent is { } above && above.IsUnder(parent);
 
     /// <summary>The first descendant of that name, depth first.</summary>
     public static Transform? FindChildRecursively(Transform? node, string name) =>
-        node is null ? null : Subtree(node).Find(other => other != node && other.Name == name);
+        !node.IsAlive() ? null : Subtree(node).Find(other => other != node && other.Name == name);
 
     /// <summary>Every node of that name, the given one and inactive ones included.</summary>
     public static List<Transform> FindChildrenRecursively(Transform node, string name) =>
@@ -60,7 +60,7 @@ public static partial class Helper
         [.. FindChildrenRecursively(node, name).Select(other => other.Get<T>()).OfType<T>()];
 
     public static T? FindChildComponent<T>(Transform? node, string? childName) where T : class =>
-        string.IsNullOrEmpty(childName) ? null : node?.Find(childName)?.Get<T>();
+        string.IsNullOrEmpty(childName) || !node.IsAlive() ? null : node.Find(childName)?.Get<T>();
 
     /// <summary>The object's component of that type, added if it has none.</summary>
     public static T AddComponent<T>(SceneObject obj) where T : Component => obj.GetOrAdd<T>();
@@ -68,7 +68,7 @@ public static partial class Helper
     /// <summary>Gives an object and all below it the layer of another.</summary>
     public static void PassLayer(SceneObject? template, SceneObject? obj)
     {
-        if (template is not null && obj is not null)
+        if (template.IsAlive() && obj.IsAlive())
             SetLayerRecursively(obj.Transform, template.Layer);
     }
 
@@ -101,7 +101,11 @@ public static partial class Helper
         }
     }
 
-    public static void SetCollider(SceneObject? obj, bool enabled) => obj?.SetColliderEnable(enabled);
+    public static void SetCollider(SceneObject? obj, bool enabled)
+    {
+        if (obj.IsAlive())
+            obj.SetColliderEnable(enabled);
+    }
 
     private static List<Transform> Subtree(Transform node) => node.GetAllInChildren<Transform>(includeInactive: true);
 }

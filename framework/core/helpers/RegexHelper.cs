@@ -1,5 +1,4 @@
 using System.Collections.Generic;
-using System.Diagnostics.CodeAnalysis;
 using System.Text;
 using System.Text.RegularExpressions;
 
@@ -31,10 +30,10 @@ public sealed partial class RegexHelper
     public string Key2Value(string key) =>
         m_KeyProcess is not null && m_KeyProcess.TryGetValue(key, out var provider) ? provider() : key;
 
-    [return: NotNullIfNotNull(nameof(text))]
+    /// <summary>The text with each key replaced; none for an empty or missing text.</summary>
     public string? ProcessString(string? text)
     {
-        if (text is null)
+        if (string.IsNullOrEmpty(text))
             return null;
 
         m_Builder.Clear().Append(text);

@@ -26,9 +26,9 @@ public sealed class DebugLogger : TMonoSingleton<DebugLogger>
 
     private DebugOverlay? m_Overlay;
     private string m_DumpPath = "";
-    private string m_Outpath = "";
     private bool m_Dump2File = true;
     private bool m_Dump2Screen = true;
+    private string m_Outpath = "";
 
     static DebugLogger() => StaticState.OnReset(() =>
     {
@@ -79,8 +79,14 @@ public sealed class DebugLogger : TMonoSingleton<DebugLogger>
     {
         if (m_Dump2File && !m_WriteTxt.IsEmpty)
             WritePending();
-        if (m_Dump2Screen && Interlocked.Exchange(ref s_HasNewLines, false))
-            (m_Overlay ??= new DebugOverlay(Transform, new Color(1, 0, 0))).Text = string.Join('\n', m_Lines);
+        if (m_Dump2Screen)
+            ShowLines();
+        else if (m_Overlay is { Text.Length: > 0 })
+        {
+            // Lines are drawn only while screen output is on; they come back when it is on again.
+            m_Overlay.Text = "";
+            Volatile.Write(ref s_HasNewLines, true);
+        }
     }
 
     protected override void OnDestroy() => GameConsole.Written -= OnMessage;
@@ -96,6 +102,12 @@ public sealed class DebugLogger : TMonoSingleton<DebugLogger>
             return;
         SaveLog(line.Text);
         SaveLog(line.StackText);
+    }
+
+    private void ShowLines()
+    {
+        if (Interlocked.Exchange(ref s_HasNewLines, false))
+            (m_Overlay ??= new DebugOverlay(Transform, new Color(1, 0, 0))).Text = string.Join('\n', m_Lines);
     }
 
     private void WritePending()

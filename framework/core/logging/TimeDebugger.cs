@@ -10,6 +10,8 @@ public sealed class TimeDebugger(string name)
 {
     private const string SharedName = "Total";
 
+    public static bool SHOW_LOG { get; set; } = true;
+
     private static readonly TimeDebugger s_TimeDebugger = new(SharedName);
 
     private readonly string m_Name = name;
@@ -21,8 +23,6 @@ public sealed class TimeDebugger(string name)
         SHOW_LOG = true;
         S.Reset();
     });
-
-    public static bool SHOW_LOG { get; set; } = true;
 
     public static TimeDebugger S => s_TimeDebugger;
 

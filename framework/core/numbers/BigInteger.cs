@@ -205,15 +205,23 @@ public sealed partial class BigInteger : IEquatable<BigInteger>, IComparable<Big
         return new BigInteger(result);
     }
 
-    /// <summary>Shifts left by bits; the store grows so that no bit is lost.</summary>
-    public static BigInteger LeftShift(BigInteger value, int count)
-    {
-        if (count < 0)
-            return RightShift(value, -count);
+    /// <summary>Shifts left by bits; the store grows so that no bit is lost. A negative count shifts right.</summary>
+    public static BigInteger LeftShift(BigInteger value, int count) =>
+        count < 0 ? ShiftRight(value, -(long)count) : ShiftLeft(value, count);
 
+    /// <summary>
+    /// Shifts right by bits, keeping the sign: a negative value stays negative. A negative count shifts left.
+    /// </summary>
+    public static BigInteger RightShift(BigInteger value, int count) =>
+        count < 0 ? ShiftLeft(value, -(long)count) : ShiftRight(value, count);
+
+    // The counts are long, because the opposite of the smallest int is not an int.
+    private static BigInteger ShiftLeft(BigInteger value, long count)
+    {
         var digits = Of(value);
-        var (whole, bits) = (count / DigitBits, count % DigitBits);
-        var result = new DigitsArray(digits.DataUsed + whole + 1);
+        int whole = checked((int)(count / DigitBits));
+        int bits = (int)(count % DigitBits);
+        var result = new DigitsArray(checked(digits.DataUsed + whole + 1));
         for (int i = whole; i < result.Count; i++)
         {
             int source = i - whole;
@@ -223,18 +231,15 @@ public sealed partial class BigInteger : IEquatable<BigInteger>, IComparable<Big
         return new BigInteger(result);
     }
 
-    /// <summary>Shifts right by bits, keeping the sign: a negative value stays negative.</summary>
-    public static BigInteger RightShift(BigInteger value, int count)
+    private static BigInteger ShiftRight(BigInteger value, long count)
     {
-        if (count < 0)
-            return LeftShift(value, -count);
-
         var digits = Of(value);
-        var (whole, bits) = (count / DigitBits, count % DigitBits);
-        var result = new DigitsArray(Math.Max(digits.DataUsed - whole, 1));
+        long whole = count / DigitBits;
+        int bits = (int)(count % DigitBits);
+        var result = new DigitsArray((int)Math.Max(digits.DataUsed - whole, 1));
         for (int i = 0; i < result.Count; i++)
         {
-            long source = (long)i + whole;
+            long source = i + whole;
             uint digit = ReadDigit(digits, source);
             uint upper = bits > 0 ? ReadDigit(digits, source + 1) << (DigitBits - bits) : 0;
             result[i] = (digit >> bits) | upper;
@@ -278,25 +283,12 @@ public sealed partial class BigInteger : IEquatable<BigInteger>, IComparable<Big
 
     public static bool operator !=(BigInteger? leftSide, BigInteger? rightSide) => !(leftSide == rightSide);
 
-    public static bool operator >(BigInteger leftSide, BigInteger rightSide)
-    {
-        var (left, right) = (Of(leftSide), Of(rightSide));
-        if (left.IsNegative != right.IsNegative)
-            return right.IsNegative;
+    public static bool operator >(BigInteger leftSide, BigInteger rightSide) =>
+        Greater(Of(leftSide), Of(rightSide));
 
-        // Of two negative values the one with more digits lies further below zero.
-        if (left.DataUsed != right.DataUsed)
-            return left.IsNegative ? left.DataUsed < right.DataUsed : left.DataUsed > right.DataUsed;
+    public static bool operator <(BigInteger leftSide, BigInteger rightSide) =>
+        Greater(Of(rightSide), Of(leftSide));
 
-        for (int i = left.DataUsed - 1; i >= 0; i--)
-        {
-            if (left[i] != right[i])
-                return left[i] > right[i];
-        }
-        return false;
-    }
-
-    public static bool operator <(BigInteger leftSide, BigInteger rightSide) => rightSide > leftSide;
     public static bool operator <=(BigInteger leftSide, BigInteger rightSide) => Compare(leftSide, rightSide) <= 0;
     public static bool operator >=(BigInteger leftSide, BigInteger rightSide) => Compare(leftSide, rightSide) >= 0;
 
@@ -308,6 +300,10 @@ public sealed partial class BigInteger : IEquatable<BigInteger>, IComparable<Big
     public static long ToInt64(BigInteger value) => long.Parse(Text(value), NumberStyles.Integer, Culture);
     public static ulong ToUInt64(BigInteger value) => ulong.Parse(Text(value), NumberStyles.Integer, Culture);
 
+    /// <summary>
+    /// <see cref="Compare"/> with this on the left. Anything is greater than none, as the base library's sorts expect
+    /// of every comparable type: they hand a missing element to this.
+    /// </summary>
     public int CompareTo(BigInteger? other) => other is null ? 1 : Compare(this, other);
 
     /// <summary>The same number of used digits, and the same digits.</summary>
@@ -341,6 +337,23 @@ public sealed partial class BigInteger : IEquatable<BigInteger>, IComparable<Big
 
     private static DigitsArray Of(BigInteger? operand, [CallerArgumentExpression(nameof(operand))] string? name = null) =>
         operand?.m_digits ?? throw new ArgumentNullException(name);
+
+    private static bool Greater(DigitsArray left, DigitsArray right)
+    {
+        if (left.IsNegative != right.IsNegative)
+            return right.IsNegative;
+
+        // Of two negative values the one with more digits lies further below zero.
+        if (left.DataUsed != right.DataUsed)
+            return left.IsNegative ? left.DataUsed < right.DataUsed : left.DataUsed > right.DataUsed;
+
+        for (int i = left.DataUsed - 1; i >= 0; i--)
+        {
+            if (left[i] != right[i])
+                return left[i] > right[i];
+        }
+        return false;
+    }
 
     private static uint ReadDigit(DigitsArray digits, long index) =>
         index < digits.Count ? digits[(int)index] : digits.IsNegative ? DigitsArray.AllBits : 0;

@@ -16,8 +16,15 @@ public sealed class ObjectPoolObserver : Component
     /// <summary>What each pool held when last asked.</summary>
     public IReadOnlyList<int> poolCounts => m_PoolCount;
 
-    public void AddObserverObject(string name, CountObserverAble pool)
+    /// <summary>Adds a pool to the list. None is refused: the three lists must stay in step.</summary>
+    public void AddObserverObject(string name, CountObserverAble? pool)
     {
+        if (pool is null)
+        {
+            Log.e("Can not observe null pool:{0}", name);
+            return;
+        }
+
         m_PoolTypeArray.Add(name);
         m_ObserverObjectList.Add(pool);
         m_PoolCount.Add(pool.currentCount);

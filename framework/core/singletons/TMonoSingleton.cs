@@ -6,8 +6,8 @@ namespace Ostrel;
 /// <summary>Base of the singletons that are engine components. They are created on the main thread only.</summary>
 public abstract class TMonoSingleton<T> : MonoSingleton, ISingleton where T : TMonoSingleton<T>
 {
-    private static readonly Lock s_lock = new();
     private static T? m_Instance;
+    private static readonly Lock s_lock = new();
 
     static TMonoSingleton() => StaticState.OnReset(() => m_Instance = null);
 

@@ -6,8 +6,8 @@ namespace Ostrel;
 /// <summary>Base of the plain singletons. <see cref="S"/> is safe to read from any thread.</summary>
 public class TSingleton<T> : ISingleton where T : TSingleton<T>, new()
 {
-    private static readonly Lock s_lock = new();
     private static volatile T? m_Instance;
+    private static readonly Lock s_lock = new();
 
     static TSingleton() => StaticState.OnReset(() => m_Instance = null);
 

@@ -7,14 +7,14 @@ public sealed class SkillInfo : ICacheAble, ICacheType
 {
     private const int NoID = -1;
 
-    private static int s_NextSkillID;
-
-    static SkillInfo() => StaticState.OnReset(ResetSkillID);
-
     private int m_SkillID = NoID;
     private SkillState m_SkillState;
     private ISkill? m_Skill;
     private bool m_CacheFlag;
+
+    private static int s_NextSkillID;
+
+    static SkillInfo() => StaticState.OnReset(ResetSkillID);
 
     public int skillID => m_SkillID;
 

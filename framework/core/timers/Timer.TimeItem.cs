@@ -10,8 +10,8 @@ public partial class Timer
     {
         private const int NoID = -1;
 
-        private static readonly Dictionary<int, TimeItem> s_TimeItemMap = [];
         private static int s_NextID;
+        private static readonly Dictionary<int, TimeItem> s_TimeItemMap = [];
 
         private float m_DelayTime;
         private bool m_IsEnable = true;

@@ -40,6 +40,33 @@ public class ActorTests : EngineTest
         Assert.Single(Who("start"));
     }
 
+    /// <summary>The walks go from the last added to the first: the remover's turn comes before the other's.</summary>
+    [Theory]
+    [InlineData("awake", "remover awake,early destroy,remover start")]
+    [InlineData("start", "remover awake,early awake,remover start,early destroy")]
+    public void AComponentRemovedDuringAWalkIsNotCalledAfterItsDestruction(string phase, string calls)
+    {
+        var early = new Part<int>("early", m_Calls);
+        var remover = new Part<char>("remover", m_Calls);
+        remover.On[phase] = () => remover.actor!.RemoveCom(early);
+        Spawn(early, remover);
+        Host.Step();
+
+        Assert.Equal(calls, string.Join(',', m_Calls.FindAll(call => !call.EndsWith("update"))));
+    }
+
+    [Fact]
+    public void AComponentThatLeavesWhileItIsAddedIsNotStarted()
+    {
+        Manager actor = Spawn();
+        Host.Step();
+        var leaver = new Part<int>("leaver", m_Calls);
+        leaver.On["awake"] = () => actor.RemoveCom(leaver);
+        actor.AddCom(leaver);
+
+        Assert.Equal(["leaver awake", "leaver destroy"], m_Calls);
+    }
+
     [Fact]
     public void AModuleIsHeldOnceAndCanBeAddedAgainAfterItsRemoval()
     {
@@ -49,6 +76,7 @@ public class ActorTests : EngineTest
         Assert.Equal(["Already Add Component:Actor"], Logged(Severity.Warning));
         Assert.Same(first, actor.GetModule(nameof(Module)));
 
+        Assert.Null(actor.GetModule(null!));
         actor.RemoveCom<AbstractModule>();
         Assert.Null(actor.GetModule(nameof(Module)));
         Assert.Same(actor.AddCom<Module>(), actor.GetModule(nameof(Module)));

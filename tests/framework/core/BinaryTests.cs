@@ -2,11 +2,13 @@ using System;
 using System.IO;
 using System.Linq;
 using System.Threading.Tasks;
+using Kestrow.Testing;
+using Tern;
 using Xunit;
 
 namespace Ostrel.Tests;
 
-public class BinaryTests
+public class BinaryTests : EngineTest
 {
     [Fact]
     public void NumbersAreWrittenHighByteFirstAndReadBackFromAGrownBuffer()
@@ -41,6 +43,29 @@ public class BinaryTests
         Assert.Equal(ulong.MaxValue - 1, buffer.ReadUlong());
         Assert.Equal(-double.Epsilon, buffer.ReadDouble());
         Assert.Equal(0, buffer.ReadableBytes());
+    }
+
+    /// <summary>Past a gigabyte the doubling would overflow: the storage grows as far as an array can.</summary>
+    [Theory]
+    [InlineData(8, 9, 16)]
+    [InlineData(16, 100, 256)]
+    [InlineData(1 << 29, (1L << 30) + 5, int.MaxValue)]
+    [InlineData(1 << 30, (1L << 30) + 1, int.MaxValue)]
+    [InlineData(int.MaxValue, int.MaxValue + 1L, -1)]
+    public void StorageGrowsByDoublingUpToTheLargestArray(int length, long end, int grown) =>
+        Assert.Equal(grown == int.MaxValue ? Array.MaxLength : grown, ByteBuffer.GrownLength(length, end));
+
+    [Fact]
+    public void BadVarintArgumentsAreLoggedAndGiveNothing()
+    {
+        Assert.Empty(Encoder.encodeUInt32("twelve"));
+        Assert.Empty(Encoder.encodeSInt32("-1.5"));
+        Assert.Empty(Encoder.encodeUInt32((string)null!));
+        Assert.Equal([0xAC, 0x02], Encoder.encodeUInt32(" 300 "));
+
+        Assert.Equal((0u, 0), (Decoder.decodeUInt32(-1, [0xAC, 0x02], out int length), length));
+        Assert.Equal(0u, Decoder.decodeUInt32(null!));
+        Assert.Equal(5, Logged(Severity.Error).Count);
     }
 
     [Fact]

@@ -77,6 +77,13 @@ public class ContainerTests
         Assert.Equal(
             "BinaryHeap Not Support Insert Null Object",
             Assert.Throws<ArgumentNullException>(() => heap.Insert(missing)).Message);
+
+        // An absent array is refused as an absent item is; an array of no items adds nothing.
+        Assert.Equal(
+            "BinarySearchTree Not Support Insert Null Object",
+            Assert.Throws<ArgumentNullException>(() => tree.Insert((Item[])null!)).Message);
+        tree.Insert([]);
+        Assert.Null(tree.HeadNode);
     }
 
     [Fact]

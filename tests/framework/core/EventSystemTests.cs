@@ -77,24 +77,47 @@ public class EventSystemTests : EngineTest
         Assert.Equal("ADED", m_Heard);
     }
 
-    [Fact]
-    public void ListenersThatLeaveAndComeBackAtEveryCallEndTheirSend()
+    /// <summary>A and B leave and come back at each of their first calls, as many as given.</summary>
+    [Theory]
+    [InlineData(2, "ABABAB")]
+    [InlineData(5, "ABABABABABAB")]
+    public void ListenersThatComeBackAreCalledAgainInTheSameSend(int comebacks, string heard)
     {
-        var listeners = new Dictionary<char, OnEvent>();
-        foreach (char name in "AB")
-        {
-            listeners[name] = (_, _) =>
-            {
-                m_Heard += name;
-                m_Bus.UnRegister(Key, listeners[name]);
-                m_Bus.Register(Key, listeners[name]);
-            };
-            m_Bus.Register(Key, listeners[name]);
-        }
+        RegisterComebacks(comebacks);
 
+        Assert.True(m_Bus.Send(Key));
+        Assert.Equal(heard, m_Heard);
+        Assert.Empty(Logged(Severity.Error));
+    }
+
+    [Fact]
+    public void ListenersThatComeBackAtEveryCallEndTheirSendWithAnError()
+    {
+        RegisterComebacks(-1);
+
+        Assert.True(m_Bus.Send(Key));
+        Assert.InRange(m_Heard.Length, 50, 1000);
+        Assert.Single(Logged(Severity.Error));
+
+        m_Heard = "";
+        m_Bus.Send(Key);
+        Assert.StartsWith("ABAB", m_Heard);
+    }
+
+    [Fact]
+    public void AnEmptyListenerIsRefusedAndTheKeyKeepsWorking()
+    {
+        Assert.False(m_Bus.Register(Key, null!));
+        Assert.Single(Logged(Severity.Error));
+
+        Assert.True(m_Bus.Register(Key, Record));
+        m_Bus.UnRegister(Key, null!);
+        Assert.False(m_Bus.Register(Key, Record));
+        Assert.True(m_Bus.Send(Key, "x"));
+        m_Bus.UnRegister(Key, Record);
         m_Bus.Send(Key);
 
-        Assert.Equal("ABAB", m_Heard);
+        Assert.Equal("7x", m_Heard);
     }
 
     [Fact]
@@ -139,5 +162,45 @@ public class EventSystemTests : EngineTest
         Assert.Equal("1", m_Heard);
     }
 
+    [Fact]
+    public void AHelperWithoutABusRegistersNothingAndForgetsWhatItHeld()
+    {
+        var helper = new EventRegisterHelper();
+        helper.Register(1, Record);
+        Assert.Single(Logged(Severity.Error));
+        Assert.False(m_Bus.Send(1));
+
+        helper.eventSystem = m_Bus;
+        helper.Register(2, Record);
+        helper.eventSystem = null;
+        helper.UnRegisterAll();
+        Assert.Single(Logged(Severity.Warning));
+
+        // A bus given afterwards finds nothing to take back.
+        helper.eventSystem = m_Bus;
+        helper.UnRegisterAll();
+        m_Bus.Send(2);
+        Assert.Equal("2", m_Heard);
+    }
+
     private void Record(int key, object[] param) => m_Heard += key + string.Concat(param);
+
+    /// <summary>A and B leave and come back at their first calls, as many as given, or at every call for -1.</summary>
+    private void RegisterComebacks(int comebacks)
+    {
+        var listeners = new Dictionary<char, OnEvent>();
+        foreach (char name in "AB")
+        {
+            int calls = 0;
+            listeners[name] = (_, _) =>
+            {
+                m_Heard += name;
+                if (comebacks >= 0 && ++calls > comebacks)
+                    return;
+                m_Bus.UnRegister(Key, listeners[name]);
+                m_Bus.Register(Key, listeners[name]);
+            };
+            m_Bus.Register(Key, listeners[name]);
+        }
+    }
 }

@@ -21,6 +21,10 @@ public class GeometryHelperTests : EngineTest
     [InlineData(180, -180, 180)]
     [InlineData(-190, 170, 170)]
     [InlineData(630, -90, 270)]
+    [InlineData(-360, 0, 0)]
+    [InlineData(1e9f, -80, 280)]
+    [InlineData(-1e-6f, -1e-6f, 0)]
+    [InlineData(float.NaN, float.NaN, float.NaN)]
     public void AnglesAreFittedIntoOneTurn(float angle, float signed, float positive) =>
         Assert.Equal((signed, positive), (Helper.AngleFit(angle), Helper.AngleFit2(angle)));
 
@@ -44,6 +48,19 @@ public class GeometryHelperTests : EngineTest
         Assert.Same(right, engine.Query(origin));
         engine.SetDiamensionWeight([10, 1, 1]);
         Assert.Same(up, engine.Query(origin));
+    }
+
+    [Fact]
+    public void ACandidateWithoutAScoreIsNeverTheNearest()
+    {
+        VectorDataTester lost = new("lost", float.NaN, 0, 0), far = new("far", 5, 0, 0), near = new("near", 1, 0, 0);
+        var engine = new VectorEngine(3);
+        engine.AddSourceData([lost, far, near]);
+
+        Assert.Same(near, engine.Query(new VectorDataTester("origin", 0, 0, 0)));
+        Assert.Equal([near, far, lost], Array.ConvertAll([0, 1, 2], engine.GetData));
+        Comparison<VectorData> compare = VectorEngine.VectorDataComparer;
+        Assert.Equal((1, -1, 0), (compare(far, near), compare(near, far), compare(near, near)));
     }
 
     [Fact]
@@ -81,6 +98,10 @@ public class GeometryHelperTests : EngineTest
         Assert.Equal((new Vector3Int(0, 1, -3), Vector3Int.zero, 0), (triple / 2, triple / 0, triple[3]));
         Assert.Equal(-pair, pair + pair - 3 * pair);
         Assert.Equal(-triple, triple + triple - 3 * triple);
+
+        // Division wraps as the other operations do: the smallest int has no opposite.
+        Assert.Equal(new Vector2Int(int.MinValue, -7), new Vector2Int(int.MinValue, 7) / -1);
+        Assert.Equal(new Vector3Int(int.MinValue, 1, 0), new Vector3Int(int.MinValue, -1, 0) / -1);
     }
 
     [Fact]

@@ -23,9 +23,25 @@ public class GraphicsHelperTests : EngineTest
         Host.Run(3);
         Assert.Equal((0.5f, 0), (model.Transform.LocalPosition.Y, listener.Calls));
 
+        // An animator has only its base layer: another is logged and changes nothing.
+        animator.SampleAnim("Rise", 0.75f, layer: 1);
+        Host.Run(1);
+        Assert.Equal(0.5f, model.Transform.LocalPosition.Y);
+        Assert.Single(Logged(Severity.Error));
+
         animator.PlayAnim("Rise");
         Host.Run(3);
         Assert.Equal((2f, 1), (model.Transform.LocalPosition.Y, listener.Calls));
+    }
+
+    [Theory]
+    [InlineData(0, 10, 10)]
+    [InlineData(320, 5, 20)]
+    public void PointsAndPixelsConvertByTheDensityAndOneToOneWithoutOne(float dpi, float points, float pixels)
+    {
+        Screen.Dpi = dpi;
+
+        Assert.Equal((points, pixels), (CustomExtensions.Pixel2DP(10), CustomExtensions.DP2Pixel(10)));
     }
 
     [Fact]

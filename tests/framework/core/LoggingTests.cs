@@ -64,6 +64,50 @@ public class LoggingTests : EngineTest
     }
 
     [Fact]
+    public void AnExceptionGoesToTheFileAsItsTextAndToTheScreenWithItsStackOnce()
+    {
+        string path = Path.Combine(DataPath, "outLog.txt");
+        DebugLogger.S.InitDebuggerLog("", dump2File: true, dump2Screen: true);
+        try
+        {
+            throw new FormatException("bad cell");
+        }
+        catch (FormatException exception)
+        {
+            Log.e(exception);
+        }
+        Host.Step();
+        TakeExceptions();
+
+        Assert.Equal(["System.FormatException: bad cell"], File.ReadAllLines(path));
+        string shown = DebugLogger.S.GetInChildren<Label>()!.Text;
+        string test = nameof(AnExceptionGoesToTheFileAsItsTextAndToTheScreenWithItsStackOnce);
+        Assert.StartsWith("System.FormatException: bad cell\n   at ", shown);
+        Assert.Equal(1, shown.Split(test).Length - 1);
+    }
+
+    [Fact]
+    public void ASecondStartWritesEachLineOnceAndCanTakeTheScreenLinesAway()
+    {
+        string path = Path.Combine(DataPath, "outLog.txt");
+        DebugLogger.S.InitDebuggerLog("", dump2File: true, dump2Screen: true);
+        Log.w("shown");
+        Host.Step();
+        Label screen = DebugLogger.S.GetInChildren<Label>()!;
+        Assert.StartsWith("shown", screen.Text);
+
+        DebugLogger.S.InitDebuggerLog("", dump2File: true, dump2Screen: false);
+        Log.w("once");
+        Host.Step();
+        Assert.Single(File.ReadAllLines(path), "once");
+        Assert.DoesNotContain("shown", screen.Text);
+
+        DebugLogger.S.InitDebuggerLog("", dump2File: false, dump2Screen: true);
+        Host.Step();
+        Assert.Contains("once", screen.Text);
+    }
+
+    [Fact]
     public void ALogFileThatCannotBeWrittenIsGivenUpInsteadOfFailingEveryFrame()
     {
         string folder = Path.Combine(DataPath, "missing");

@@ -113,9 +113,46 @@ public class NumberTests : EngineTest
     [Fact]
     public void BadBigIntegersThrow()
     {
+        BigInteger one = 1;
         Assert.Throws<ArgumentOutOfRangeException>("digits", () => new BigInteger("1.5"));
-        Assert.Throws<ArgumentNullException>("rightSide", () => new BigInteger(1) / null!);
+        Assert.Throws<ArgumentNullException>("rightSide", () => one / null!);
         Assert.Throws<OverflowException>(() => BigInteger.ToUInt64(new BigInteger(ulong.MaxValue) + 1));
+
+        // Each comparison names the operand that is missing, on whichever side it stands.
+        Assert.Throws<ArgumentNullException>("leftSide", () => null! < one);
+        Assert.Throws<ArgumentNullException>("rightSide", () => one < null!);
+        Assert.Throws<ArgumentNullException>("leftSide", () => null! > one);
+        Assert.Throws<ArgumentNullException>("rightSide", () => BigInteger.Compare(one, null!));
+    }
+
+    [Fact]
+    public void ShiftsByANegativeCountGoTheOtherWayEvenForTheSmallestCount()
+    {
+        BigInteger five = 5, minusFive = -5;
+
+        Assert.True((five << -1) == 2 && (five >> -2) == 20 && (minusFive << -1) == -3);
+        Assert.True((five << int.MinValue) == 0 && (minusFive << int.MinValue) == -1);
+        Assert.True(BigInteger.LeftShift(five, int.MinValue) == 0 && BigInteger.RightShift(five, int.MaxValue) == 0);
+    }
+
+    [Fact]
+    public void AFullNegativeStoreIsTakenOverWithoutReadingPastIt()
+    {
+        var digits = new DigitsArray(1) { [0] = 1, [1] = DigitsArray.HiBitSet };
+        var number = new BigInteger(digits);
+
+        Assert.Equal(2, digits.DataUsed);
+        Assert.Equal(long.MinValue + 1, BigInteger.ToInt64(number));
+        Assert.Equal(long.MinValue + 2, BigInteger.ToInt64(number + 1));
+    }
+
+    [Fact]
+    public void NullsSortFirstWhereTheBaseLibraryComparesBigIntegers()
+    {
+        List<BigInteger?> numbers = [3, null, -1];
+        numbers.Sort();
+
+        Assert.Equal([null, "-1", "3"], numbers.ConvertAll(number => number?.ToString()));
     }
 
     [Theory]

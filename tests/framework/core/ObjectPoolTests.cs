@@ -75,6 +75,38 @@ public class ObjectPoolTests : EngineTest
         Assert.Equal(("clone", new Vector3(11, 0, 0)), (clone.Name, clone.Transform.Position));
     }
 
+    [Fact]
+    public void AnObjectComingBackToAPoolWhoseRootIsGoneIsDestroyedNotCached()
+    {
+        var parent = new SceneObject("Pools");
+        var pool = new SceneObjectPool();
+        pool.InitPool("coin", parent.Transform, new SceneObject("Template").Add<Coin>().Object, 0, 1);
+        SceneObject coin = pool.Allocate()!;
+        coin.Transform.SetParent(null);
+        parent.DestroyNow();
+
+        pool.Recycle(coin);
+        Host.Step();
+
+        Assert.Equal((0, 2, false), (pool.currentCount, coin.Require<Coin>().Resets, coin.IsAlive()));
+        Assert.Null(pool.Allocate());
+    }
+
+    [Fact]
+    public void AnObserverTakesNoEmptyPoolAndKeepsItsListsInStep()
+    {
+        var observer = new SceneObject("Observer").Add<ObjectPoolObserver>();
+        Pool.Init(maxCount: 0, initCount: 2);
+        observer.AddObserverObject("missing", null!);
+        observer.AddObserverObject("records", Pool);
+        Pool.Allocate();
+        observer.UpdateState();
+
+        Assert.Equal(["records"], observer.poolNames);
+        Assert.Equal([1], observer.poolCounts);
+        Assert.Single(Logged(Severity.Error));
+    }
+
     private sealed class Record : ICacheAble
     {
         public int Resets { get; private set; }

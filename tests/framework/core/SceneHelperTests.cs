@@ -30,6 +30,35 @@ public class SceneHelperTests : EngineTest
     }
 
     [Fact]
+    public void AnEmptyNameIsLookedForBelowTheNodeNotTakenForIt()
+    {
+        m_Root.Add<BoxCollider>();
+        Assert.Null(m_Root.Transform.FindFunc(""));
+        Assert.Null(m_Root.Transform.FindWithSubString<BoxCollider>(""));
+
+        var unnamed = new SceneObject("", m_Arm.Transform);
+        Assert.Same(unnamed.Transform, m_Root.Transform.FindFunc(""));
+        Assert.Same(m_DeepHand.Transform, m_Root.Transform.FindFunc("arm/hand"));
+    }
+
+    [Fact]
+    public void ADestroyedNodeCountsAsMissing()
+    {
+        m_NearHand.Add<BoxCollider>();
+        var template = new SceneObject("template") { Layer = 5 };
+        template.DestroyNow();
+        m_Root.DestroyNow();
+
+        Assert.False(Helper.IsMyChild(m_Root.Transform, m_NearHand.Transform));
+        Assert.False(Helper.IsMyChild(m_Arm.Transform, m_DeepHand.Transform));
+        Assert.Null(Helper.FindChildRecursively(m_Root.Transform, "hand"));
+        Assert.Null(Helper.FindChildComponent<BoxCollider>(m_Root.Transform, "hand"));
+        var other = new SceneObject("other");
+        Helper.PassLayer(template, other);
+        Assert.Equal(0, other.Layer);
+    }
+
+    [Fact]
     public void SwitchingALayerLeavesOtherLayersAlone()
     {
         m_Arm.Layer = 3;
@@ -46,6 +75,21 @@ public class SceneHelperTests : EngineTest
         m_Root.SetRigidBodiesKinematic(false);
 
         Assert.Equal((false, true), (limb.IsKinematic, anchor.IsKinematic));
+    }
+
+    [Fact]
+    public void BodyAndColliderShortcutsReachInactiveDescendants()
+    {
+        RigidBody hidden = m_DeepHand.Add(new RigidBody { IsKinematic = true });
+        Collider collider = m_DeepHand.Add<BoxCollider>();
+        m_Root.SetRigidBodiesKinematic(false);
+        m_Root.SetRigidBodiesDrag(2);
+        m_Root.SetRigidBodiesAngularDrag(3);
+        m_Root.SetColliderEnable(false);
+
+        Assert.Equal((false, 2f, 3f, false), (hidden.IsKinematic, hidden.Drag, hidden.AngularDrag, collider.Enabled));
+        Helper.SetCollider(m_Root, true);
+        Assert.True(collider.Enabled);
     }
 
     [Fact]

@@ -34,6 +34,8 @@ public class SingletonTests : EngineTest
             [ResMgr.S.Object.Path, UIMgr.S.Object.Path, ResolutionHelper.S.Object.Path, ZipMgr.S.Object.Path,
                 DebugLogger.S.Object.Path]);
         Assert.Same(AppLoopMgr.S.Object, MainThreadHandler.S.Object);
+        Assert.Same(WWWDownloader.S.Object, HttpDownloaderMgr.S.Object);
+        Assert.Equal("[Tools]/HttpDownloader", HttpDownloaderMgr.S.Object.Path);
         Assert.Equal("Singleton of SelfReading", SelfReading.S.Object.Path);
     }
 

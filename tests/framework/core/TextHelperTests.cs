@@ -1,5 +1,6 @@
 using System;
 using System.Collections.Generic;
+using System.Globalization;
 using System.Numerics;
 using Kestrow.Testing;
 using Tern;
@@ -20,6 +21,24 @@ public class TextHelperTests : EngineTest
     public void ACellThatDoesNotParseIsNeutral(string? text, int integer, float number, bool flag) =>
         Assert.Equal(
             (integer, number, flag), (Helper.String2Int(text), Helper.String2Float(text), Helper.String2Bool(text)));
+
+    [Fact]
+    public void IntegersReadInTheCurrentCultureAndFloatsInTheInvariantOne()
+    {
+        var before = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo("sv-SE");
+        try
+        {
+            Assert.Equal((-5, -5L, -5), (Helper.String2Int("\u22125"), Helper.String2Int64("\u22125"),
+                Helper.String2Int("-5")));
+            Assert.False(Helper.String2Bool("\u22125"));
+            Assert.Equal((0f, 1.5f), (Helper.String2Float("1,5"), Helper.String2Float("1.5")));
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = before;
+        }
+    }
 
     [Fact]
     public void ListsSplitAtTheFirstSeparatorCharacterAndKeepEmptyPieces()
@@ -85,6 +104,7 @@ public class TextHelperTests : EngineTest
 
         Assert.Equal("Ada, <age>, Ada", helper.ProcessString("<name>, <age>, <name>"));
         Assert.Equal(["Already Register Key Process:<name>"], Logged(Severity.Warning));
+        Assert.Equal((null, null), (helper.ProcessString(""), helper.ProcessString(null)));
     }
 
     [Fact]

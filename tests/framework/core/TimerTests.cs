@@ -73,6 +73,21 @@ public class TimerTests : EngineTest
     }
 
     [Fact]
+    public void ClearingIdsNeitherMakesATimerNorFailsAtQuit()
+    {
+        var timers = new TimerHelper();
+        timers.Add(5);
+        timers.Clear();
+        Assert.Null(Timer.Existing);
+
+        timers.Add(Timer.S.Post2Really(Record, 1));
+        Timer.S.Object.DestroyNow();
+        MonoSingleton.isApplicationQuit = true;
+        timers.Clear();
+        Assert.Null(Timer.Existing);
+    }
+
+    [Fact]
     public void ACallbackThatThrowsIsDroppedAndTheOthersFireAFrameLater()
     {
         Timer.S.Post2Really(_ => throw new FormatException(), 0.1f, repeat: -1);
