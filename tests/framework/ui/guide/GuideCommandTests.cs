@@ -85,6 +85,24 @@ public sealed class GuideCommandTests : GuideTest
         Assert.Null(B.Get<Raycaster>());
     }
 
+    // The node's own canvas is the template's: whatever its order, and whether it drew in its parent's layer or in
+    // one of its own, it is put back as it was and never destroyed.
+    [Theory]
+    [InlineData(-3, false)]
+    [InlineData(-3, true)]
+    [InlineData(7, false)]
+    public void AHighlightPutsBackTheCanvasThatTheNodeHad(int order, bool overrides)
+    {
+        var own = A.Object.Add(new Canvas { SortingOrder = order, OverrideSorting = overrides });
+        Run(new StepRow(101, "HighlightUICommand:#0;ButtonCommand:#0"));
+        Host.Run(0.15f);
+        Assert.Equal((true, Mask!.sortingOrder + 1), (own.OverrideSorting, own.SortingOrder));
+
+        Host.Click(A);
+        Assert.True(IsFinished);
+        Assert.Equal((true, order, overrides), (own.IsAlive(), own.SortingOrder, own.OverrideSorting));
+    }
+
     [Fact]
     public void TwoStepsInARowCanHighlightTheSameNode()
     {
