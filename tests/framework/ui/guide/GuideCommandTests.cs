@@ -158,6 +158,23 @@ public sealed class GuideCommandTests : GuideTest
         Assert.Null(Hand);
     }
 
+    // "#1" hands the switch a finder where a text belongs: that is reported, and the hand still closes with its step.
+    [Theory]
+    [InlineData("#0,#1", new[] { 0f, 0, 0 })]
+    [InlineData("#0,1,#1", new[] { 0f, 0, 0 })]
+    [InlineData("#0,yes,5|6", new[] { 5f, 6, 0 })]
+    public void AHandValueOfTheWrongKindIsReportedAndKeepsWhatCameBefore(string values, float[] offset)
+    {
+        Run(new StepRow(101, $"GuideHandCommand:{values};ButtonCommand:#0"));
+        Assert.Equal(new(offset[0], offset[1], offset[2]), Hand!.m_OffsetPos);
+        bool reported = values.Contains("#1");
+        Assert.Equal(reported ? 1 : 0, Logged(Severity.Error).Count);
+
+        Host.Click(A);
+        Assert.True(IsFinished);
+        Assert.Equal(reported, Hand == null);
+    }
+
     [Fact]
     public void ADelayRunsOnTheGameClockAndStartsAfreshAfterAnInterruption()
     {
