@@ -135,12 +135,12 @@ public class TransitionPanel : AbstractPanel, ITransitionHandler, ITransitionAct
         action.TransitionOut(nextPanel);
     }
 
+    /// <summary>The effect cleans up first, while the request that it served is still known.</summary>
     private void ForgetRequest()
     {
-        var action = m_Action;
+        m_Action?.OnTransitionDestroy();
         (m_OpenParam, m_Action, m_NextPanel) = (null, null, null);
         ReleaseLoader();
-        action?.OnTransitionDestroy();
     }
 
     private void ReleaseLoader()
