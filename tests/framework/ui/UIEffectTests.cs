@@ -30,6 +30,22 @@ public sealed class UIEffectTests : WidgetTest
         Assert.Equal(0, Maths.AngleBetween(0, swing.m_Target.LocalEuler.Z), 0.5f);
     }
 
+    // Enabling puts the node straight; the next swing must start from there, not from the angle it was left at.
+    [Fact]
+    public void ASwingCutShortByADisableEndsStraightNextTime()
+    {
+        var swing = Put(new Image()).Object.Add(new CircleRotateAnim { m_Target = Box(), m_RotateSpeed = 90 });
+        swing.StartAction();
+        Host.Run(1);
+        Assert.Equal(35, swing.m_Target!.LocalEuler.Z, 1f);
+
+        swing.Enabled = false;
+        swing.Enabled = true;
+        swing.StartAction();
+        Host.Run(5);
+        Assert.Equal(0, Maths.AngleBetween(0, swing.m_Target.LocalEuler.Z), 0.5f);
+    }
+
     [Fact]
     public void ACloudDriftsAtThirtyAtLeastAndComesInAgainFromEitherEdge()
     {
