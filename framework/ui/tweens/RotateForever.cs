@@ -23,7 +23,7 @@ public class RotateForever : Component
     /// <summary>Turns about y instead of z.</summary>
     public bool y_Axis;
 
-    /// <summary>The rotation that this component runs on each node, so that enabling it again adds no second one.</summary>
+    /// <summary>The rotation that it runs on each node, so that enabling it again adds no second one.</summary>
     private readonly Dictionary<Transform, Tween> m_Rotations = [];
 
     /// <summary>Turns the node, or the component's own when none, beside whatever else this component turns.</summary>

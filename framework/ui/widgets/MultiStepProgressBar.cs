@@ -56,7 +56,7 @@ public class MultiStepProgressBar : Component
             MeasureShares();
     }
 
-    /// <summary>A bar or an image that is no UI element has no width to measure: the shares stay as they were.</summary>
+    /// <summary>A bar or an image that is no UI element has no width: the shares stay as they were.</summary>
     private void MeasureShares()
     {
         if (Transform is not UIRect bar)

@@ -80,7 +80,10 @@ public sealed class HighlightUICommand : AbstractGuideCommand
             if (m_IsCreateCanvas)
                 m_Canvas.DestroyNow();
             else
-                (m_Canvas.SortingOrder, m_Canvas.OverrideSorting) = (m_CanvasPreSortingOrder, m_CanvasPreOverrideSorting);
+            {
+                m_Canvas.SortingOrder = m_CanvasPreSortingOrder;
+                m_Canvas.OverrideSorting = m_CanvasPreOverrideSorting;
+            }
         }
         (m_Canvas, m_IsCreateCanvas) = (null, false);
         StopRaising();

@@ -33,9 +33,16 @@ public abstract class KeywordFactory<TSelf, TProduct> : TSingleton<TSelf>
     internal void RegisterClass(Type? type)
     {
         if (type == null)
+        {
             Log.e("Can't Register Creator Without Class.");
-        else if (type.GetConstructor(Type.EmptyTypes) is { } constructor)
-            Register(type.Name, () => constructor.Invoke(BindingFlags.DoNotWrapExceptions, null, null, null) as TProduct);
+            return;
+        }
+        if (type.GetConstructor(Type.EmptyTypes) is not { } constructor)
+            return;
+
+        // So that a constructor's failure is logged as itself.
+        const BindingFlags Unwrapped = BindingFlags.DoNotWrapExceptions;
+        Register(type.Name, () => constructor.Invoke(Unwrapped, null, null, null) as TProduct);
     }
 
     /// <summary>The first creator of a name stays.</summary>
