@@ -126,6 +126,21 @@ public sealed class UIEffectTests : WidgetTest
             new(particles.Material!.GetFloat(name + "X"), particles.Material.GetFloat(name + "Y"));
     }
 
+    // Both masks write to the one material of the particles under them, which each frame the inner one sets last.
+    [Fact]
+    public void NestedMasksShareTheOneMaterialOfTheirParticles()
+    {
+        var outer = Box(400, 200, y: -50).Object.Add<EffectMask>();
+        var inner = Box(200, 100, outer.Transform, y: 0).Object.Add<EffectMask>();
+        var particles = Put(new ParticleEmitter { Material = new Material { Shader = ShaderKind.ParticleClip } },
+            inner.Transform);
+        Host.Step();
+        var material = particles.Material;
+
+        Host.Step(5);
+        Assert.Same(material, particles.Material);
+    }
+
     [Fact]
     public void FourPointsBendAPictureAndThreeLeaveItAlone()
     {
