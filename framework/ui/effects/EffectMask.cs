@@ -33,12 +33,13 @@ public class EffectMask : Component
 
     protected override void OnUpdate()
     {
-        if (UIMgr.S.uiRoot is not { uiCamera: var camera, rootCanvas: var canvas })
+        // A mask that is no UI element has no rectangle to confine to.
+        if (UIMgr.S.uiRoot is not { uiCamera: var camera, rootCanvas: var canvas } || Transform is not UIRect own)
             return;
         if (!canvas.UIRect.TryScreenToLocal(camera.WorldToScreen(Transform.Position).XY, camera, out var local))
             return;
 
-        var rect = this.UIRect.Rect;
+        var rect = own.Rect;
         (minX, minY) = (rect.X + local.X, rect.Y + local.Y);
         (maxX, maxY) = (minX + rect.Width, minY + rect.Height);
 

@@ -139,6 +139,10 @@ public sealed class UIEffectTests : WidgetTest
 
         Host.Step(5);
         Assert.Same(material, particles.Material);
+
+        // One on an object that is no UI element confines nothing.
+        new SceneObject("Plain").Add<EffectMask>();
+        Host.Step();
     }
 
     [Fact]
