@@ -16,15 +16,6 @@ public class TransitionPanel : AbstractPanel, ITransitionHandler, ITransitionAct
 
     public virtual AbstractPanel transitionPanel => this;
 
-    /// <summary>As an effect, the panel always reports to itself.</summary>
-    public virtual ITransitionHandler? transitionHandler
-    {
-        get => this;
-        set { }
-    }
-
-    public virtual bool transitionSameTime => false;
-
     public virtual void OnTransitionPrepareFinish()
     {
         if (m_OpenParam is not { } request || m_Action is not { } action)
@@ -59,9 +50,18 @@ public class TransitionPanel : AbstractPanel, ITransitionHandler, ITransitionAct
         CloseSelfPanel();
     }
 
+    /// <summary>As an effect, the panel always reports to itself.</summary>
+    public virtual ITransitionHandler? transitionHandler
+    {
+        get => this;
+        set { }
+    }
+
     public virtual void OnTransitionDestroy() { }
 
     public virtual void OnNextPanelReady() { }
+
+    public virtual bool transitionSameTime => false;
 
     public virtual void PrepareTransition() => OnTransitionPrepareFinish();
 
