@@ -78,7 +78,9 @@ public static class CaptureHelper
     private static Texture Photograph(Camera camera)
     {
         var usualTarget = camera.TargetTexture;
-        var target = camera.TargetTexture = new RenderTexture(Screen.Width, Screen.Height);
+        // With depth: a scene camera drawn without it would show whatever came last in front, far or near.
+        var target = camera.TargetTexture =
+            new RenderTexture(Screen.Width, Screen.Height) { DepthBits = RenderTexture.DefaultDepthBits };
         try
         {
             camera.Render();

@@ -15,6 +15,8 @@ public sealed class MsgBoxPanel : AbstractPanel
     [Wired] public Label m_OkButtonText = null!;
     [Wired] public Label m_CancelButtonText = null!;
     [Wired] public Label m_CenterButtonText = null!;
+    private Action? m_OkListener;
+    private Action? m_CancelListener;
 
     /// <summary>The style that the template's layout shows.</summary>
     public MsgBoxUIStyle m_UIStyle;
@@ -50,9 +52,15 @@ public sealed class MsgBoxPanel : AbstractPanel
         set => m_CancelButtonText.Text = string.IsNullOrEmpty(value) ? "Cancel" : value;
     }
 
-    public Action? okListener { private get; set; }
+    public Action? okListener
+    {
+        set => m_OkListener = value;
+    }
 
-    public Action? cancelListener { private get; set; }
+    public Action? cancelListener
+    {
+        set => m_CancelListener = value;
+    }
 
     public static bool CheckBit(int target, int mask) => (target & mask) == mask;
 
@@ -67,7 +75,7 @@ public sealed class MsgBoxPanel : AbstractPanel
         m_CancelButton.Clicked += OnCloseButtonClick;
     }
 
-    protected override void OnClose() => okListener = cancelListener = null;
+    protected override void OnClose() => m_OkListener = m_CancelListener = null;
 
     private void ApplyStyle()
     {
@@ -80,13 +88,13 @@ public sealed class MsgBoxPanel : AbstractPanel
 
     private void OnOkButtonClick()
     {
-        okListener?.Invoke();
+        m_OkListener?.Invoke();
         CloseSelfPanel();
     }
 
     private void OnCloseButtonClick()
     {
-        cancelListener?.Invoke();
+        m_CancelListener?.Invoke();
         CloseSelfPanel();
     }
 }

@@ -54,6 +54,7 @@ public class CircleRotateAnim : Component, IPointerDownHandler
 
     protected override void OnEnable()
     {
+        // The swing turns by differences: with the node put straight, the angle that it was left at goes too.
         m_Target?.LocalRotation = Quaternion.Identity;
         m_PreRotateAngle = 0;
     }

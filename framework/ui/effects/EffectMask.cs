@@ -1,4 +1,5 @@
 using System.Collections.Generic;
+using System.Runtime.CompilerServices;
 using Tern;
 using Tern.Graphics;
 using Tern.UI;
@@ -13,8 +14,13 @@ public class EffectMask : Component
 {
     private const float CanvasUnitsPerWorldUnit = 100;
 
+    // The copy that each particle emitter was given, by whichever mask met it first: masks nested in one another
+    // share it, and do not copy each other's copies.
+    private static readonly ConditionalWeakTable<ParticleEmitter, Material> s_OwnMaterials = [];
+
     private readonly List<ParticleEmitter> m_Emitters = [];
-    private readonly HashSet<Material> m_OwnMaterials = [];
+
+    static EffectMask() => StaticState.OnReset(s_OwnMaterials.Clear);
 
     // The bounds are measured in the root canvas.
     public float minX { get; private set; }
@@ -27,12 +33,13 @@ public class EffectMask : Component
 
     protected override void OnUpdate()
     {
-        if (UIMgr.S.uiRoot is not { uiCamera: var camera, rootCanvas: var canvas })
+        // A mask that is no UI element has no rectangle to confine to.
+        if (UIMgr.S.uiRoot is not { uiCamera: var camera, rootCanvas: var canvas } || Transform is not UIRect own)
             return;
         if (!canvas.UIRect.TryScreenToLocal(camera.WorldToScreen(Transform.Position).XY, camera, out var local))
             return;
 
-        var rect = this.UIRect.Rect;
+        var rect = own.Rect;
         (minX, minY) = (rect.X + local.X, rect.Y + local.Y);
         (maxX, maxY) = (minX + rect.Width, minY + rect.Height);
 
@@ -47,8 +54,8 @@ public class EffectMask : Component
             return;
 
         // Copies of a template share their materials, and each mask has bounds of its own.
-        if (!m_OwnMaterials.Contains(material))
-            m_OwnMaterials.Add(emitter.Material = material = material.Copy());
+        if (!s_OwnMaterials.TryGetValue(emitter, out var own) || !ReferenceEquals(own, material))
+            s_OwnMaterials.AddOrUpdate(emitter, emitter.Material = material = material.Copy());
         material.SetFloat("_MinX", minX / CanvasUnitsPerWorldUnit);
         material.SetFloat("_MinY", minY / CanvasUnitsPerWorldUnit);
         material.SetFloat("_MaxX", maxX / CanvasUnitsPerWorldUnit);

@@ -17,8 +17,16 @@ public class SwitchAnimShaderEffect : Component
     public float m_FadeInDuration = 1;
     public float m_FadeOutDuration = 1;
     public float m_Radium = 0.5f;
+    private bool m_HasInit;
 
-    public void InitEnvironment() => m_Image ??= Get<RawImage>();
+    /// <summary>Finds the image on its own object when the template names none; only the first call counts.</summary>
+    public void InitEnvironment()
+    {
+        if (m_HasInit)
+            return;
+        m_HasInit = true;
+        m_Image ??= Get<RawImage>();
+    }
 
     /// <summary>Covers the screen.</summary>
     public void FadeIn(Action? completion) => Fade(OpenRadius, ShutRadius, m_FadeInDuration).OnComplete(completion);

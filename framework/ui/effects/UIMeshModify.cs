@@ -15,6 +15,9 @@ public class UIMeshModify : MeshModifier
     /// <summary>The graphic whose mesh is bent; the one on this object when the template names none.</summary>
     [Wired] public Graphic? m_GraphicTarget;
 
+    /// <summary>A template's mark while its corners are being tuned; the mesh is bent the same either way.</summary>
+    public bool m_Debug;
+
     /// <summary>The places of a quad's four corners among the six of its two triangles.</summary>
     private static ReadOnlySpan<int> CornersInStream => [0, 1, 2, 4];
 

@@ -40,7 +40,8 @@ public class PositionAdjuster : Component
         root.TweenScale(1, m_AnimTime).WithEase(m_AnimEase);
     }
 
-    protected override void OnCreate() => m_ParentRect = this.UIRect.Rect;
+    /// <summary>On an object that is no UI element there is no area to keep the popup in.</summary>
+    protected override void OnCreate() => m_ParentRect = Transform is UIRect own ? own.Rect : default;
 
     private Vector2 ChoosePivot(UIRect root, Vector2 viewportPoint)
     {

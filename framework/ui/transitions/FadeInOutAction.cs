@@ -11,10 +11,15 @@ public class FadeInOutAction : ITransitionAction
     /// <summary>The resource name of a template with a <see cref="SwitchAnimShaderEffect"/> on its root.</summary>
     public const string EffectTemplate = "SwitchAnimShaderAnim";
 
+    private ITransitionHandler? m_Handler;
     private ResLoader? m_ResLoader;
     private SwitchAnimShaderEffect? m_Effect;
 
-    public ITransitionHandler? transitionHandler { get; set; }
+    public ITransitionHandler? transitionHandler
+    {
+        get => m_Handler;
+        set => m_Handler = value;
+    }
 
     public bool transitionSameTime => false;
 
@@ -33,7 +38,7 @@ public class FadeInOutAction : ITransitionAction
         else
             m_Effect.FadeIn(Covered);
 
-        void Covered() => transitionHandler?.OnTransitionInFinish();
+        void Covered() => m_Handler?.OnTransitionInFinish();
     }
 
     public void TransitionOut(AbstractPanel? panel)
@@ -43,7 +48,7 @@ public class FadeInOutAction : ITransitionAction
         else
             m_Effect.FadeOut(Uncovered);
 
-        void Uncovered() => transitionHandler?.OnTransitionOutFinish();
+        void Uncovered() => m_Handler?.OnTransitionOutFinish();
     }
 
     public void OnTransitionDestroy()
@@ -61,9 +66,9 @@ public class FadeInOutAction : ITransitionAction
     private void OnEffectLoaded()
     {
         var template = ResMgr.S.GetRes(EffectTemplate)?.asset as SceneObject;
-        m_Effect = template?.Copy(transitionHandler?.transitionPanel.Transform).Get<SwitchAnimShaderEffect>();
+        m_Effect = template?.Copy(m_Handler?.transitionPanel.Transform).Get<SwitchAnimShaderEffect>();
         if (m_Effect == null)
             Log.e("Failed to load the transition effect:{0}", EffectTemplate);
-        transitionHandler?.OnTransitionPrepareFinish();
+        m_Handler?.OnTransitionPrepareFinish();
     }
 }

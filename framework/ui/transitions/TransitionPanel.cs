@@ -16,15 +16,6 @@ public class TransitionPanel : AbstractPanel, ITransitionHandler, ITransitionAct
 
     public virtual AbstractPanel transitionPanel => this;
 
-    /// <summary>As an effect, the panel always reports to itself.</summary>
-    public virtual ITransitionHandler? transitionHandler
-    {
-        get => this;
-        set { }
-    }
-
-    public virtual bool transitionSameTime => false;
-
     public virtual void OnTransitionPrepareFinish()
     {
         if (m_OpenParam is not { } request || m_Action is not { } action)
@@ -59,9 +50,18 @@ public class TransitionPanel : AbstractPanel, ITransitionHandler, ITransitionAct
         CloseSelfPanel();
     }
 
+    /// <summary>As an effect, the panel always reports to itself.</summary>
+    public virtual ITransitionHandler? transitionHandler
+    {
+        get => this;
+        set { }
+    }
+
     public virtual void OnTransitionDestroy() { }
 
     public virtual void OnNextPanelReady() { }
+
+    public virtual bool transitionSameTime => false;
 
     public virtual void PrepareTransition() => OnTransitionPrepareFinish();
 
@@ -135,12 +135,12 @@ public class TransitionPanel : AbstractPanel, ITransitionHandler, ITransitionAct
         action.TransitionOut(nextPanel);
     }
 
+    /// <summary>The effect cleans up first, while the request that it served is still known.</summary>
     private void ForgetRequest()
     {
-        var action = m_Action;
+        m_Action?.OnTransitionDestroy();
         (m_OpenParam, m_Action, m_NextPanel) = (null, null, null);
         ReleaseLoader();
-        action?.OnTransitionDestroy();
     }
 
     private void ReleaseLoader()

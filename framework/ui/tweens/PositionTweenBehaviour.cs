@@ -50,7 +50,9 @@ public class PositionTweenBehaviour : TweenBehaviour
         m_HasInit = true;
 
         StopAnim();
-        m_Tweener = (m_IsLocalPosition ? MoveInParent() : MoveInWorld()).WithDelay(delay > 0 ? delay : m_DelayTime);
+        m_Tweener = (m_IsLocalPosition ? MoveInParent() : MoveInWorld())
+            .WithDelay(delay > 0 ? delay : m_DelayTime)
+            .OnComplete(() => m_Tweener = null);
     }
 
     public override void StopAnim()

@@ -30,7 +30,8 @@ public class TextCountChanger : Component
         m_Tweener?.Kill();
         m_Tweener = Tweens.Sequence(Transform)
             .Then(Transform.TweenScale(PopScale, GrowSeconds))
-            .Then(Transform.TweenScale(1, ShrinkSeconds));
+            .Then(Transform.TweenScale(1, ShrinkSeconds))
+            .OnComplete(() => m_Tweener = null);
     }
 
     protected override void OnCreate() => m_Label ??= Get<Label>();

@@ -5,15 +5,22 @@ namespace Ostrel;
 /// <summary>Deactivates its object a while after each time that it is enabled.</summary>
 public class AutoDisableBehaviour : Component
 {
+    /// <summary>In seconds of game time; 0 or less is never.</summary>
+    public float m_DelayTime = -1;
+
     private int m_TimeItemID;
 
-    /// <summary>In seconds of game time; 0 or less is never.</summary>
-    public float delayTime { get; set; } = -1;
+    /// <inheritdoc cref="m_DelayTime"/>
+    public float delayTime
+    {
+        get => m_DelayTime;
+        set => m_DelayTime = value;
+    }
 
     protected override void OnEnable()
     {
-        if (delayTime > 0)
-            m_TimeItemID = Timer.S.Post2Scale(OnTimeReach, delayTime);
+        if (m_DelayTime > 0)
+            m_TimeItemID = Timer.S.Post2Scale(OnTimeReach, m_DelayTime);
     }
 
     protected override void OnDisable()

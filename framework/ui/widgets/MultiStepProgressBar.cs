@@ -56,15 +56,28 @@ public class MultiStepProgressBar : Component
             MeasureShares();
     }
 
-    private void MeasureShares() =>
-        m_Precents = m_TargetImages.ConvertAll(image => image.UIRect.Size.X / this.UIRect.Size.X);
+    /// <summary>A bar or an image that is no UI element has no width: the shares stay as they were.</summary>
+    private void MeasureShares()
+    {
+        if (Transform is not UIRect bar)
+            return;
+
+        List<float> shares = new(m_TargetImages.Count);
+        foreach (var image in m_TargetImages)
+        {
+            if (image?.Transform is not UIRect rect)
+                return;
+            shares.Add(rect.Size.X / bar.Size.X);
+        }
+        m_Precents = shares;
+    }
 
     private void UpdateView()
     {
         float start = 0;
         for (int i = 0; i < Math.Min(m_TargetImages.Count, m_Precents.Count); i++)
         {
-            m_TargetImages[i].FillAmount = m_Progress > start ? (m_Progress - start) / m_Precents[i] : 0;
+            m_TargetImages[i]?.FillAmount = m_Progress > start ? (m_Progress - start) / m_Precents[i] : 0;
             start += m_Precents[i];
         }
     }

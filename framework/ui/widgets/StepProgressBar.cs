@@ -9,12 +9,14 @@ public class StepProgressBar : Component
 {
     public List<Image> m_TargetImages = [];
 
+    private float m_Progress;
+
     public float progress
     {
-        get;
+        get => m_Progress;
         set
         {
-            field = Maths.Clamp01(value);
+            m_Progress = Maths.Clamp01(value);
             UpdateView();
         }
     }
@@ -25,6 +27,6 @@ public class StepProgressBar : Component
     private void UpdateView()
     {
         for (int i = 0; i < m_TargetImages.Count; i++)
-            m_TargetImages[i].FillAmount = progress * m_TargetImages.Count - i;
+            m_TargetImages[i]?.FillAmount = m_Progress * m_TargetImages.Count - i;
     }
 }

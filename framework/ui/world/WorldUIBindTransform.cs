@@ -16,7 +16,8 @@ public class WorldUIBindTransform : WorldUI
 
     protected override void OnWorldUIBinding()
     {
-        if (m_FollowObject == null)
+        // A node that is gone leaves the binding as it was.
+        if (!m_FollowObject.IsAlive())
             return;
         (m_Binding ??= new WorldUIBinding()).Set(targetUI, m_FollowObject, uiOffset, worldOffset);
     }

@@ -83,6 +83,16 @@ public sealed class ModelAndCaptureTests : WidgetTest
         Assert.NotEmpty(TakeExceptions());
     }
 
+    // A scene camera's picture drawn without depth would show whatever was drawn last in front, far or near.
+    [Fact]
+    public void ACameraIsCapturedWithADepthBuffer()
+    {
+        var device = new DepthDevice();
+        Drawing.Device = device;
+        CaptureCamera(new SceneObject("Scene").Add<Camera>(), autoSave: false);
+        Assert.Equal([RenderTexture.DefaultDepthBits], device.DepthBits);
+    }
+
     [Fact]
     public void TheTesterShowsAPictureAndDestroysItWithItself()
     {
@@ -126,5 +136,15 @@ public sealed class ModelAndCaptureTests : WidgetTest
         Host.Step();
         Assert.Equal((360, 640), (result.Picture!.Width, result.Picture.Height));
         return result.Path;
+    }
+
+    private sealed class DepthDevice : IGraphicsDevice
+    {
+        public List<int> DepthBits { get; } = [];
+
+        public void Draw(DrawList list) { }
+
+        public void ReadPixels(RenderTexture? source, int x, int y, Texture picture) =>
+            DepthBits.Add(source?.DepthBits ?? -1);
     }
 }

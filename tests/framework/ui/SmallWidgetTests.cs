@@ -58,6 +58,25 @@ public sealed class SmallWidgetTests : WidgetTest
         Vector3 Fills() => new(images[0].FillAmount, images[1].FillAmount, images[2].FillAmount);
     }
 
+    // Each is a template error; the widget only leaves out what it cannot do, and nothing is logged.
+    [Fact]
+    public void WidgetsOnObjectsThatAreNoUIElementsOrWithoutTheirImagesDoNothing()
+    {
+        var plain = new SceneObject("Plain");
+        var image = Box(50, 10).Object.Add<Image>();
+        var bar = plain.Add(new MultiStepProgressBar { m_AutoBiild = true, m_TargetImages = [image, null!] });
+        bar.OnValidate();
+        bar.progress = 0.5f;
+        Put(new MultiStepProgressBar { m_AutoBiild = true, m_TargetImages = [new SceneObject("Loose").Add<Image>()] });
+        Put(new StepProgressBar { m_TargetImages = [image, null!] }).progress = 0.75f;
+        var adjuster = plain.Add(new PositionAdjuster { m_Root = Box() });
+        adjuster.AdjustPosition();
+        Host.Run(0.3f);
+
+        Assert.Equal(1, image.FillAmount);
+        Assert.Empty(Logged(Severity.Error).Concat(Logged(Severity.Warning)));
+    }
+
     [Fact]
     public void AProgressMarkerMayGoBeyondItsEnds()
     {

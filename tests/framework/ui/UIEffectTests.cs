@@ -30,6 +30,22 @@ public sealed class UIEffectTests : WidgetTest
         Assert.Equal(0, Maths.AngleBetween(0, swing.m_Target.LocalEuler.Z), 0.5f);
     }
 
+    // Enabling puts the node straight; the next swing must start from there, not from the angle it was left at.
+    [Fact]
+    public void ASwingCutShortByADisableEndsStraightNextTime()
+    {
+        var swing = Put(new Image()).Object.Add(new CircleRotateAnim { m_Target = Box(), m_RotateSpeed = 90 });
+        swing.StartAction();
+        Host.Run(1);
+        Assert.Equal(35, swing.m_Target!.LocalEuler.Z, 1f);
+
+        swing.Enabled = false;
+        swing.Enabled = true;
+        swing.StartAction();
+        Host.Run(5);
+        Assert.Equal(0, Maths.AngleBetween(0, swing.m_Target.LocalEuler.Z), 0.5f);
+    }
+
     [Fact]
     public void ACloudDriftsAtThirtyAtLeastAndComesInAgainFromEitherEdge()
     {
@@ -108,6 +124,25 @@ public sealed class UIEffectTests : WidgetTest
 
         static Vector2 Corner(Renderer particles, string name) =>
             new(particles.Material!.GetFloat(name + "X"), particles.Material.GetFloat(name + "Y"));
+    }
+
+    // Both masks write to the one material of the particles under them, which each frame the inner one sets last.
+    [Fact]
+    public void NestedMasksShareTheOneMaterialOfTheirParticles()
+    {
+        var outer = Box(400, 200, y: -50).Object.Add<EffectMask>();
+        var inner = Box(200, 100, outer.Transform, y: 0).Object.Add<EffectMask>();
+        var particles = Put(new ParticleEmitter { Material = new Material { Shader = ShaderKind.ParticleClip } },
+            inner.Transform);
+        Host.Step();
+        var material = particles.Material;
+
+        Host.Step(5);
+        Assert.Same(material, particles.Material);
+
+        // One on an object that is no UI element confines nothing.
+        new SceneObject("Plain").Add<EffectMask>();
+        Host.Step();
     }
 
     [Fact]

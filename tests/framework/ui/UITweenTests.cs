@@ -119,7 +119,7 @@ public sealed class UITweenTests : WidgetTest
     }
 
     [Fact]
-    public void EnablingARotatorAgainLeavesOneRotation()
+    public void EnablingARotatorAgainLeavesOneRotationOnItsNodeAndAnotherNodeTurnsBeside()
     {
         var rotator = Put(new RotateForever { m_Duration = 4, clockwise = false });
         rotator.Enabled = false;
@@ -127,8 +127,11 @@ public sealed class UITweenTests : WidgetTest
         Host.Run(5);
         Assert.Equal(270, rotator.Transform.LocalEuler.Z, 0.1f);
 
-        rotator.StartAnim(Box());
-        Assert.False(Tweens.IsTweening(rotator.Transform));
+        // Another node turns beside the component's own.
+        var other = Box();
+        rotator.StartAnim(other);
+        Host.Run(1);
+        Near.Equal(new Vector2(180, 270), new Vector2(rotator.Transform.LocalEuler.Z, other.LocalEuler.Z), 0.1f);
     }
 
     [Fact]

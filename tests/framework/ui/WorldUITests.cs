@@ -68,6 +68,63 @@ public sealed class WorldUITests : WidgetTest
     }
 
     [Fact]
+    public void ANodeDestroyedBeforeARebindLeavesTheBindingFollowingIt()
+    {
+        var node = new SceneObject("Node");
+        var marker = Put(new WorldUIBindTransform { followTransform = node.Transform, targetUI = Box() });
+        Host.Step();
+
+        // The binding is not silently dropped: it keeps its node, and its attempts to place are reported.
+        node.DestroyNow();
+        marker.uiOffset = Vector3.UnitY;
+        Host.Step(3);
+        Assert.Single(Logged(Severity.Error));
+    }
+
+    [Fact]
+    public void ARefusedSetUnbindsAndKeepsTheOffsetsThatItHad()
+    {
+        var (element, node) = (Box(), new SceneObject("Node").Transform);
+        var binding = new WorldUIBinding();
+        binding.Set(element, new Vector3(1, 2, 5), new Vector3(0, 5, 0), Vector3.UnitX);
+        binding.Update();
+        var placed = element.LocalPosition;
+
+        foreach (var refuse in new System.Action[]
+        {
+            () => binding.Set(null, new Vector3(9, 9, 5), Vector3.One, Vector3.One),
+            () => binding.Set(element, (Transform?)null, Vector3.One, Vector3.One),
+            () => binding.Set(null, node, Vector3.One, Vector3.One),
+        })
+        {
+            refuse();
+            Assert.Equal(new Vector3(0, 5, 0), binding.uiOffset);
+            Assert.Equal(Vector3.UnitX, binding.worldOffset);
+            binding.SetDirty();
+            binding.Update();
+            Assert.Equal(placed, element.LocalPosition);
+        }
+
+        Assert.Empty(Logged(Severity.Error));
+    }
+
+    [Fact]
+    public void ADestroyedElementIsReportedOnlyWhenItWouldHaveMoved()
+    {
+        var element = Box();
+        var marker = Put(new WorldUIBindPos { targetUI = element, followPosition = new Vector3(1, 2, 5) });
+        Host.Step();
+
+        element.Object.DestroyNow();
+        Host.Step(3);
+        Assert.Empty(Logged(Severity.Error));
+
+        marker.SetDirty();
+        Host.Step(3);
+        Assert.Single(Logged(Severity.Error));
+    }
+
+    [Fact]
     public void TheWorldManagerFindsTheRootOrSaysThatThereIsNone()
     {
         Assert.Null(WorldMgr.S.worldRoot);

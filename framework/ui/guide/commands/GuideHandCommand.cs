@@ -17,8 +17,25 @@ public sealed class GuideHandCommand : AbstractGuideCommand
         if (!pv.CheckNotEmpty(this))
             return;
         m_Finder = pv.FinderAt(0);
-        m_NeedClose = pv.FlagAt(1, m_NeedClose);
-        m_Offset = Helper.String2Vector3(pv.TextAt(2), '|');
+        if (pv.Length < 2 || !ReadText(pv[1], out string? needClose))
+            return;
+        m_NeedClose = Helper.String2Bool(needClose);
+
+        if (pv.Length > 2 && ReadText(pv[2], out string? offset))
+            m_Offset = Helper.String2Vector3(offset, '|');
+    }
+
+    /// <summary>
+    /// A value of another kind than text, such as a finder given by a wrong reference, is an error of the table: it is
+    /// reported, and the reading stops there with what came before it kept.
+    /// </summary>
+    private static bool ReadText(object? value, out string? text)
+    {
+        text = value as string;
+        if (value == null || text != null)
+            return true;
+        Log.e("GuideHandCommand Read Param Error:{0}", value);
+        return false;
     }
 
     protected override void OnStart()

@@ -22,6 +22,10 @@ public sealed class HighlightUICommand : AbstractGuideCommand
     private int m_PanelOrder;
     private int m_RaiseTimer = NoTimer;
 
+    // A canvas that the node had is the template's, even with an order below 0: it is put back, never destroyed.
+    private bool m_IsCreateCanvas;
+    private bool m_CanvasPreOverrideSorting;
+
     public override void SetParam(object?[]? pv)
     {
         if (pv.CheckNotEmpty(this))
@@ -34,6 +38,7 @@ public sealed class HighlightUICommand : AbstractGuideCommand
             return;
 
         m_Canvas = node.Get<Canvas>();
+        m_IsCreateCanvas = m_Canvas == null;
         if (m_Canvas == null)
         {
             m_Canvas = node.Object.Add(new Canvas { OverrideSorting = true });
@@ -43,6 +48,7 @@ public sealed class HighlightUICommand : AbstractGuideCommand
         {
             m_CanvasPreSortingOrder = m_Canvas.SortingOrder;
         }
+        m_CanvasPreOverrideSorting = m_Canvas.OverrideSorting;
 
         m_GraphicRaycaster = node.Get<Raycaster>();
         if (m_GraphicRaycaster == null)
@@ -71,12 +77,15 @@ public sealed class HighlightUICommand : AbstractGuideCommand
 
         if (m_Canvas.IsAlive())
         {
-            if (m_CanvasPreSortingOrder < 0)
+            if (m_IsCreateCanvas)
                 m_Canvas.DestroyNow();
             else
+            {
                 m_Canvas.SortingOrder = m_CanvasPreSortingOrder;
+                m_Canvas.OverrideSorting = m_CanvasPreOverrideSorting;
+            }
         }
-        m_Canvas = null;
+        (m_Canvas, m_IsCreateCanvas) = (null, false);
         StopRaising();
     }
 

@@ -17,16 +17,19 @@ public sealed class MonoFuncCall : AbstractGuideCommand, IUINodeFinder
     private string? m_TypeName;
     private string? m_FuncName;
     private object?[] m_FuncParam = [];
+    private Transform? m_Result;
 
     public override void SetParam(object?[]? pv)
     {
         if (pv is not { Length: >= FirstArgument })
             return;
         (m_Finder, m_TypeName, m_FuncName) = (pv[0] as UINodeFinder, pv.TextAt(1), pv.TextAt(2));
+        // A value that is not a text, such as a finder, is passed on empty, as a reference past the common values is.
         m_FuncParam = [.. pv.Skip(FirstArgument).Select(value => value as string)];
     }
 
-    public Transform? FindNode(bool search) => Call() as Transform;
+    /// <summary>The node that the method returns, kept as the last answer.</summary>
+    public Transform? FindNode(bool search) => m_Result = Call() as Transform;
 
     public override string ToString() => $"Panel:{m_TypeName},UI:{m_FuncName}";
 

@@ -5,5 +5,6 @@ public sealed class GuideCommandFactory : KeywordFactory<GuideCommandFactory, Ab
 {
     public delegate AbstractGuideCommand? GuideCommandCreator();
 
-    public void RegisterCreator(string name, GuideCommandCreator creator) => Register(name, creator.Invoke);
+    public void RegisterCreator(string name, GuideCommandCreator creator) =>
+        Register(name, creator == null ? null : creator.Invoke);
 }

@@ -68,9 +68,24 @@ public static class GuideConfigParamProcess
         string[] pieces = item.Split(':');
         var created = create(pieces[0]);
         if (created == null)
+        {
             Log.e("{0}{1}", error, pieces[0]);
-        else if (pieces.Length > 1)
-            created.SetParam(ProcessParam(pieces[1], commonParams));
+            return null;
+        }
+
+        if (pieces.Length > 1)
+        {
+            // An object that could not take its values is left out, as one that could not be made is.
+            try
+            {
+                created.SetParam(ProcessParam(pieces[1], commonParams));
+            }
+            catch (Exception exception)
+            {
+                Log.e(exception);
+                return null;
+            }
+        }
         return created;
     }
 }

@@ -5,5 +5,6 @@ public sealed class GuideTriggerFactory : KeywordFactory<GuideTriggerFactory, IT
 {
     public delegate ITrigger? GuideTriggerCreator();
 
-    public void RegisterCreator(string name, GuideTriggerCreator creator) => Register(name, creator.Invoke);
+    public void RegisterCreator(string name, GuideTriggerCreator creator) =>
+        Register(name, creator == null ? null : creator.Invoke);
 }

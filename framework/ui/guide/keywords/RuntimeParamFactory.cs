@@ -5,5 +5,6 @@ public sealed class RuntimeParamFactory : KeywordFactory<RuntimeParamFactory, IR
 {
     public delegate IRuntimeParam? RuntimeParamCreator();
 
-    public void RegisterCreator(string name, RuntimeParamCreator creator) => Register(name, creator.Invoke);
+    public void RegisterCreator(string name, RuntimeParamCreator creator) =>
+        Register(name, creator == null ? null : creator.Invoke);
 }

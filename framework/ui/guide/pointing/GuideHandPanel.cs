@@ -16,7 +16,6 @@ public sealed class GuideHandPanel : AbstractPanel
     private static readonly Vector3 s_FreeStandingOffset = new(0, -150, 0);
 
     [Wired] public Transform m_HandImage = null!;
-    [Wired] public Button m_Button = null!;
 
     /// <summary>For templates that animate a flight to the target. The panel itself places the hand at once.</summary>
     public float m_FlySpeed = 500;
@@ -28,6 +27,7 @@ public sealed class GuideHandPanel : AbstractPanel
 
     private Vector3 m_OldPos;
     private Transform? m_Target;
+    [Wired] public Button m_Button = null!;
 
     /// <summary>Where the target is in the world, or where it was last seen.</summary>
     public Vector3 targetPosition => m_Target.IsAlive() ? m_Target.Position : m_OldPos;

@@ -85,6 +85,24 @@ public sealed class GuideCommandTests : GuideTest
         Assert.Null(B.Get<Raycaster>());
     }
 
+    // The node's own canvas is the template's: whatever its order, and whether it drew in its parent's layer or in
+    // one of its own, it is put back as it was and never destroyed.
+    [Theory]
+    [InlineData(-3, false)]
+    [InlineData(-3, true)]
+    [InlineData(7, false)]
+    public void AHighlightPutsBackTheCanvasThatTheNodeHad(int order, bool overrides)
+    {
+        var own = A.Object.Add(new Canvas { SortingOrder = order, OverrideSorting = overrides });
+        Run(new StepRow(101, "HighlightUICommand:#0;ButtonCommand:#0"));
+        Host.Run(0.15f);
+        Assert.Equal((true, Mask!.sortingOrder + 1), (own.OverrideSorting, own.SortingOrder));
+
+        Host.Click(A);
+        Assert.True(IsFinished);
+        Assert.Equal((true, order, overrides), (own.IsAlive(), own.SortingOrder, own.OverrideSorting));
+    }
+
     [Fact]
     public void TwoStepsInARowCanHighlightTheSameNode()
     {
@@ -138,6 +156,23 @@ public sealed class GuideCommandTests : GuideTest
         EventSystem.S.Send(EngineEventID.OnWorldHandBeClick);
         Assert.Equal("Start_101 Finish_101 Start_102 Finish_102", Tables.TakeReports());
         Assert.Null(Hand);
+    }
+
+    // "#1" hands the switch a finder where a text belongs: that is reported, and the hand still closes with its step.
+    [Theory]
+    [InlineData("#0,#1", new[] { 0f, 0, 0 })]
+    [InlineData("#0,1,#1", new[] { 0f, 0, 0 })]
+    [InlineData("#0,yes,5|6", new[] { 5f, 6, 0 })]
+    public void AHandValueOfTheWrongKindIsReportedAndKeepsWhatCameBefore(string values, float[] offset)
+    {
+        Run(new StepRow(101, $"GuideHandCommand:{values};ButtonCommand:#0"));
+        Assert.Equal(new(offset[0], offset[1], offset[2]), Hand!.m_OffsetPos);
+        bool reported = values.Contains("#1");
+        Assert.Equal(reported ? 1 : 0, Logged(Severity.Error).Count);
+
+        Host.Click(A);
+        Assert.True(IsFinished);
+        Assert.Equal(reported, Hand == null);
     }
 
     [Fact]

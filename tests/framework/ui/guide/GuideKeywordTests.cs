@@ -66,6 +66,28 @@ public sealed class GuideKeywordTests : GuideTest
     }
 
     [Fact]
+    public void NothingThrowsThroughTheFactoriesOrTheListLoaders()
+    {
+        GuideMgr.RegisterGuideTrigger(typeof(Broken));
+        GuideMgr.RegisterGuideTrigger(typeof(Picky));
+        GuideMgr.RegisterGuideTrigger(null!);
+        GuideTriggerFactory.S.RegisterCreator(null!, () => new EmptyTrigger());
+        GuideTriggerFactory.S.RegisterCreator("Nobody", null!);
+        RuntimeParamFactory.S.RegisterCreator("Faulty", () => throw new InvalidOperationException("faulty"));
+
+        Assert.Null(GuideTriggerFactory.S.Create(null!));
+        Assert.Null(GuideTriggerFactory.S.Create("Nobody"));
+        Assert.Null(GuideTriggerFactory.S.Create(nameof(Broken)));
+        var loaded = GuideTriggerHandler.LoadTrigger("Broken;Picky:x;EmptyTrigger;Spy:#0", "Faulty:x");
+
+        // Each item that failed is left out; the others still form the list.
+        Assert.Collection(loaded!, item => Assert.IsType<EmptyTrigger>(item), item => Assert.IsType<Spy>(item));
+        Assert.Equal(4, TakeExceptions().Count);
+        Assert.Contains("Create Trigger Failed:Broken", Logged(Severity.Error));
+        Assert.Contains("Create Runtime Param Failed:Faulty", Logged(Severity.Error));
+    }
+
+    [Fact]
     public void ANodeIsFoundInAnOpenPanelWhileItsOwnSwitchIsOn()
     {
         A.Object.Active = false;
@@ -78,6 +100,30 @@ public sealed class GuideKeywordTests : GuideTest
 
     private static Spy LoadSpy(string text, string common) =>
         Assert.IsType<Spy>(Assert.Single(GuideTriggerHandler.LoadTrigger(text, common)!));
+
+    private sealed class Broken : ITrigger
+    {
+        public Broken() => throw new InvalidOperationException("broken");
+
+        public bool isReady => true;
+
+        public void SetParam(object?[]? pv) { }
+
+        public void Start(Action<bool, ITrigger> listener) { }
+
+        public void Stop() { }
+    }
+
+    private sealed class Picky : ITrigger
+    {
+        public bool isReady => true;
+
+        public void SetParam(object?[]? pv) => throw new FormatException("picky");
+
+        public void Start(Action<bool, ITrigger> listener) { }
+
+        public void Stop() { }
+    }
 
     private sealed class Spy : ITrigger
     {
