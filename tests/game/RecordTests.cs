@@ -1,3 +1,4 @@
+using System;
 using System.IO;
 using System.Linq;
 using Kestrow.Playtest;
@@ -58,6 +59,24 @@ public sealed class RecordTests : GameTest
         Assert.False(Record.CostMoney(1));
         App.SetFocused(false);
         Assert.False(File.Exists(RecordPath));
+    }
+
+    // The clock stands a fraction of a millisecond past a whole one, which the current stamp rounds away.
+    [Theory]
+    [InlineData(6_000, -1_000, 0)]
+    [InlineData(4_000, 1_000, 0)]
+    [InlineData(0, -61_500, 61)]
+    public void AResumeLogsTheWholeSecondsSinceTheLastStampByTheClock(long fractionTicks, long offsetMs, long logged)
+    {
+        Game.Start();
+        long ticks = Host.Clock.Now.Ticks % TimeSpan.TicksPerMillisecond;
+        Host.Clock.Advance(TimeSpan.FromTicks(TimeSpan.TicksPerMillisecond - ticks + fractionTicks));
+        Record.lastPlayTimeString = (GameData.Stamp(CustomExtensions.GetTimeStamp()) + offsetMs).ToString();
+
+        App.SetPaused(true);
+        App.SetPaused(false);
+        var lines = Logged(Severity.Info);
+        Assert.Equal(logged.ToString(), lines[lines.LastIndexOf("Game Unpause.") + 1]);
     }
 
     [Fact]
