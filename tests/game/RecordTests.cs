@@ -1,4 +1,5 @@
 using System;
+using System.Collections.Generic;
 using System.IO;
 using System.Linq;
 using Kestrow.Playtest;
@@ -17,7 +18,9 @@ public sealed class RecordTests : GameTest
     {
         Store("""{"playerMoney":70,"CurLevel":-3,"CurSkinId":99,"CurWinId":-1,"lastPlayTimeString":"noon"}""");
         Game.Start();
-        Assert.Equal((70, 0, 0, 0), (Record.playerMoney, Record.CurLevel, Record.CurSkinId, Record.CurWinId));
+
+        // Unknown choices stay as they were saved: the racer wears skin 0 for one (see the wardrobe's tests).
+        Assert.Equal((70, 0, 99, -1), (Record.playerMoney, Record.CurLevel, Record.CurSkinId, Record.CurWinId));
         Assert.Equal([0, 0], Record.UnlockSkinIds.Concat(Record.UnlockWinIds));
 
         App.SetPaused(true);
@@ -37,6 +40,21 @@ public sealed class RecordTests : GameTest
         Assert.Single(TakeExceptions());
         Assert.Equal(0, Record.playerMoney);
         Assert.Equal(damaged, File.ReadAllBytes(RecordPath + ".bad"));
+    }
+
+    [Fact]
+    public void AMoneyListenerHearsOfTheChangeBeforeTheRecordIsMarkedChanged()
+    {
+        Game.Start();
+        var seen = new List<(int Money, bool Dirty)>();
+        EventSystem.S.Register(EventID.OnMoneyChange, (_, _) => seen.Add((Record.playerMoney, Record.GetIsDataDirty())));
+        foreach (var change in new Action[] { () => Record.AddMoney(5), () => Record.CostMoney(5), () => Record.ChangeMoney(9) })
+        {
+            PlayerInfoMgr.Save(force: true);
+            change();
+            Assert.True(Record.GetIsDataDirty());
+        }
+        Assert.Equal([(5, false), (0, false), (9, false)], seen);
     }
 
     [Fact]
