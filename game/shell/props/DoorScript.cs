@@ -12,12 +12,14 @@ public sealed class DoorScript : Component
 {
     private const float SlideSeconds = 0.25f;
 
+    // The visitors inside.
+    private int objCount;
+
     /// <summary>How far each leaf slides.</summary>
     public float m_offsetvalue;
 
     public DoorAxis m_offsetAxis;
 
-    private int objCount;
     private Transform? m_doorLeft;
     private Transform? m_doorRight;
     private float m_leftOriginPos;
