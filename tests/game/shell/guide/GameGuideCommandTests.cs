@@ -132,6 +132,22 @@ public sealed class GameGuideCommandTests : GuideTest
     }
 
     [Fact]
+    public void ALiftedNodeIsRaisedAgainUntilItsStepEnds()
+    {
+        var own = B.Object.Add(new Canvas { SortingOrder = 3 });
+        Run(new StepRow(101, "HighlightUIsCommand:#0,#1;WaitCommand:1"));
+        int lifted = Mask!.sortingOrder + 1;
+        own.SortingOrder = 0;
+        Host.Run(0.15f);
+        Assert.Equal(lifted, own.SortingOrder);
+
+        Host.Run(1);
+        own.SortingOrder = 7;
+        Host.Run(0.3f);
+        Assert.Equal(7, own.SortingOrder);
+    }
+
+    [Fact]
     public void OneMissingNodeKeepsTheMaskShut()
     {
         B.Object.Active = false;
