@@ -52,6 +52,18 @@ public sealed class GameGuideCommandTests : GuideTest
     }
 
     [Fact]
+    public void AGuideLineWithoutAKeyAsksWithNone()
+    {
+        List<object?[]> requests = [];
+        EventSystem.S.Register(EventID.ShowGuideLine, (_, args) => requests.Add(args));
+        var command = new ShowGuideLineCommand();
+        command.SetParam([]);
+        command.Start();
+        Assert.Equal([[true, null]], requests);
+        Assert.Contains("ShowGuideLineCommand Init With Invalid Param.", Logged(Severity.Warning));
+    }
+
+    [Fact]
     public void ANodeThatWasMissingAtOneStartFinishesNothingAfterTheNext()
     {
         var face = A.Find("Face")!.Object;
