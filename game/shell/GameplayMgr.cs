@@ -54,8 +54,8 @@ public sealed class GameplayMgr : TMonoSingleton<GameplayMgr>
     {
         var record = PlayerInfoMgr.data;
         string now = CustomExtensions.GetTimeStamp();
-        if (record.lastPlayTimeString is not (null or "" or "0"))
-            Log.i((GameData.Stamp(now) - GameData.Stamp(record.lastPlayTimeString)) / TimeSpan.MillisecondsPerSecond);
+        if (record.lastPlayTimeString is not (null or "" or "0") && now.Length > 0)
+            Log.i(SecondsSince(GameData.Stamp(record.lastPlayTimeString)));
 
         if (isPauseCheck)
             record.SetLastPlayTime(now);
@@ -95,6 +95,14 @@ public sealed class GameplayMgr : TMonoSingleton<GameplayMgr>
 
     private static void OnGameQuit(int key, object[] args) => PlayerInfoMgr.Save();
 
+    // From the clock itself, not from the current stamp, which is rounded to the millisecond. The arithmetic is wide enough
+    // that a damaged stamp far beyond the calendar cannot overflow it.
+    private static long SecondsSince(long stampMs)
+    {
+        Int128 ticks = (WallClock.Now - DateTime.UnixEpoch).Ticks - (Int128)stampMs * TimeSpan.TicksPerMillisecond;
+        return long.CreateSaturating(ticks / TimeSpan.TicksPerSecond);
+    }
+
     private void RegisterEvent()
     {
         EventSystem.S.Register(EngineEventID.OnApplicationPauseChange, OnGamePauseChange);
@@ -125,7 +133,6 @@ public sealed class GameplayMgr : TMonoSingleton<GameplayMgr>
     private void StartTimeRecord()
     {
         OnGameTimeRecord(0);
-        Timer.S.Cancel(m_GameplayTimer);
         m_GameplayTimer = Timer.S.Post2Really(OnGameTimeRecord, TimeRecordSeconds, Endless);
     }
 

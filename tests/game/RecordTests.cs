@@ -1,3 +1,5 @@
+using System;
+using System.Collections.Generic;
 using System.IO;
 using System.Linq;
 using Kestrow.Playtest;
@@ -16,7 +18,9 @@ public sealed class RecordTests : GameTest
     {
         Store("""{"playerMoney":70,"CurLevel":-3,"CurSkinId":99,"CurWinId":-1,"lastPlayTimeString":"noon"}""");
         Game.Start();
-        Assert.Equal((70, 0, 0, 0), (Record.playerMoney, Record.CurLevel, Record.CurSkinId, Record.CurWinId));
+
+        // Unknown choices stay as they were saved: the racer wears skin 0 for one (see the wardrobe's tests).
+        Assert.Equal((70, 0, 99, -1), (Record.playerMoney, Record.CurLevel, Record.CurSkinId, Record.CurWinId));
         Assert.Equal([0, 0], Record.UnlockSkinIds.Concat(Record.UnlockWinIds));
 
         App.SetPaused(true);
@@ -39,6 +43,21 @@ public sealed class RecordTests : GameTest
     }
 
     [Fact]
+    public void AMoneyListenerHearsOfTheChangeBeforeTheRecordIsMarkedChanged()
+    {
+        Game.Start();
+        var seen = new List<(int Money, bool Dirty)>();
+        EventSystem.S.Register(EventID.OnMoneyChange, (_, _) => seen.Add((Record.playerMoney, Record.GetIsDataDirty())));
+        foreach (var change in new Action[] { () => Record.AddMoney(5), () => Record.CostMoney(5), () => Record.ChangeMoney(9) })
+        {
+            PlayerInfoMgr.Save(force: true);
+            change();
+            Assert.True(Record.GetIsDataDirty());
+        }
+        Assert.Equal([(5, false), (0, false), (9, false)], seen);
+    }
+
+    [Fact]
     public void LosingTheFocusSaves()
     {
         Game.Start();
@@ -58,6 +77,24 @@ public sealed class RecordTests : GameTest
         Assert.False(Record.CostMoney(1));
         App.SetFocused(false);
         Assert.False(File.Exists(RecordPath));
+    }
+
+    // The clock stands a fraction of a millisecond past a whole one, which the current stamp rounds away.
+    [Theory]
+    [InlineData(6_000, -1_000, 0)]
+    [InlineData(4_000, 1_000, 0)]
+    [InlineData(0, -61_500, 61)]
+    public void AResumeLogsTheWholeSecondsSinceTheLastStampByTheClock(long fractionTicks, long offsetMs, long logged)
+    {
+        Game.Start();
+        long ticks = Host.Clock.Now.Ticks % TimeSpan.TicksPerMillisecond;
+        Host.Clock.Advance(TimeSpan.FromTicks(TimeSpan.TicksPerMillisecond - ticks + fractionTicks));
+        Record.lastPlayTimeString = (GameData.Stamp(CustomExtensions.GetTimeStamp()) + offsetMs).ToString();
+
+        App.SetPaused(true);
+        App.SetPaused(false);
+        var lines = Logged(Severity.Info);
+        Assert.Equal(logged.ToString(), lines[lines.LastIndexOf("Game Unpause.") + 1]);
     }
 
     [Fact]

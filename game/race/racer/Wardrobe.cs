@@ -1,5 +1,6 @@
 using System;
 using System.Collections.Generic;
+using Ostrel;
 using Tern;
 using Tern.Graphics;
 
@@ -13,12 +14,16 @@ public static class Wardrobe
 
     public static string ClothesName(int skinId) => $"{ClothesPrefix}{skinId:00}";
 
-    /// <summary>Colours the body and shows that skin's clothes alone. An unknown id counts as 0.</summary>
+    /// <summary>Colours the body and shows that skin's clothes alone. An unknown id counts as 0, with an error.</summary>
     public static void Dress(Transform model, IReadOnlyList<Material> skins, int skinId)
     {
         if (skinId < 0 || skinId >= skins.Count)
+        {
+            Log.e("Wardrobe: no material for skin {0}, skin 0 is worn", skinId);
             skinId = 0;
-        model.Find(BodyName)!.Require<Renderer>().Material = skins[skinId];
+        }
+        if (skins.Count > 0)
+            model.Find(BodyName)!.Require<Renderer>().Material = skins[skinId];
 
         string clothes = ClothesName(skinId);
         foreach (var child in model.Children)

@@ -17,11 +17,11 @@ public sealed class GameCamMgr : TMonoSingleton<GameCamMgr>
 
     [Wired] public Camera? m_Cam;
     public Vector3 m_Offset = new(0, 0.5f, -2);
+    private Transform? m_TrsCamTarget;
 
     /// <summary>The share of the way to the target that is covered per second.</summary>
     public float m_SmoothSpeed = 100;
 
-    private Transform? m_TrsCamTarget;
     private bool m_OpenFollow;
     private CameraShaker? m_Shaker;
     private Shake? m_ShakeInstance;

@@ -28,22 +28,22 @@ public sealed class Cannon : Component
     private const float LeastPointerMove = 0.2f;
 
     [Wired] public Projection _projection = null!;
+    private Vector2 _dir;
     [Wired] public ArrowItem arrowItemPrefab = null!;
+    public float _force = 20;
     [Wired] public Transform _ballSpawn = null!;
     [Wired] public Transform _barrelPivot = null!;
     [Wired] public Transform barrel = null!;
-    [Wired] public Transform _leftWheel = null!;
-    [Wired] public Transform _rightWheel = null!;
-    public float _force = 20;
 
     /// <summary>Degrees per second, under the keys.</summary>
     public float _rotateSpeed = 30;
 
-    private Joystick? m_Joystick;
-    private Vector2 _dir;
+    [Wired] public Transform _leftWheel = null!;
+    [Wired] public Transform _rightWheel = null!;
     private Vector2 _mouseDownPos;
     private Vector2 _mouseLastPos;
     private Vector2 _mouseCurPos;
+    private Joystick? m_Joystick;
 
     private Vector3 Launch => _ballSpawn.Forward * _force;
 

@@ -7,11 +7,11 @@ namespace Kestrow.Game;
 /// <summary>Gives a label in a font of one fixed size the size that it asks for, by scaling the object.</summary>
 public sealed class BitmapFontScaling : Component
 {
-    /// <summary>When left unset, the object's own label.</summary>
-    [Wired] public Label? targetText;
-
     private int textSize;
     private float bitmapFontOriginScale;
+
+    /// <summary>When left unset, the object's own label.</summary>
+    [Wired] public Label? targetText;
 
     protected override void OnUpdate()
     {

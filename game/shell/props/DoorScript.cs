@@ -1,5 +1,6 @@
 using System;
 using System.Numerics;
+using Ostrel;
 using Tern;
 using Tern.Physics;
 using Tern.Tweening;
@@ -11,14 +12,16 @@ public sealed class DoorScript : Component
 {
     private const float SlideSeconds = 0.25f;
 
+    // The visitors inside.
+    private int objCount;
+
     /// <summary>How far each leaf slides.</summary>
     public float m_offsetvalue;
 
     public DoorAxis m_offsetAxis;
 
-    private int objCount;
-    private Transform m_doorLeft = null!;
-    private Transform m_doorRight = null!;
+    private Transform? m_doorLeft;
+    private Transform? m_doorRight;
     private float m_leftOriginPos;
     private float m_rightOriginPos;
 
@@ -36,13 +39,19 @@ public sealed class DoorScript : Component
 
     public void StopDoor()
     {
-        m_doorLeft.KillTweens();
-        m_doorRight.KillTweens();
+        m_doorLeft?.KillTweens();
+        m_doorRight?.KillTweens();
     }
 
+    /// <summary>A door without its two leaves says so and never moves.</summary>
     protected override void OnCreate()
     {
-        (m_doorLeft, m_doorRight) = (Transform.Children[0], Transform.Children[1]);
+        if (Transform.Children is not [var left, var right, ..])
+        {
+            Log.e("DoorScript: {0} has no two leaves", Object.Name);
+            return;
+        }
+        (m_doorLeft, m_doorRight) = (left, right);
         m_leftOriginPos = Vector3.Dot(m_doorLeft.LocalPosition, Axis);
         m_rightOriginPos = Vector3.Dot(m_doorRight.LocalPosition, Axis);
     }
@@ -67,6 +76,8 @@ public sealed class DoorScript : Component
 
     private void Slide(float opening)
     {
+        if (m_doorLeft == null || m_doorRight == null)
+            return;
         StopDoor();
         m_doorLeft.TweenLocalMove(Axis * (m_leftOriginPos + opening), SlideSeconds);
         m_doorRight.TweenLocalMove(Axis * (m_rightOriginPos - opening), SlideSeconds);

@@ -9,12 +9,17 @@ public sealed class RandomAnimalPos : Component
     private const float ShortestSpell = 4;
     private const float LongestSpell = 6;
 
+    private const int PlaysNext = 1;
+    private const int RestsNext = 2;
+
     private static readonly int s_IsPlay = Animator.Hash("isPlay");
     private static readonly int s_IsStay = Animator.Hash("isStay");
 
     private Animator anim = null!;
     private float randomTimer = 1;
-    private bool m_IsPlaying;
+
+    /// <summary>What the next switch does.</summary>
+    private int flag = PlaysNext;
 
     protected override void OnCreate() => anim = Require<Animator>();
 
@@ -25,8 +30,9 @@ public sealed class RandomAnimalPos : Component
             return;
 
         randomTimer = Rng.Range(ShortestSpell, LongestSpell);
-        m_IsPlaying = !m_IsPlaying;
-        anim.SetBool(s_IsPlay, m_IsPlaying);
-        anim.SetBool(s_IsStay, !m_IsPlaying);
+        bool plays = flag == PlaysNext;
+        anim.SetBool(s_IsPlay, plays);
+        anim.SetBool(s_IsStay, !plays);
+        flag = plays ? RestsNext : PlaysNext;
     }
 }

@@ -53,12 +53,6 @@ public sealed class GameData : IDataClass
         UnlockSkinIds ??= [0];
         UnlockWinIds ??= [0];
         CurLevel = int.Max(CurLevel, 0);
-
-        // Without its table nothing can be said about an id, and the player's choice is worth keeping.
-        if (TDSkinTable.count > 0 && !TDSkinTable.TryGetData(CurSkinId, out _))
-            CurSkinId = 0;
-        if (TDWinActTable.count > 0 && !TDWinActTable.TryGetData(CurWinId, out _))
-            CurWinId = 0;
         SetDataDirty();
     }
 
@@ -77,18 +71,21 @@ public sealed class GameData : IDataClass
 
     public void SetBgm(bool isBgm)
     {
-        Change(out IsBgm, isBgm);
+        IsBgm = isBgm;
         AudioMgr.S.isMusicEnable = isBgm;
+        SetDataDirty();
     }
 
     public void AddPlayTime(int time) => Change(out AllPlayTime, AllPlayTime + time);
 
     public void AddCurLevel() => Change(out CurLevel, CurLevel + 1);
 
+    /// <summary>Sets the coins. Listeners of the change hear of it before the record is marked changed.</summary>
     public void ChangeMoney(int _money)
     {
-        Change(out playerMoney, _money);
+        playerMoney = _money;
         EventSystem.S.Send(EventID.OnMoneyChange);
+        SetDataDirty();
     }
 
     public void AddMoney(int _money) => ChangeMoney(int.CreateSaturating((long)playerMoney + _money));

@@ -5,9 +5,12 @@ namespace Kestrow.Game;
 /// <summary>The game has no home screen: this goes straight on to the race.</summary>
 public sealed class SceneHome : ISceneBase
 {
-    public SceneHomeCtrller? ctrller { get; private set; }
+    private SceneHomeCtrller? m_Ctrller;
 
-    public void OnSceneCtrllerInited(ISceneCtrller ctrller) => this.ctrller = ctrller as SceneHomeCtrller;
+    public SceneHomeCtrller? ctrller => m_Ctrller;
+
+    /// <summary>Keeps the controller when it is a home one, and none otherwise.</summary>
+    public void OnSceneCtrllerInited(ISceneCtrller ctrller) => m_Ctrller = ctrller as SceneHomeCtrller;
 
     public void OnSceneLoaded(object[] args)
     {

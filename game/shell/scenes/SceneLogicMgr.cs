@@ -16,16 +16,17 @@ public sealed class SceneLogicMgr : TMonoSingleton<SceneLogicMgr>
     /// <summary>The pace of a load, which keeps the loading screen from merely flashing.</summary>
     private const int PercentPerFrame = 2;
 
-    private readonly Dictionary<SceneEnum, ISceneBase> m_DicScenes = [];
-    private bool m_Loading;
-
-    public SceneHome sceneHome { get; } = new();
-
-    public SceneGame sceneGame { get; } = new();
-
     private SceneEnum m_CurSceneEnum;
     private SceneEnum m_LastSceneEnum;
     private ISceneBase? m_CurScene;
+    private readonly Dictionary<int, ISceneBase> m_DicScenes = [];
+    private bool m_Loading;
+
+    /// <summary>The logic of the home scene; none until <see cref="Init"/>.</summary>
+    public SceneHome sceneHome = null!;
+
+    /// <summary>The logic of the race scene; none until <see cref="Init"/>.</summary>
+    public SceneGame sceneGame = null!;
 
     public SceneEnum CurSceneEnum => m_CurSceneEnum;
 
@@ -35,8 +36,10 @@ public sealed class SceneLogicMgr : TMonoSingleton<SceneLogicMgr>
 
     public void Init()
     {
-        m_DicScenes[SceneEnum.Home] = sceneHome;
-        m_DicScenes[SceneEnum.Gaming] = sceneGame;
+        sceneHome = new SceneHome();
+        sceneGame = new SceneGame();
+        m_DicScenes[(int)SceneEnum.Home] = sceneHome;
+        m_DicScenes[(int)SceneEnum.Gaming] = sceneGame;
         m_CurSceneEnum = SceneEnum.Home;
         DoSceneLogic(SceneEnum.Home, []);
     }
@@ -44,7 +47,7 @@ public sealed class SceneLogicMgr : TMonoSingleton<SceneLogicMgr>
     public void DoSceneLogic(SceneEnum type, object[] args)
     {
         (m_LastSceneEnum, m_CurSceneEnum) = (m_CurSceneEnum, type);
-        if (!m_DicScenes.TryGetValue(type, out var logic))
+        if (!m_DicScenes.TryGetValue((int)type, out var logic))
             return;
         m_CurScene = logic;
         logic.OnSceneLoaded(args);
@@ -105,7 +108,7 @@ public sealed class SceneLogicMgr : TMonoSingleton<SceneLogicMgr>
     public void CleanCurrentScene() => CurScene?.OnSceneClean();
 
     public void RegisterSceneCtrller(ISceneCtrller ctrller, SceneEnum type) =>
-        m_DicScenes.GetValueOrDefault(type)?.OnSceneCtrllerInited(ctrller);
+        m_DicScenes.GetValueOrDefault((int)type)?.OnSceneCtrllerInited(ctrller);
 
     protected override void OnUpdate() => CurScene?.OnSceneTick(GameTime.Delta);
 }

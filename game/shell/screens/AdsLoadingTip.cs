@@ -1,3 +1,4 @@
+using Ostrel;
 using Tern;
 
 namespace Kestrow.Game;
@@ -21,5 +22,11 @@ public sealed class AdsLoadingTip : Component
 
     protected override void OnStart() => Hide();
 
-    private void Hide() => Transform.Children[0].Object.Active = false;
+    private void Hide()
+    {
+        if (Transform.Children is [var hint, ..])
+            hint.Object.Active = false;
+        else
+            Log.e("AdsLoadingTip: {0} has no child to hide", Object.Name);
+    }
 }

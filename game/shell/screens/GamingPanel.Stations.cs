@@ -86,19 +86,6 @@ public sealed partial class GamingPanel
         _hurdleBall.Clicked += OnHurdleBtnClick;
     }
 
-    private void RegisterStationEvents()
-    {
-        OnShow(EventID.OpenPokeItemBtn, ShowPokeButtons);
-        OnShow(EventID.OpenHitContent, ShowHitButtons);
-        OnShow(EventID.OpenJumpBallBtn, ShowJumpButtons);
-        OnShow(EventID.OpenBlewBallBtn, ShowPump);
-        OnShow(EventID.OpenGolfContent, ShowGolf);
-        OnShow(EventID.OpenHurdleBtn, isShow => _hurdleBall.Object.Active = isShow);
-        OnShow(EventID.ShowPowContent, ShowPowerBar);
-        RegisterEvent(EventID.ChangePowSlider, (_, args) => ChangePower(isUp: (bool)args[0], (float)args[1]));
-        RegisterEvent(EventID.DefaultJumpBallBtn, (_, _) => ResetJumpButtons());
-    }
-
     private void OnShow(EventID control, Action<bool> show) => RegisterEvent(control, (_, args) =>
     {
         if (args is [bool isShow, ..])

@@ -27,15 +27,26 @@ public sealed partial class GamingPanel : AbstractPanel
         ExtendInit();
     }
 
-    // Every race opens the panel again without closing it.
+    protected override void OnClose() => base.OnClose();
+
+    // Every race opens the panel again while it is open, and every open request runs this hook: the listeners of the
+    // last one go first, or they would pile up race by race. The gesture hint's goes with them, so it comes back here.
     protected override void OnPanelOpen(params object[] args)
     {
         base.OnPanelOpen(args);
         UnRegisterAllEvent();
         RegisterEvent(EventID.SetGuide, OnSetGuide);
+        OnShow(EventID.OpenPokeItemBtn, ShowPokeButtons);
+        OnShow(EventID.OpenJumpBallBtn, ShowJumpButtons);
+        RegisterEvent(EventID.DefaultJumpBallBtn, (_, _) => ResetJumpButtons());
+        OnShow(EventID.OpenBlewBallBtn, ShowPump);
+        OnShow(EventID.OpenHurdleBtn, isShow => _hurdleBall.Object.Active = isShow);
         RegisterEvent(EventID.OnRestart, (_, _) => ShowTitle(true));
+        OnShow(EventID.OpenHitContent, ShowHitButtons);
+        OnShow(EventID.OpenGolfContent, ShowGolf);
         RegisterEvent(EventID.OnMoneyChange, (_, _) => RefreshCoins());
-        RegisterStationEvents();
+        OnShow(EventID.ShowPowContent, ShowPowerBar);
+        RegisterEvent(EventID.ChangePowSlider, (_, args) => ChangePower(isUp: (bool)args[0], (float)args[1]));
         InitUI();
     }
 

@@ -50,7 +50,13 @@ public sealed class LoadingPanel : AbstractAnimPanel
 
     private void OnSceneLoaded(int key, object[] args) => HideSelfWithAnim();
 
-    private void CleanTimer() => Timer.Existing?.Cancel(m_TimerId);
+    private void CleanTimer()
+    {
+        if (m_TimerId <= 0)
+            return;
+        Timer.Existing?.Cancel(m_TimerId);
+        m_TimerId = -1;
+    }
 
     private void DOTextJump()
     {

@@ -16,12 +16,14 @@ public sealed class LogoPanel : AbstractPanel
     {
         if (args is [var listener, ..])
             m_Listener = listener as Action;
-        Timer.S.Cancel(m_TimeID);
+        if (m_TimeID > 0)
+            Timer.S.Cancel(m_TimeID);
         m_TimeID = Timer.S.Post2Really(OnTimeReach, m_ShowTime);
     }
 
     private void OnTimeReach(int count)
     {
+        m_TimeID = -1;
         var listener = m_Listener;
         m_Listener = null;
         listener?.Invoke();

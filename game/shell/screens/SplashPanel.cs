@@ -34,7 +34,7 @@ public sealed class SplashPanel : AbstractPanel
         if (args is [var listener, ..])
             m_Listener = listener as Action;
         m_AdView.ShowAd(0, (int)MathF.Abs(((UIRect)m_AdView.Transform).AnchoredPosition.Y), SdkAdPosition.Center);
-        Timer.S.Cancel(m_CloseTimer);
+        CancelCountdown();
         m_CloseTimer = Timer.S.Post2Really(OnCloseTick, 1, m_CloseDuration);
         m_TxtClose.Text = $"{m_CloseDuration}";
     }
@@ -43,14 +43,24 @@ public sealed class SplashPanel : AbstractPanel
     {
         base.OnClose();
         m_AdView.HideAd();
-        Timer.Existing?.Cancel(m_CloseTimer);
+        CancelCountdown();
     }
 
     private void OnCloseTick(int count)
     {
-        m_TxtClose.Text = $"{int.Max(m_CloseDuration - count, 0)}";
-        if (count >= m_CloseDuration)
-            OnClickClose();
+        int left = int.Max(m_CloseDuration - count, 0);
+        m_TxtClose.Text = $"{left}";
+        if (left > 0)
+            return;
+        CancelCountdown();
+        OnClickClose();
+    }
+
+    private void CancelCountdown()
+    {
+        if (m_CloseTimer > 0)
+            Timer.Existing?.Cancel(m_CloseTimer);
+        m_CloseTimer = -1;
     }
 
     private void OnClickClose()

@@ -10,15 +10,19 @@ public sealed class PlayerSkin : Component
 {
     private const float StepSeconds = 0.1f;
 
-    [Wired] public Animator _animator = null!;
-
-    /// <summary>The body's material by skin id.</summary>
-    [Wired] public List<Material> _skin = [];
-
     static PlayerSkin() => StaticState.OnReset(() => I = null!);
 
     /// <summary>The preview that started last.</summary>
     public static PlayerSkin I { get; private set; } = null!;
+
+    [Wired] public Animator _animator = null!;
+
+    // The animator's parameters, which the racers' models share.
+    public static readonly int PlayerActType = Animator.Hash("PlayerActState");
+    public static readonly int Win = Animator.Hash("Win");
+
+    /// <summary>The body's material by skin id.</summary>
+    [Wired] public List<Material> _skin = [];
 
     public void SetSkin(int skinId) => Wardrobe.Dress(_animator.Transform, _skin, skinId);
 
@@ -28,12 +32,12 @@ public sealed class PlayerSkin : Component
         SetIdleAnime();
         this.After(StepSeconds, () =>
         {
-            _animator.SetInt(PlayerCtrl.PlayerActType, (int)PlayerActState.Win);
-            this.After(StepSeconds, () => _animator.SetInt(PlayerCtrl.Win, winId + 1));
+            _animator.SetInt(PlayerActType, (int)PlayerActState.Win);
+            this.After(StepSeconds, () => _animator.SetInt(Win, winId + 1));
         });
     }
 
-    public void SetIdleAnime() => _animator.SetInt(PlayerCtrl.PlayerActType, (int)PlayerActState.Idle);
+    public void SetIdleAnime() => _animator.SetInt(PlayerActType, (int)PlayerActState.Idle);
 
     protected override void OnStart()
     {

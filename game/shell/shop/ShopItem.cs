@@ -13,14 +13,15 @@ public abstract class ShopItem<TRow> : Component where TRow : TDShopRow<TRow>, n
     [Wired] public Button _btnCoin = null!;
     [Wired] public Label _txtCoin = null!;
     [Wired] public Button _btnAds = null!;
-    [Wired] public Button _btnBg = null!;
-    [Wired] public Image _icon = null!;
 
-    // One background shows at a time: in use, owned, locked but previewed, locked.
+    // One background shows at a time: in use, locked but previewed, locked, owned.
     [Wired] public SceneObject _useBg = null!;
-    [Wired] public SceneObject _getBg = null!;
     [Wired] public SceneObject _chooseBg = null!;
     [Wired] public SceneObject _normalBg = null!;
+    [Wired] public SceneObject _getBg = null!;
+
+    [Wired] public Button _btnBg = null!;
+    [Wired] public Image _icon = null!;
 
     private bool _isChoose;
 

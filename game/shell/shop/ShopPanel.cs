@@ -24,9 +24,9 @@ public sealed class ShopPanel : AbstractAnimPanel
     [Wired] public Transform _content = null!;
 
     [Wired] public Label _coin = null!;
+    [Wired] public SkinItem _skinItem = null!;
     [Wired] public Button _left = null!;
     [Wired] public Button _right = null!;
-    [Wired] public SkinItem _skinItem = null!;
     [Wired] public WinActItem _winActItem = null!;
 
     private int _curTap;
@@ -48,10 +48,10 @@ public sealed class ShopPanel : AbstractAnimPanel
     protected override void OnPanelOpen(params object[] args)
     {
         base.OnPanelOpen(args);
-        UnRegisterAllEvent();
-        RegisterEvent(EventID.OnMoneyChange, (_, _) => OnMoneyChange());
-        OnMoneyChange();
+        RegisterEvent(EventID.OnMoneyChange, OnMoneyChange);
+        OnMoneyChange((int)EventID.OnMoneyChange, []);
         OnTapClick(SkinTab);
+        _left.Object.Active = false;
     }
 
     private static void Mark(Button tab, bool isOn)
@@ -60,7 +60,7 @@ public sealed class ShopPanel : AbstractAnimPanel
         tab.Transform.Find("off")!.Object.Active = !isOn;
     }
 
-    private void OnMoneyChange() => _coin.Text = $"{PlayerInfoMgr.data.playerMoney}";
+    private void OnMoneyChange(int key, object[] args) => _coin.Text = $"{PlayerInfoMgr.data.playerMoney}";
 
     private void OnTapClick(int tap)
     {

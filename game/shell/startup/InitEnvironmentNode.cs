@@ -10,7 +10,7 @@ public sealed class InitEnvironmentNode : ExecuteNode
     {
         Log.i("ExecuteNode:" + nameof(InitEnvironmentNode));
         ResMgr.S.InitResMgr();
-        AppConfig.S.InitAppConfig();
+        AppConfig.S?.InitAppConfig();
         RandomHelper.seed = unchecked((int)WallClock.Now.Ticks);
         m_IsFinish = true;
     }

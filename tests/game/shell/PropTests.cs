@@ -34,6 +34,22 @@ public sealed class PropTests : EngineTest
     }
 
     [Fact]
+    public void ADoorWithoutTwoLeavesSaysSoAndLetsVisitorsThrough()
+    {
+        var door = new SceneObject("Gate");
+        var leaf = new SceneObject("Leaf", door.Transform).Transform;
+        door.Add(new BoxCollider { IsTrigger = true });
+        door.Add(new DoorScript { m_offsetAxis = DoorAxis.Z, m_offsetvalue = 2 });
+        var dog = Ball(Vector3.Zero, "Dog");
+        Host.Run(0.35f);
+        dog.Object.Destroy();
+        Host.Run(0.35f);
+
+        Assert.Equal(Vector3.Zero, leaf.LocalPosition);
+        Assert.Equal(["DoorScript: Gate has no two leaves"], Logged(Severity.Error));
+    }
+
+    [Fact]
     public void ADoorRejectsAnUnknownAxis()
     {
         Door((DoorAxis)3);

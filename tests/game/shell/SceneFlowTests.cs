@@ -47,6 +47,30 @@ public sealed class SceneFlowTests : GameTest
     }
 
     [Fact]
+    public void AControllerOfAnotherKindLeavesTheRaceLogicWithNoneAndTheFlowGoesOn()
+    {
+        var home = new SceneObject("Home").Add<SceneHomeCtrller>();
+        Flow.RegisterSceneCtrller(home, SceneEnum.Gaming);
+        Assert.Null(Flow.sceneGame.ctrller);
+        Assert.Equal("SceneHomeCtrller is no race scene controller.", Logged(Severity.Error)[^1]);
+
+        Host.Step(3);
+        Flow.ChangeScene(SceneEnum.Gaming);
+        RunUntil(() => m_Loads == 1);
+        Assert.True(GamePlayRoot.Current.IsAlive());
+    }
+
+    [Fact]
+    public void EachInitMakesTheSceneLogicAfresh()
+    {
+        var (home, game) = (Flow.sceneHome, Flow.sceneGame);
+        Flow.Init();
+        Assert.NotSame(home, Flow.sceneHome);
+        Assert.NotSame(game, Flow.sceneGame);
+        Assert.Same(Flow.sceneHome, Flow.CurScene);
+    }
+
+    [Fact]
     public void ASceneWithoutLogicCanBeAddedAndUnloadedAgain()
     {
         Scenes.Register(nameof(SceneEnum.Level), () => _ = new SceneObject("Bonus"));

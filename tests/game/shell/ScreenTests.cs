@@ -62,6 +62,21 @@ public sealed class ScreenTests : GameTest
     }
 
     [Fact]
+    public void AnAdHintHidesItsFirstChildAndOneWithoutChildrenSaysSo()
+    {
+        var hint = new SceneObject("Hint");
+        var (first, second) = (new SceneObject("First", hint.Transform), new SceneObject("Second", hint.Transform));
+        hint.Add<AdsLoadingTip>();
+        var bare = new SceneObject("Bare").Add<AdsLoadingTip>()!;
+        Game.Step();
+        Assert.Equal((false, true), (first.Active, second.Active));
+
+        bare.IsStart = false;
+        Assert.Equal(["AdsLoadingTip: Bare has no child to hide", "AdsLoadingTip: Bare has no child to hide"],
+            Logged(Severity.Error).Where(line => line.StartsWith("AdsLoadingTip")));
+    }
+
+    [Fact]
     public void OnlyAWinPaysAndEveryThirdResultStartsTheInterstitialCountAgain()
     {
         (bool Won, string Coins, int Count)[] results = [(true, "100", 1), (false, "100", 2), (false, "100", 0)];

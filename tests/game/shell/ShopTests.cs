@@ -2,6 +2,7 @@ using System.Linq;
 using System.Text;
 using Kestrow.Playtest;
 using Kestrow.Templates;
+using Ostrel;
 using Tern;
 using Tern.Graphics;
 using Xunit;
@@ -36,6 +37,27 @@ public sealed class ShopTests : GameTest
 
         Assert.Equal((pages > 1, false), Arrows);
         Assert.Equal(Enumerable.Range(rows - onLastPage, onLastPage), Skins.Select(cell => cell.Row.id));
+    }
+
+    [Fact]
+    public void OpeningTheOpenShopAgainHidesTheLeftArrowAndKeepsItsOneCoinListener()
+    {
+        Game.Start();
+        string lines = string.Concat(Enumerable.Range(0, 12).Select(id => $"{id}\t100\n"));
+        TDSkinTable.Parse(Encoding.UTF8.GetBytes($"Id\tPrice\nint\tint\nId\tPrice\n{lines}"));
+        m_Shop = Game.OpenShop();
+        Game.Click(m_Shop._right);
+        Assert.Equal((true, false), Arrows);
+
+        UIMgr.S.OpenPanel(UIID.ShopPanel);
+        Game.Step();
+        Assert.Same(m_Shop, UIMgr.S.FindPanel(UIID.ShopPanel));
+        Assert.Equal((false, false), Arrows);
+        Assert.Equal(Enumerable.Range(9, 3), Skins.Select(cell => cell.Row.id));
+        Assert.Contains("Already Register Same Event:OnMoneyChange", Logged(Severity.Warning));
+
+        Record.AddMoney(7);
+        Assert.Equal($"{Record.playerMoney}", m_Shop._coin.Text);
     }
 
     [Fact]

@@ -35,6 +35,17 @@ public sealed class RunnerTests : EngineTest
         }
     }
 
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(99)]
+    public void AnUnknownSkinIsWornAsSkinZeroAndSaysSo(int skinId)
+    {
+        Wear(skinId);
+        Assert.Equal(["juese01", "Features", "Clothes_00"], Shown.Select(part => part.Object.Name));
+        Assert.Equal(Skins.All[0].Color, Shown.First().Material!.Color);
+        Assert.Equal([$"Wardrobe: no material for skin {skinId}, skin 0 is worn"], Logged(Severity.Error));
+    }
+
     [Fact]
     public void RunnersShareTheirMeshesButNotTheirLanesShoes()
     {

@@ -15,7 +15,8 @@ public sealed class ShowGuideLineCommand : AbstractGuideCommand
 
     protected override void OnStart()
     {
-        EventSystem.S.Send(EventID.ShowGuideLine, true, m_Params ?? "");
+        // Without a key the request still goes out, with none in the key's place.
+        EventSystem.S.Send(EventID.ShowGuideLine, true, m_Params!);
         EventSystem.S.Register(EventID.AddWord, OnAddWord);
     }
 

@@ -14,10 +14,11 @@ public sealed class ConversationNode : GraphNode<string>
 
     public ConversationNode() { }
 
-    public ConversationNode(ConversationBelong belong, string id, string text, params string[] nextIds) : base(id, text)
+    /// <summary>Without next ids, also for none at all, the line has no <see cref="NextId"/>.</summary>
+    public ConversationNode(ConversationBelong belong, string id, string text, params string[]? nextIds) : base(id, text)
     {
         Belong = belong;
-        if (nextIds.Length > 0)
+        if (nextIds is { Length: > 0 })
             NextId = [.. nextIds];
     }
 

@@ -14,20 +14,33 @@ public sealed class TalkCtl : Component
     /// <summary>Holds no conversations when the resource is missing or damaged.</summary>
     public TalkLevelEntity talk { get; private set; } = new();
 
-    /// <summary>Links stay within a conversation; an id that names none of its lines is skipped.</summary>
+    /// <summary>
+    /// Links stay within a conversation; an id that names none of its lines is skipped. So is an empty entry that a
+    /// damaged resource holds in place of a conversation or a line, with an error.
+    /// </summary>
     public void BuildTalkRelative()
     {
         talkManager = new ConversationManager();
         for (int level = 0; level < talk.Level?.Count; level++)
         {
-            foreach (var line in talk.Level[level].Talk ?? [])
-                Link(level, line);
+            if (talk.Level[level] is not { } conversation)
+            {
+                Log.e("Talk Config: conversation {0} is empty", level);
+                continue;
+            }
+            foreach (var line in conversation.Talk ?? [])
+            {
+                if (line == null)
+                    Log.e("Talk Config: conversation {0} has an empty line", level);
+                else
+                    Link(level, line);
+            }
         }
     }
 
     /// <summary>The first line with an id in the conversation at a position.</summary>
     public ConversationNode? FindNodeById(int level, string id) =>
-        talk.Level?.ElementAtOrDefault(level)?.Talk?.Find(line => line.Id == id);
+        talk.Level?.ElementAtOrDefault(level)?.Talk?.Find(line => line?.Id == id);
 
     protected override void OnCreate()
     {
@@ -40,9 +53,9 @@ public sealed class TalkCtl : Component
 
     private void Link(int level, ConversationNode line)
     {
-        foreach (string id in line.NextId ?? [])
+        foreach (string? id in line.NextId ?? [])
         {
-            if (FindNodeById(level, id) is { } next)
+            if (id != null && FindNodeById(level, id) is { } next)
                 line.AddNextNode(next);
         }
     }

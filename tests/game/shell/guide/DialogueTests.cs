@@ -33,6 +33,19 @@ public sealed class DialogueTests : EngineTest
     }
 
     [Fact]
+    public void AMissingConversationLineOrListIsPassedOver()
+    {
+        BuiltInResources.Register("Config/Talk", () => new TextAsset("""
+            { "Level": [ null, { "Name": "Gate", "Talk": [ null, { "Id": "a", "NextId": ["b", null] }, { "Id": "b" } ] } ] }
+            """));
+        var talk = new SceneObject("Talk").Add<TalkCtl>();
+        Assert.Equal(["b"], talk.FindNodeById(1, "a")!.GetNextConversationList()!.Select(line => line.Id));
+        Assert.Null(talk.FindNodeById(0, "a"));
+
+        Assert.Null(new ConversationNode(ConversationBelong.Player, "c", "Bye", null!).NextId);
+    }
+
+    [Fact]
     public void WithoutItsResourceTheGraphIsEmpty()
     {
         Assert.Null(new SceneObject("Talk").Add<TalkCtl>().FindNodeById(0, "a"));

@@ -52,6 +52,18 @@ public sealed class GameGuideCommandTests : GuideTest
     }
 
     [Fact]
+    public void AGuideLineWithoutAKeyAsksWithNone()
+    {
+        List<object?[]> requests = [];
+        EventSystem.S.Register(EventID.ShowGuideLine, (_, args) => requests.Add(args));
+        var command = new ShowGuideLineCommand();
+        command.SetParam([]);
+        command.Start();
+        Assert.Equal([[true, null]], requests);
+        Assert.Contains("ShowGuideLineCommand Init With Invalid Param.", Logged(Severity.Warning));
+    }
+
+    [Fact]
     public void ANodeThatWasMissingAtOneStartFinishesNothingAfterTheNext()
     {
         var face = A.Find("Face")!.Object;
@@ -129,6 +141,22 @@ public sealed class GameGuideCommandTests : GuideTest
         Assert.Null(Mask);
         Assert.Null(A.Get<Canvas>());
         Assert.Equal((false, 3, true), (own.OverrideSorting, own.SortingOrder, raycaster.IsAlive()));
+    }
+
+    [Fact]
+    public void ALiftedNodeIsRaisedAgainUntilItsStepEnds()
+    {
+        var own = B.Object.Add(new Canvas { SortingOrder = 3 });
+        Run(new StepRow(101, "HighlightUIsCommand:#0,#1;WaitCommand:1"));
+        int lifted = Mask!.sortingOrder + 1;
+        own.SortingOrder = 0;
+        Host.Run(0.15f);
+        Assert.Equal(lifted, own.SortingOrder);
+
+        Host.Run(1);
+        own.SortingOrder = 7;
+        Host.Run(0.3f);
+        Assert.Equal(7, own.SortingOrder);
     }
 
     [Fact]

@@ -57,5 +57,16 @@ public sealed class GuideInfoTests : EngineTest
         Assert.DoesNotContain(Lines, line => line.Text == "Export Success");
     }
 
+    // The longest name that a file can have: a copy of it cannot be staged beside its place under a longer name.
+    [Fact]
+    public void AnExportThatCannotWriteACopyStopsThereAndDoesNotClaimSuccess()
+    {
+        GuideInfoHelper.SaveGuideInfo("Arrow", new GuideInfo());
+        File.WriteAllText($"{DataPath}/GuideInfo/{new string('x', 251)}.bin", """{ "Position1": "left" }""");
+
+        Assert.ThrowsAny<IOException>(GuideInfoHelper.ExportAllGuideInfos);
+        Assert.DoesNotContain(Lines, line => line.Text == "Export Success");
+    }
+
     private string EditingCopy(string name) => $"{DataPath}/GuideInfo/guide_{name}.bin";
 }
