@@ -22,7 +22,12 @@ public sealed class PlayerHurdleBalloonRunState : PlayerFsmStateBase
     /// <summary>The forward speed of a hop.</summary>
     private const float XSpeed = 4;
 
-    public override void OnEnter(IFsm<PlayerCtrl> fsm) => Reset();
+    public override void OnEnter(IFsm<PlayerCtrl> fsm)
+    {
+        Racer.SetAnime(PlayerActState.Run);
+        Racer.IsHurdling = false;
+        Reset();
+    }
 
     public override void OnUpdate(IFsm<PlayerCtrl> fsm)
     {
@@ -33,15 +38,16 @@ public sealed class PlayerHurdleBalloonRunState : PlayerFsmStateBase
             Racer.RunForward();
         else if (m_Hop.Step(Racer, XSpeed))
         {
-            Racer.SettleAt(0);
             Reset();
+            Racer.SettleAt(0);
+            Racer.IsHurdling = false;
+            Racer.SetAnime(PlayerActState.Run);
         }
     }
 
-    private void Reset()
+    /// <summary>Readies the next hop, and draws anew how near a hurdle a computer racer takes it.</summary>
+    public void Reset()
     {
-        Racer.SetAnime(PlayerActState.Run);
-        Racer.IsHurdling = false;
         m_Hop = new Hop(TakeOffSpeed, YSpeed);
         _raySize = Rng.Range(ShortestSight, LongestSight);
     }
