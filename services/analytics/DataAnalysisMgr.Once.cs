@@ -8,12 +8,12 @@ public sealed partial class DataAnalysisMgr
 {
     private const int NoDay = -1;
 
-    private readonly HashSet<string> m_SingleEventMap = [];
+    private readonly Dictionary<string, bool> m_SingleEventMap = [];
 
     /// <summary>Sends an event once per process and label.</summary>
     public void CustomEventSingleton(string eventID, string? label = null)
     {
-        if (m_SingleEventMap.Add(eventID + label))
+        if (m_SingleEventMap.TryAdd(eventID + label, true))
             CustomEventWithAppsflyer(eventID, label);
     }
 
