@@ -57,7 +57,8 @@ public sealed class DataRecordTests : EngineTest
         Restart();
 
         Assert.Equal("|g:x:y", Preferences.GetString("DataRecord"));
-        Assert.Equal((0, "none", 9), (DataRecord.S.GetInt("b"), DataRecord.S.GetString("a", "none"), DataRecord.S.GetInt(null, 9)));
+        var loaded = DataRecord.S;
+        Assert.Equal((0, "none", 9), (loaded.GetInt("b"), loaded.GetString("a", "none"), loaded.GetInt(null, 9)));
         Assert.Equal(4, Logged(Severity.Error).Count);
     }
 
