@@ -248,11 +248,12 @@ public abstract class AbstractAudioUnit<TUnit> : ICacheAble, ICacheType where TU
             Release();
     }
 
+    // A listener that paused the loop has kept its time left: the rounds go on at the resume.
     private void OnResumeTimeTick(int count)
     {
         int finished = id;
         OnSoundPlayFinish(count);
-        if (id == finished)
+        if (id == finished && !m_IsPause)
             TimeFinish(m_AudioClip!);
     }
 }

@@ -97,23 +97,42 @@ public static class SerializeHelper
         return CatalogueReader.Read(file) ?? Failed<object>("DeserializeBinary Failed:" + path);
     }
 
+    /// <summary>False, logged, for a type that XML cannot hold or a file that cannot be written.</summary>
     public static bool SerializeXML(string? path, object? obj)
     {
         if (!HasPath(path, nameof(SerializeXML)) || !HasObject(obj, nameof(SerializeXML)))
             return false;
-        using var content = new MemoryStream();
-        new XmlSerializer(obj.GetType()).Serialize(content, obj);
-        SafeFile.Write(path, content.ToArray());
-        return true;
+        try
+        {
+            using var content = new MemoryStream();
+            new XmlSerializer(obj.GetType()).Serialize(content, obj);
+            SafeFile.Write(path, content.ToArray());
+            return true;
+        }
+        catch (Exception exception)
+        {
+            Log.e(exception);
+            return false;
+        }
     }
 
+    /// <summary>None, logged, for a missing or unreadable file.</summary>
     public static T? DeserializeXML<T>(string? path) where T : class
     {
         if (!HasPath(path, nameof(DeserializeXML)))
             return null;
-        using var file = File.OpenRead(path);
-        using var reader = XmlReader.Create(file);
-        return new XmlSerializer(typeof(T)).Deserialize(reader) as T ?? Failed<T>("DeserializeXML Failed:" + path);
+        try
+        {
+            using var file = File.OpenRead(path);
+            using var reader = XmlReader.Create(file);
+            if (new XmlSerializer(typeof(T)).Deserialize(reader) is T result)
+                return result;
+        }
+        catch (Exception exception)
+        {
+            Log.e(exception);
+        }
+        return Failed<T>("DeserializeXML Failed:" + path);
     }
 
     private static MemoryStream OpenRelative(string path) =>

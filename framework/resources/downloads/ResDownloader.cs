@@ -28,7 +28,8 @@ public sealed class ResDownloader : TSingleton<ResDownloader>
         return true;
     }
 
-    public bool HasDownloadTask(IDownloadTask task) => m_AllDownloadTaskMap.ContainsKey(task.localResPath);
+    public bool HasDownloadTask(IDownloadTask? task) =>
+        task != null && m_AllDownloadTaskMap.ContainsKey(task.localResPath);
 
     // A result that throws must not stall the downloads behind it.
     private static void Tell(IDownloadTask task, bool result) => GameConsole.Guard(() => task.OnDownLoadResult(result));

@@ -62,8 +62,16 @@ public sealed class I18Mgr : TSingleton<I18Mgr>
         EventSystem.S.Send(EngineEventID.OnLanguageChange);
     }
 
-    public void SetLang(string code) =>
+    /// <summary>Without a code the prefix stays as it is.</summary>
+    public void SetLang(string? code)
+    {
+        if (code == null)
+        {
+            Log.e("SetLang Without A Language Code.");
+            return;
+        }
         m_LanguagePrefix = (code.IndexOf('_') is > 0 and var cut ? code[..cut] : code).ToLowerInvariant();
+    }
 
     /// <summary>Asking turns an unspecified language into English.</summary>
     public string GetLangShortString()

@@ -64,7 +64,7 @@ public sealed class TDLanguageTable() : TDTable<TDLanguageTable, string, TDLangu
     }
 
     /// <summary>Takes the cloud copy, unless it is empty or malformed.</summary>
-    public static void OnGetCloudTextSuccess(string text)
+    public static void OnGetCloudTextSuccess(string? text)
     {
         if (ReadCloudCopy(text) is not [_, ..] rows)
         {
@@ -86,8 +86,10 @@ public sealed class TDLanguageTable() : TDTable<TDLanguageTable, string, TDLangu
             base.ReadRows(fileData);
     }
 
-    private static List<TDLanguage>? ReadCloudCopy(string text)
+    private static List<TDLanguage>? ReadCloudCopy(string? text)
     {
+        if (text == null)
+            return null;
         try
         {
             // An error page reads as a table of one column.

@@ -60,7 +60,8 @@ public sealed class DataStreamReader
     /// <summary>The first sign that the file is not what its author wrote, although it can be read; or null.</summary>
     internal string? Damage { get; }
 
-    public FieldType NextFiledType() => m_FieldTypes[m_CurCol];
+    /// <summary>Past the last column, or without a text, <see cref="FieldType.Unkown"/>.</summary>
+    public FieldType NextFiledType() => m_CurCol < m_FieldTypes.Length ? m_FieldTypes[m_CurCol] : FieldType.Unkown;
 
     /// <summary>The lines after the three header lines: -3 when there is no line at all.</summary>
     public int GetRowCount() => (m_TxtReader?.GetRows() ?? 0) - SCHEME_ROW_LEN;
@@ -108,7 +109,7 @@ public sealed class DataStreamReader
     {
         m_CurCol = 0;
         int line = m_CurRow++;
-        return m_TxtReader != null && line < m_TxtReader.GetRows() ? m_TxtReader.GetARow(line) : [];
+        return m_TxtReader?.GetARow(line) ?? [];
     }
 
     /// <summary>Logs the columns that the file and a row class do not have in common.</summary>

@@ -11,5 +11,7 @@ public sealed class TDUniversallySchemeHeader
 
     public string tableName { get; set; } = "";
 
-    public int GetFieldTypeIndex(string fieldName) => fieldTypeIndex.GetValueOrDefault(fieldName);
+    /// <summary>The number mapped to the name; 0 for a name that the map lacks, or none.</summary>
+    public int GetFieldTypeIndex(string? fieldName) =>
+        fieldName == null ? 0 : fieldTypeIndex.GetValueOrDefault(fieldName);
 }

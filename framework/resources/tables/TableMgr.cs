@@ -18,11 +18,15 @@ public sealed class TableMgr : TSingleton<TableMgr>
     public bool isLoading => m_IsLoading;
 
     /// <summary>A batch, not yet started, of the first list's tables and then the second's.</summary>
-    public static TableReadThreadWork CreateTableReadJobs(TDTableMetaData[]? first, TDTableMetaData[]? second = null)
+    public static TableReadThreadWork CreateTableReadJobs(TDTableMetaData?[]? first, TDTableMetaData?[]? second = null)
     {
         var batch = new TableReadThreadWork();
+        // A missing descriptor, like one without a parser, is no job.
         foreach (var table in (first ?? []).Concat(second ?? []))
-            batch.AddJob(table.tableName, table.onParse);
+        {
+            if (table != null)
+                batch.AddJob(table.tableName, table.onParse);
+        }
         return batch;
     }
 
@@ -39,7 +43,7 @@ public sealed class TableMgr : TSingleton<TableMgr>
     }
 
     /// <summary>The routine that reads the given tables.</summary>
-    public IEnumerator ReadAll(TDTableMetaData[] dataArray, Action? onLoadFinish)
+    public IEnumerator ReadAll(TDTableMetaData?[]? dataArray, Action? onLoadFinish)
     {
         m_IsLoading = true;
         var batch = CreateTableReadJobs(dataArray);

@@ -62,9 +62,12 @@ public sealed class TxtReader
     /// <summary>The number of lines, header lines included.</summary>
     public int GetRows() => _lines.Count;
 
-    public string GetField(int line, int col) => _lines[line].col[col];
+    /// <summary>The cell, or none outside the text.</summary>
+    public string? GetField(int line, int col) =>
+        HasLine(line) && col >= 0 && col < _lines[line].col.Length ? _lines[line].col[col] : null;
 
-    public string[] GetARow(int line) => _lines[line].col;
+    /// <summary>The cells of a line; none outside the text.</summary>
+    public string[] GetARow(int line) => HasLine(line) ? _lines[line].col : [];
 
     public int GetColIndex(string colName) => m_ColName == null ? -1 : Array.IndexOf(m_ColName, colName);
 
@@ -94,7 +97,7 @@ public sealed class TxtReader
     private string? GetData(int line, string colName)
     {
         int col = GetColIndex(colName);
-        if (line >= _lines.Count || col < 0)
+        if (!HasLine(line) || col < 0)
             return null;
 
         string[] cells = _lines[line].col;
@@ -102,6 +105,8 @@ public sealed class TxtReader
             ? cells[col]
             : throw new FormatException($"Line {line + 1} ends before the column \"{colName}\".");
     }
+
+    private bool HasLine(int line) => line >= 0 && line < _lines.Count;
 
     /// <summary>The cells of one line.</summary>
     public readonly struct LineData(string[] col)

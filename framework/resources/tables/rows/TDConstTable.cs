@@ -18,8 +18,13 @@ public sealed class TDConstTable() : TDTable<TDConstTable, string, TDConst>("con
     protected override bool KeepsRowList => false;
 
     /// <summary>Binds the rows to the members of an enumeration. A later parse needs a new call.</summary>
-    public static void InitArrays(Type enumType)
+    public static void InitArrays(Type? enumType)
     {
+        if (enumType is not { IsEnum: true })
+        {
+            Log.e("TDConstTable InitArrays Needs An Enum, Not {0}", enumType);
+            return;
+        }
         int largest = Enum.GetValues(enumType).Cast<Enum>().Select(ToIndex).DefaultIfEmpty(-1).Max();
         var rows = new TDConst?[largest + 1];
         for (int i = 0; i < rows.Length; i++)

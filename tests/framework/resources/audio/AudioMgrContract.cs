@@ -186,6 +186,27 @@ public abstract class AudioMgrContract<TMgr, TUnit> : ResourceTest
         Assert.Equal([id, id, id], m_Finished);
     }
 
+    [Fact]
+    public void ALoopPausedByTheFirstRoundAfterAResumeStaysSilentUntilItIsResumed()
+    {
+        int id = Mgr.PlaySound(Three, loop: true, finished =>
+        {
+            m_Finished.Add(finished);
+            if (m_Finished.Count == 1)
+                Mgr.Pause(finished);
+        });
+        Host.Run(1);
+        Assert.True(Mgr.Pause(id) && Mgr.Resume(id));
+        Host.Run(2.3f);
+        Assert.Single(m_Finished);
+
+        Host.Run(10);
+        Assert.Single(m_Finished);
+        Mgr.Resume(id);
+        Host.Run(3.3f);
+        Assert.Equal([id, id], m_Finished);
+    }
+
     protected abstract string NameOf(string clip);
 
     protected static AudioSource Source(int id) => AbstractAudioUnit<TUnit>.GetAudioUnitByID(id)!.audioSource!;

@@ -254,6 +254,12 @@ public sealed class DataFileTests : EngineTest
     {
         Assert.True(SerializeHelper.SerializeXML(DataPath + "/a.xml", new List<string> { "<Zoë>" }));
         Assert.Equal(["<Zoë>"], SerializeHelper.DeserializeXML<List<string>>(DataPath + "/a.xml")!);
+
+        // A dictionary is no type for XML, and there is no such file.
+        Assert.False(SerializeHelper.SerializeXML(DataPath + "/b.xml", new Dictionary<string, int>()));
+        Assert.Null(SerializeHelper.DeserializeXML<List<string>>(DataPath + "/absent.xml"));
+        Assert.False(File.Exists(DataPath + "/b.xml"));
+        Assert.Equal(2, TakeExceptions().Count);
     }
 
     private static byte[] Enciphered(string json) =>

@@ -45,6 +45,24 @@ public sealed class DataRecordTests : EngineTest
     }
 
     [Fact]
+    public void WhatTheStoredTextCouldNotGiveBackIsRefusedWithAnError()
+    {
+        var record = DataRecord.S;
+        record.SetString("a", "1|b:2");
+        record.SetInt("c:d", 3);
+        record.SetBool("e|f", true);
+        record.AddInt(null, 4);
+        record.SetString("g", "x:y");
+        record.Save();
+        Restart();
+
+        Assert.Equal("|g:x:y", Preferences.GetString("DataRecord"));
+        var loaded = DataRecord.S;
+        Assert.Equal((0, "none", 9), (loaded.GetInt("b"), loaded.GetString("a", "none"), loaded.GetInt(null, 9)));
+        Assert.Equal(4, Logged(Severity.Error).Count);
+    }
+
+    [Fact]
     public void ARefreshIsDueAtFirstAndThenOnlyAfterMoreThanTheInterval()
     {
         var recorder = new DataRefreshTimeRecorder(300);

@@ -125,6 +125,8 @@ public sealed class DownloadQueueTests : ResourceTest
 
         Assert.Equal(["running True queued False", "unwanted False queued True"], Heard);
         Assert.Equal(["/running"], m_Server.Requests.Select(request => request.Target));
+        Assert.False(ResDownloader.S.HasDownloadTask(null));
+        Assert.True(ResDownloader.S.RemoveDownloadTask(null));
     }
 
     private static string Local(string file) => $"{FilePath.persistentDataPath4Res}config/{file}";

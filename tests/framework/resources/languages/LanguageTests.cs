@@ -73,6 +73,9 @@ public sealed class LanguageTests : TableTest
         Assert.Equal("", TDLanguageTable.GetFormat(null, null));
         Assert.Equal((false, null), (TDLanguageTable.TryGet(null, out string? text), text));
         Assert.Single(Logged(Severity.Warning));
+        I18Mgr.S.SetLang("fr_FR");
+        I18Mgr.S.SetLang(null);
+        Assert.Equal(("fr", 1), (I18Mgr.S.langugePrefix, Logged(Severity.Error).Count));
     }
 
     [Fact]
@@ -123,11 +126,12 @@ public sealed class LanguageTests : TableTest
     }
 
     [Theory]
+    [InlineData(null)]
     [InlineData("")]
     [InlineData("key\tvalue\n")]
     [InlineData("key\tvalue\nstring\tstring\nkey\tvalue\n")]
     [InlineData("<html>\n\t<body>\n\t\tSign in to this network\n\t</body>\n</html>\n")]
-    public void AnEmptyOrMalformedCloudAnswerLeavesTheTexts(string answer)
+    public void AnEmptyOrMalformedCloudAnswerLeavesTheTexts(string? answer)
     {
         TDLanguageTable.Parse(Table("key|value", "word|kept"));
         TDLanguageTable.OnGetCloudTextSuccess(answer);

@@ -29,6 +29,19 @@ public sealed class FrameworkTableTests : TableTest
         Assert.Equal(["Can't find key 4 in TDConst", "Can't find key -1 in TDConst"], Logged(Severity.Error));
     }
 
+    [Theory]
+    [InlineData(null)]
+    [InlineData(typeof(int))]
+    public void ConstantsBoundToNoEnumerationKeepTheirFormerBinding(System.Type? notAnEnum)
+    {
+        TDConstTable.Parse(Table("Id|Key|Value", "1|TITLE|Run"));
+        TDConstTable.InitArrays(typeof(Constant));
+        TDConstTable.InitArrays(notAnEnum);
+
+        Assert.Equal("Run", TDConstTable.QueryString(Constant.TITLE));
+        Assert.Single(Logged(Severity.Error));
+    }
+
     [Fact]
     public void PromotedApplicationsLeaveOutOtherPlatformsAndThisOneAndFollowTheLanguage()
     {

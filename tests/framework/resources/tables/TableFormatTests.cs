@@ -134,6 +134,22 @@ public sealed class TableFormatTests : TableTest
     }
 
     [Fact]
+    public void ReadsOutsideTheTextGiveNothing()
+    {
+        var lines = new TxtReader();
+        lines.ParseData(TableText("Id|Value", "a|1"), DataStreamReader.FIELDNAME_ROW);
+        var reader = new DataStreamReader(Table("Id", "a"));
+        reader.SkipField();
+
+        Assert.Equal((null, null, "", 0), (lines.GetField(-1, 0), lines.GetField(3, 2), lines.ReadString(-1, "Id"),
+            lines.ReadInt(-2, "Value")));
+        Assert.Empty(lines.GetARow(4));
+        Assert.Equal(DataStreamReader.FieldType.Unkown, reader.NextFiledType());
+        Assert.Equal(DataStreamReader.FieldType.Unkown, new DataStreamReader(null).NextFiledType());
+        Assert.Equal(0, new TDUniversallySchemeHeader().GetFieldTypeIndex(null));
+    }
+
+    [Fact]
     public void ARowAddedByHandIsNotFinishedByTheTable()
     {
         TDAdConfigTable.OnAddRow(new TDAdConfig { id = "a", adPlatform = "MAX" });

@@ -1,3 +1,4 @@
+using System;
 using System.IO;
 using System.Linq;
 using System.Threading;
@@ -50,7 +51,7 @@ public sealed class TableLoadingTests : TableTest
     public void AMissingTableDoesNotStopItsBatch()
     {
         Download("remote_config", Table("Id|Value", "speed|3"));
-        Read(new(TDGuideTable.Parse, "absent"), new(null, "ignored"), TDRemoteConfigTable.metaData);
+        Read(new(TDGuideTable.Parse, "absent"), new(null, "ignored"), null!, TDRemoteConfigTable.metaData);
 
         Assert.Equal(3, TDRemoteConfigTable.QueryInt("speed"));
         Assert.Equal(["Parse table error TDabsent"], Logged(Severity.Error).Where(line => line.StartsWith("Parse")));
@@ -65,7 +66,8 @@ public sealed class TableLoadingTests : TableTest
         // Too long to be held in memory, and sparse, so it takes no room on the disk.
         using (var file = File.OpenWrite(path))
             file.SetLength(3L << 30);
-        string reason = Assert.Throws<IOException>(() => File.ReadAllBytes(path)).Message;
+        string reason = Assert.ThrowsAny<Exception>(() => FileMgr.S.ReadSync(TableHelper.GetTableFilePath("guide")))
+            .Message;
 
         var batch = TableMgr.CreateTableReadJobs([TDGuideTable.metaData, TDConstTable.metaData]);
         batch.Start();
