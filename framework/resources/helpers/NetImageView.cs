@@ -53,10 +53,17 @@ public class NetImageView : Component
 
     public void RequestUpdateImage()
     {
-        // Only a picture that has arrived is on screen, and worth keeping there.
-        if (m_Res is { resState: eResState.kReady })
-            (m_PreRes, m_Res) = (m_Res, m_PreRes);
-        Release(ref m_Res);
+        // A picture still on its way has shown nothing: the one on screen stays in its stead. Otherwise the current
+        // picture, if any, takes the place of the previous one.
+        if (m_Res is { resState: not eResState.kReady })
+        {
+            Release(ref m_Res);
+        }
+        else
+        {
+            Release(ref m_PreRes);
+            (m_PreRes, m_Res) = (m_Res, null);
+        }
         if (m_HideWhenLoading)
             Release(ref m_PreRes);
         if (m_PreRes == null)

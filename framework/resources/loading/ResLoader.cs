@@ -17,13 +17,11 @@ public sealed class ResLoader : DisposableObject, IResLoader, ICacheAble, ICache
     /// </summary>
     private const float AlmostDone = 0.99f;
 
-    private static readonly List<ResLoader> s_ActiveLoaderList = [];
     private static DefaultLoaderStrategy? s_DefaultStrategy;
+    private static readonly List<ResLoader> s_ActiveLoaderList = [];
 
     private readonly List<IRes> m_ResArray = [];
     private readonly LinkedList<IRes> m_WaitLoadList = [];
-    private readonly List<IRes> m_RunningList = [];
-    private readonly HashSet<IRes> m_BeingTakenIn = [];
     private Action? m_Listener;
     private IResLoaderStrategy m_Strategy = defaultStrategy;
     private bool m_CacheFlag;
@@ -32,6 +30,10 @@ public sealed class ResLoader : DisposableObject, IResLoader, ICacheAble, ICache
     private int m_LoadingCount;
     private LinkedList<CallBackWrap>? m_CallbackRecardList;
     private string? m_LoaderName;
+
+    // The loads started and not yet finished, and the resources whose dependencies are being taken in.
+    private readonly List<IRes> m_RunningList = [];
+    private readonly HashSet<IRes> m_BeingTakenIn = [];
 
     static ResLoader() => StaticState.OnReset(s_ActiveLoaderList.Clear);
 

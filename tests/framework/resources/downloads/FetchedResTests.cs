@@ -88,6 +88,25 @@ public sealed class FetchedResTests : ResourceTest
     }
 
     [Fact]
+    public void APictureKeptOverAnEmptyAddressGoesOnceAnotherIsAskedFor()
+    {
+        TaskCompletionSource later = new();
+        var view = View();
+        view.m_HideWhenLoading = false;
+        view.imageUrl = Picture(width: 1);
+        PumpUntil(() => Shown(view) == 1);
+        var texture = view.m_Image!.Texture;
+
+        view.imageUrl = "";
+        Assert.Equal(1, Shown(view));
+        view.imageUrl = Picture(width: 2, later.Task);
+
+        Assert.Equal((null, false), (Shown(view), texture.IsAlive()));
+        later.SetResult();
+        PumpUntil(() => Shown(view) == 2);
+    }
+
+    [Fact]
     public void ARefreshTriesAFailedPictureAgain()
     {
         var view = View();
