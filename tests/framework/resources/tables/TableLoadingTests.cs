@@ -66,8 +66,7 @@ public sealed class TableLoadingTests : TableTest
         // Too long to be held in memory, and sparse, so it takes no room on the disk.
         using (var file = File.OpenWrite(path))
             file.SetLength(3L << 30);
-        string reason = Assert.ThrowsAny<Exception>(() => FileMgr.S.ReadSync(TableHelper.GetTableFilePath("guide")))
-            .Message;
+        string reason = Assert.Throws<IOException>(() => File.ReadAllBytes(path)).Message;
 
         var batch = TableMgr.CreateTableReadJobs([TDGuideTable.metaData, TDConstTable.metaData]);
         batch.Start();
