@@ -57,6 +57,16 @@ public sealed class RecordTests : GameTest
         Assert.Equal([(5, false), (0, false), (9, false)], seen);
     }
 
+    // A count that wrapped round would put the player in debt.
+    [Fact]
+    public void CoinsStopAtTheLargestCountInsteadOfWrappingRound()
+    {
+        Store("""{"playerMoney":2147483000}""");
+        Game.Start();
+        Record.AddMoney(1000);
+        Assert.Equal(int.MaxValue, Record.playerMoney);
+    }
+
     [Fact]
     public void LosingTheFocusSaves()
     {

@@ -33,6 +33,9 @@ public sealed class GameMgr : AbstractModuleMgr, ISingleton
 
     protected override void OnActorStart() => AddMonoCom<StartProcessModule>().SetFinishListener(OnStartProcessFinish);
 
+    // The records save themselves at quit; the game manager has nothing left to do.
+    protected override void OnQuit() { }
+
     private static void AppropriateLongScreen()
     {
         if ((float)Screen.Height / Screen.Width <= LongScreenRatio)

@@ -65,6 +65,7 @@ public sealed class GuideInfoTests : EngineTest
         File.WriteAllText($"{DataPath}/GuideInfo/{new string('x', 251)}.bin", """{ "Position1": "left" }""");
 
         Assert.ThrowsAny<IOException>(GuideInfoHelper.ExportAllGuideInfos);
+        Assert.IsType<PathTooLongException>(Assert.Single(TakeExceptions()));
         Assert.DoesNotContain(Lines, line => line.Text == "Export Success");
         Assert.IsType<PathTooLongException>(Assert.Single(TakeExceptions()));
     }
