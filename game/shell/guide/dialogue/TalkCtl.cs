@@ -9,10 +9,10 @@ public sealed class TalkCtl : Component
 {
     private const string TalkPath = "Config/Talk";
 
-    public ConversationManager? talkManager { get; private set; }
+    public ConversationManager? talkManager;
 
     /// <summary>Holds no conversations when the resource is missing or damaged.</summary>
-    public TalkLevelEntity talk { get; private set; } = new();
+    public TalkLevelEntity talk = new();
 
     /// <summary>
     /// Links stay within a conversation; an id that names none of its lines is skipped. So is an empty entry that a

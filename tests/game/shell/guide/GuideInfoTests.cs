@@ -67,7 +67,6 @@ public sealed class GuideInfoTests : EngineTest
         Assert.ThrowsAny<IOException>(GuideInfoHelper.ExportAllGuideInfos);
         Assert.IsType<PathTooLongException>(Assert.Single(TakeExceptions()));
         Assert.DoesNotContain(Lines, line => line.Text == "Export Success");
-        Assert.IsType<PathTooLongException>(Assert.Single(TakeExceptions()));
     }
 
     private string EditingCopy(string name) => $"{DataPath}/GuideInfo/guide_{name}.bin";
