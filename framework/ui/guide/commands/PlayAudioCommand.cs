@@ -7,7 +7,9 @@ public sealed class PlayAudioCommand : AbstractGuideCommand
 
     private string? m_AudioName;
     private bool m_FinishStep;
-    private int m_AudioID = NoID;
+
+    // Sound ids count from 1: 0 before the first start, NoID once the sound has ended or nothing played.
+    private int m_AudioID;
 
     public override void SetParam(object?[]? pv)
     {
@@ -19,7 +21,7 @@ public sealed class PlayAudioCommand : AbstractGuideCommand
 
     protected override void OnFinish(bool forceClean)
     {
-        if (m_AudioID != NoID)
+        if (m_AudioID > 0)
             AudioMgr.S.Stop(m_AudioID);
         m_AudioID = NoID;
     }
