@@ -8,10 +8,14 @@ namespace Ostrel;
 
 public static partial class Helper
 {
-    public static void SetLocalPosition(Transform node, float x, float y, float z) =>
-        node.LocalPosition = new Vector3(x, y, z);
+    public static void SetLocalPosition(Transform? node, float x, float y, float z) =>
+        SetLocalPosition(node, new Vector3(x, y, z));
 
-    public static void SetLocalPosition(Transform node, Vector3 position) => node.LocalPosition = position;
+    public static void SetLocalPosition(Transform? node, Vector3 position)
+    {
+        if (node.IsAlive())
+            node.LocalPosition = position;
+    }
 
     /// <summary>Puts an object under a parent and resets its transform.</summary>
     public static void SetParent(SceneObject? obj, SceneObject? parent)
@@ -33,7 +37,11 @@ public static partial class Helper
             ResetTransform(node);
     }
 
-    public static void ResetTransform(Transform node) => node.ResetTrans();
+    public static void ResetTransform(Transform? node)
+    {
+        if (node.IsAlive())
+            node.ResetTrans();
+    }
 
     public static void DestroyChildren(SceneObject? obj)
     {
@@ -52,11 +60,11 @@ public static partial class Helper
     public static Transform? FindChildRecursively(Transform? node, string name) =>
         !node.IsAlive() ? null : Subtree(node).Find(other => other != node && other.Name == name);
 
-    /// <summary>Every node of that name, the given one and inactive ones included.</summary>
-    public static List<Transform> FindChildrenRecursively(Transform node, string name) =>
-        Subtree(node).FindAll(other => other.Name == name);
+    /// <summary>Every node of that name, the given one and inactive ones included; none below a missing node.</summary>
+    public static List<Transform> FindChildrenRecursively(Transform? node, string? name) =>
+        !node.IsAlive() ? [] : Subtree(node).FindAll(other => other.Name == name);
 
-    public static List<T> FindChildrenRecursively<T>(Transform node, string name) where T : class =>
+    public static List<T> FindChildrenRecursively<T>(Transform? node, string? name) where T : class =>
         [.. FindChildrenRecursively(node, name).Select(other => other.Get<T>()).OfType<T>()];
 
     public static T? FindChildComponent<T>(Transform? node, string? childName) where T : class =>
@@ -72,12 +80,16 @@ public static partial class Helper
             SetLayerRecursively(obj.Transform, template.Layer);
     }
 
-    public static void SetLayerRecursively(Transform node, int layer) => node.Object.SetAllLayer(layer);
+    public static void SetLayerRecursively(Transform? node, int layer)
+    {
+        if (node.IsAlive())
+            node.Object.SetAllLayer(layer);
+    }
 
     /// <summary>Moves the nodes on one layer to another, provided that the given node is one of them.</summary>
-    public static void SwitchLayerRecursively(Transform node, int newLayer, int oldLayer)
+    public static void SwitchLayerRecursively(Transform? node, int newLayer, int oldLayer)
     {
-        if (node.Object.Layer != oldLayer)
+        if (!node.IsAlive() || node.Object.Layer != oldLayer)
             return;
 
         foreach (var other in Subtree(node))
@@ -88,8 +100,11 @@ public static partial class Helper
     }
 
     /// <summary>Changes the shader of everything in and below a node, particles excepted.</summary>
-    public static void SetShaderRecursively(Transform node, Shader shader)
+    public static void SetShaderRecursively(Transform? node, Shader? shader)
     {
+        if (!node.IsAlive() || shader is null)
+            return;
+
         foreach (var renderer in node.GetAllInChildren<Renderer>(includeInactive: true))
         {
             if (renderer.Material is not { } shared || renderer.Get<ParticleEmitter>() is not null)

@@ -16,13 +16,25 @@ public sealed partial class RegexHelper
     [GeneratedRegex("<([^<]*)>")]
     private static partial Regex KeyPattern { get; }
 
-    public void RegisterKeyProcess(string key, KeyProcess provider)
+    /// <summary>Adds a provider for a key. The first provider of a key stays; none at all is refused.</summary>
+    public void RegisterKeyProcess(string? key, KeyProcess? provider)
     {
+        // A key without a provider would break every later text that holds the key.
+        if (key is null || provider is null)
+        {
+            Log.e("Can not register null Key Process:{0}", key);
+            return;
+        }
+
         if (!(m_KeyProcess ??= []).TryAdd(key, provider))
             Log.w("Already Register Key Process:{0}", key);
     }
 
-    public void UnRegisterKeyProcess(string key) => m_KeyProcess?.Remove(key);
+    public void UnRegisterKeyProcess(string? key)
+    {
+        if (key is not null)
+            m_KeyProcess?.Remove(key);
+    }
 
     public void RemoveAllKeyProcess() => m_KeyProcess?.Clear();
 

@@ -56,6 +56,19 @@ public class SceneHelperTests : EngineTest
         var other = new SceneObject("other");
         Helper.PassLayer(template, other);
         Assert.Equal(0, other.Layer);
+
+        // The rest of the node helpers give nothing for a missing node, destroyed or null, and do not throw.
+        foreach (var missing in new[] { m_Root.Transform, null })
+        {
+            Assert.Empty(Helper.FindChildrenRecursively(missing, "hand"));
+            Assert.Empty(Helper.FindChildrenRecursively<BoxCollider>(missing, "hand"));
+            Helper.SetLayerRecursively(missing, 7);
+            Helper.SwitchLayerRecursively(missing, 7, 0);
+            Helper.SetShaderRecursively(missing, new Shader(ShaderKind.Unlit));
+            Helper.SetLocalPosition(missing, 1, 2, 3);
+            Helper.ResetTransform(missing);
+        }
+        Assert.Equal(0, m_Root.Layer);
     }
 
     [Fact]

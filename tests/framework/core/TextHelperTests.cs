@@ -108,6 +108,18 @@ public class TextHelperTests : EngineTest
     }
 
     [Fact]
+    public void AKeyWithoutProviderIsRefusedAndTheTextStillReads()
+    {
+        var helper = new RegexHelper();
+        helper.RegisterKeyProcess("<name>", null);
+        helper.RegisterKeyProcess(null, () => "Ada");
+        helper.UnRegisterKeyProcess(null);
+
+        Assert.Equal("<name> is here", helper.ProcessString("<name> is here"));
+        Assert.Equal(2, Logged(Severity.Error).Count);
+    }
+
+    [Fact]
     public void AHandlerIsFoundInAnyLoadedProject()
     {
         Assert.IsType<Handler>(CustomExtensions.CreateHandler<object>(typeof(Handler).FullName!));
