@@ -102,6 +102,23 @@ public sealed class PageTests : PanelFixtureTest
     }
 
     [Fact]
+    public void TheFinderGivesNothingForAMissingParentAndTheSwitchesChangeNothing()
+    {
+        SceneObject? noObject = null;
+        Transform? noNode = null;
+
+        Assert.Null(UIFinder.FindTransform(noNode, "Card"));
+        Assert.Null(UIFinder.Find<Label>(noObject, "Card"));
+        Assert.Null(UIFinder.Find<Label>(noNode, "Card"));
+        Assert.Null(UIFinder.FindInChild<Label>(noObject, "Card", "Title"));
+        Assert.Null(UIFinder.FindInChild<Label>(noNode, "Card", "Title"));
+        Assert.Null(UIFinder.FindInChildChildren<Label>(noNode, "Card"));
+        UITools.SetCanvasState(noObject, false);
+        UITools.SetGraphicRaycasterState(noObject, false);
+        UITools.SetObjectLayer(noObject, LayerDefine.LAYER_HIDE_UI);
+    }
+
+    [Fact]
     public void AnAnimatedPanelClosesOnlyAfterItsHideAnimation()
     {
         RegisterPanel<FadingPanel>(First, panel =>
