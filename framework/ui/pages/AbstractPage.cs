@@ -109,7 +109,9 @@ public class AbstractPage : AbstractUIElement
             UIMgr.S.LogPanelOpen(uiName, m_PanelEventLogType);
     }
 
-    protected void AttachPage<T>(T uiID, Transform parent, Action<AbstractPage>? listener = null, bool singleton = true)
+    /// <summary>The listener is given null when the template has no page.</summary>
+    protected void AttachPage<T>(
+        T uiID, Transform parent, Action<AbstractPage?>? listener = null, bool singleton = true)
         where T : IConvertible => UIMgr.S.AttachPage(panelID, uiID, parent, listener, singleton);
 
     protected void OpenDependPanel<T>(T uiID, params object[] args) where T : IConvertible =>

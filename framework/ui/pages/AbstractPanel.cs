@@ -76,11 +76,12 @@ public class AbstractPanel : AbstractPage
     }
 
     /// <summary>Called by the manager for every open request, also while the panel is open.</summary>
-    public void OnPanelOpen(bool firstOpen, object[] args)
+    public void OnPanelOpen(bool firstOpen, object[]? args)
     {
         m_LastOpenFrame = GameTime.Frame;
         SendViewEvent(ViewEvent.OnPanelOpen);
-        ERunner.Run<object[]>(OnPanelOpen, args);
+        // The hooks are written for arguments, but a caller's null reaches them as it came.
+        ERunner.Run<object[]>(OnPanelOpen, args!);
         SendViewEvent(ViewEvent.OnParamUpdate);
     }
 
