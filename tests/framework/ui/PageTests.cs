@@ -1,5 +1,6 @@
 using System;
 using System.Collections.Generic;
+using System.Numerics;
 using Tern;
 using Tern.Assets;
 using Tern.Graphics;
@@ -43,6 +44,34 @@ public sealed class PageTests : PanelFixtureTest
         Open<ProbePanel>(Cached, "only for the panel");
 
         Assert.Equal(["init", "open", "close", "open"], page.Calls);
+    }
+
+    [Fact]
+    public void APageUnderATurnedNodeKeepsItsPlaceAndSizeButNotItsTurn()
+    {
+        RegisterTemplate<ProbePanel>(Page, page => page.UIRect.Place(Anchor.Top, new Vector2(5, -40), new(80, 30)));
+        var panel = Open<ProbePanel>(Cached);
+        var turned = AddElement<Image>(panel, "Turned");
+        turned.Transform.LocalEuler = new Vector3(0, 0, 90);
+
+        var page = Attach(panel, parent: turned.Transform).UIRect;
+
+        Assert.Equal((new Vector2(5, -40), new Vector2(80, 30)), (page.AnchoredPosition, page.SizeDelta));
+        Assert.Equal(0, page.Rotation.Z, 1e-4f);
+    }
+
+    [Fact]
+    public void TheCallbacksOfASingletonPageThatCannotBeAttachedAreGivenNothing()
+    {
+        UIDataTable.AddPageData(First, null, nameof(First));
+        RegisterTemplate<Image>(First);
+        var panel = Open<ProbePanel>(Cached);
+        List<AbstractPage?> heard = [];
+
+        UI.AttachPage(panel.panelID, First, panel.Transform, heard.Add);
+
+        Assert.Equal([null], heard);
+        Assert.Contains($"Failed To Find Page In UI:{(int)First}", Logged(Severity.Error));
     }
 
     [Fact]
@@ -168,10 +197,10 @@ public sealed class PageTests : PanelFixtureTest
         Assert.Equal(13, effect.SortingOrder);
     }
 
-    private static ProbePanel Attach(AbstractPanel panel, bool singleton = true)
+    private static ProbePanel Attach(AbstractPanel panel, bool singleton = true, Transform? parent = null)
     {
         AbstractPage? page = null;
-        UI.AttachPage(panel.panelID, Page, panel.Transform, attached => page = attached, singleton);
+        UI.AttachPage(panel.panelID, Page, parent ?? panel.Transform, attached => page = attached, singleton);
         return Assert.IsType<ProbePanel>(page);
     }
 
