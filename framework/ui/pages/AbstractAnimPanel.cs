@@ -99,11 +99,11 @@ public class AbstractAnimPanel : AbstractPanel
         : GetAllInChildren<AnimatedElement>().FindAll(element =>
             element.Object != Object && element.ElementName == elementName && element.IsVisible == visible);
 
+    /// <summary>A listener that sets a new one of its kind has it cleared with itself.</summary>
     private void Announce(string stage, ref Action? listener)
     {
         Log.i("{0} {1}", uiName, stage);
-        var once = listener;
+        listener?.Invoke();
         listener = null;
-        once?.Invoke();
     }
 }

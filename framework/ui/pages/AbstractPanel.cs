@@ -121,7 +121,7 @@ public class AbstractPanel : AbstractPage
             UIMgr.S.OnPanelForceDestroy(this);
     }
 
-    protected override void OnViewEvent(ViewEvent e, object[] args)
+    protected override void OnViewEvent(ViewEvent e, object[]? args)
     {
         if (parentPage != null)
             return;

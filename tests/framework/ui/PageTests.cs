@@ -166,6 +166,36 @@ public sealed class PageTests : PanelFixtureTest
     }
 
     [Fact]
+    public void AnEventAloneInItsListComesWithNothingAndASentOneWithItsArguments()
+    {
+        RegisterPanel<ListeningPanel>(First);
+        var panel = Open<ListeningPanel>(First);
+
+        UI.uiEventSystem.Send(panel.panelID, ViewEvent.DumpTest);
+        panel.SendViewEvent(ViewEvent.DumpTest, "a");
+
+        Assert.Equal([null, [new object[] { "a" }]], panel.Heard);
+    }
+
+    [Fact]
+    public void AnAnimationListenerIsClearedAfterItRanAlsoWhenItSetAnother()
+    {
+        RegisterPanel<FadingPanel>(First);
+        var panel = Open<FadingPanel>(First);
+        List<string> heard = [];
+
+        panel.WhenShown(() =>
+        {
+            heard.Add("first");
+            panel.WhenShown(() => heard.Add("second"));
+        });
+        panel.FinishShowing();
+        panel.FinishShowing();
+
+        Assert.Equal(["first"], heard);
+    }
+
+    [Fact]
     public void ASubElementReportsItsShowingToTheLatestCallerOnly()
     {
         RegisterPanel<FadingPanel>(First, panel => AddElement<AnimatedElement>(panel).ElementName = "Badge");
@@ -210,8 +240,24 @@ public sealed class PageTests : PanelFixtureTest
             [$"Resources/Extra/{args[0]}", $"Resources/Extra/{args[1]}"];
     }
 
+    private sealed class ListeningPanel : AbstractPanel
+    {
+        public List<object[]?> Heard { get; } = [];
+
+        protected override void OnViewEvent(ViewEvent e, object[]? args)
+        {
+            base.OnViewEvent(e, args);
+            if (e == ViewEvent.DumpTest)
+                Heard.Add(args);
+        }
+    }
+
     private sealed class FadingPanel : AbstractAnimPanel
     {
+        public void WhenShown(Action listener) => m_OnShowCompletedListener = listener;
+
+        public void FinishShowing() => OnPanelShowComplete();
+
         public void Flash(string element, Action shown) => ShowSubElements(element, () =>
         {
             shown();
