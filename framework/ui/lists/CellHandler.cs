@@ -30,9 +30,10 @@ public sealed class CellHandler(UIRect cellRoot)
         root.LocalScale = Vector3.One;
     }
 
+    /// <summary>A cell is shown while it has an item, which no negative index is.</summary>
     public void UpdateActivityState()
     {
-        bool active = m_DataIndex != Free;
+        bool active = m_DataIndex >= 0;
         if (m_HandlerObject.Active != active)
             m_HandlerObject.Active = active;
     }

@@ -33,7 +33,9 @@ public abstract partial class IUListView
             m_ScrollRect?.VerticalPosition = Math.Clamp((float)index / lstCount, JumpMargin, 1 - JumpMargin);
     }
 
-    /// <summary>Glides to the item step nearest to a position. A list of fewer than two items stays put.</summary>
+    /// <summary>
+    /// Glides to the item step nearest to a position. A list of one item stays put, and one of none glides to an end.
+    /// </summary>
     public void Move2Target(float fraction) => m_Snap.MoveTo(m_ScrollRect, layout, fraction);
 
     /// <inheritdoc cref="Move2Target"/>

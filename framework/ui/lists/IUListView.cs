@@ -100,8 +100,9 @@ public abstract partial class IUListView : Component, IPointerClickHandler
         int start = Math.Max(GetStartIndex(), 0);
         for (int index = start, end = start + GetCurrentShowItemNum(); index < end; index++)
         {
-            var size = GetItemSize(index);
-            if (new Rect(GetItemAnchorPos(index) - size / 2, size).Contains(point))
+            // Both edges belong to an item, so a click on the edge between two hits the first.
+            var (distance, half) = (Vector2.Abs(point - GetItemAnchorPos(index)), GetItemSize(index) / 2);
+            if (distance.X <= half.X && distance.Y <= half.Y)
             {
                 OnClick(index);
                 return;
@@ -121,8 +122,7 @@ public abstract partial class IUListView : Component, IPointerClickHandler
 
         if (!needMask)
             return;
-        if (Get<Graphic>() == null)
-            Object.Add(new Image { Color = s_MaskColor });
+        Object.Add(new Image { Color = s_MaskColor });
         Object.GetOrAdd<ClipMask>();
     }
 

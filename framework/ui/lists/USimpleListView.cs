@@ -18,6 +18,7 @@ public class USimpleListView : UTemplateListView
     {
         base.Init();
         itemSize = itemView.GetItemSize(-1);
+        lstItems = [];
     }
 
     public override int GetMaxShowItemNum() => (int)MathF.Ceiling(scrollRectSize[Along] / Pitch) + 1;

@@ -11,7 +11,7 @@ namespace Ostrel;
 /// </summary>
 public abstract class UTemplateListView : IUListView
 {
-    protected List<SceneObject> lstItems { get; } = [];
+    protected List<SceneObject> lstItems { get; set; } = [];
 
     protected IUListItemView itemView => field ??= itemTemplate.Require<IUListItemView>();
 

@@ -143,13 +143,15 @@ public sealed partial class UIMgr
         }
     }
 
+    /// <summary>Newest first.</summary>
     private void DestroyCached(Predicate<PanelInfo> match)
     {
-        foreach (var info in m_CachedPanelList.FindAll(match))
+        var matches = m_CachedPanelList.FindAll(match);
+        for (int i = matches.Count - 1; i >= 0; i--)
         {
-            m_CachedPanelList.Remove(info);
-            info.abstractPanel?.Object.Destroy();
-            info.Recycle2Cache();
+            m_CachedPanelList.Remove(matches[i]);
+            matches[i].abstractPanel?.Object.Destroy();
+            matches[i].Recycle2Cache();
         }
     }
 }

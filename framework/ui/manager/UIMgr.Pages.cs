@@ -2,6 +2,7 @@ using System;
 using System.Collections.Generic;
 using System.Reflection;
 using Tern;
+using Tern.UI;
 
 namespace Ostrel;
 
@@ -13,7 +14,7 @@ public sealed partial class UIMgr
     /// Queues what a row's class wants loaded with its template. The class says so in a public static method
     /// "PrepareDynamicResource", which takes the open arguments and returns a name or a list of names.
     /// </summary>
-    public static void CollectDynamicResource(UIData? data, ResLoader loader, object[] args)
+    public static void CollectDynamicResource(UIData? data, ResLoader loader, object[]? args)
     {
         object? wanted;
         try
@@ -35,7 +36,7 @@ public sealed partial class UIMgr
 
     /// <summary>Builds a page inside a panel. A singleton page is built once per panel.</summary>
     public void AttachPage<T>(
-        int panelID, T uiID, Transform? parent, Action<AbstractPage>? listener = null, bool singleton = true)
+        int panelID, T uiID, Transform? parent, Action<AbstractPage?>? listener = null, bool singleton = true)
         where T : IConvertible => LoadPageAsync(panelID, IntKey.Of(uiID), parent, listener, singleton);
 
     /// <summary>The singleton page of an id inside a panel. Other pages belong to whoever attached them.</summary>
@@ -48,7 +49,8 @@ public sealed partial class UIMgr
             Log.e("The template {0} carries a {1}, not a {2}.", data.name, page.GetType().Name, expected.Name);
     }
 
-    private void LoadPageAsync(int panelID, int uiID, Transform? parent, Action<AbstractPage>? listener, bool singleton)
+    private void LoadPageAsync(
+        int panelID, int uiID, Transform? parent, Action<AbstractPage?>? listener, bool singleton)
     {
         if (parent == null)
             Log.e("Failed to Open Page, parent is Null.");
@@ -83,13 +85,23 @@ public sealed partial class UIMgr
         return page;
     }
 
-    /// <summary>An inactive copy of a template, laid out under its parent as the template has it.</summary>
+    /// <summary>
+    /// An inactive copy of a template, built out of sight and then moved under its parent. It keeps its world
+    /// rotation and, as the template has them, its rectangle's anchored position, size and scale.
+    /// </summary>
     private SceneObject Build(SceneObject template, Transform parent)
     {
         var instance = template.Copy(m_UIRoot?.m_HideRoot);
         instance.Active = false;
-        instance.Transform.SetParent(parent, keepWorldPose: false);
-        UITools.SetObjectLayer(instance, parent.Object.Layer);
+        if (instance.Transform is not UIRect rect)
+        {
+            instance.Transform.SetParent(parent);
+            return instance;
+        }
+
+        var (position, size, scale) = (rect.AnchoredPosition, rect.SizeDelta, rect.LocalScale);
+        rect.SetParent(parent);
+        (rect.AnchoredPosition, rect.SizeDelta, rect.LocalScale) = (position, size, scale);
         return instance;
     }
 }

@@ -21,10 +21,10 @@ public sealed partial class UIMgr
 
             m_PanelState = ePanelState.Loading;
             if (UIDataTable.Get(uiID) is { } data)
-                LoadTemplate(data, RequestOf(nextMaster)?.Args ?? [], asset => OnPanelResLoadSuccess(data, asset));
+                LoadTemplate(data, RequestOf(nextMaster)?.Args, asset => OnPanelResLoadSuccess(data, asset));
         }
 
-        internal void LoadPageResAsync(int pageID, Transform parent, bool singleton, Action<AbstractPage>? listener)
+        internal void LoadPageResAsync(int pageID, Transform parent, bool singleton, Action<AbstractPage?>? listener)
         {
             if (UIDataTable.Get(pageID) is not { } data)
             {
@@ -47,7 +47,7 @@ public sealed partial class UIMgr
             LoadTemplate(data, [], asset => OnPageResLoadSuccess(pageID, asset, parent, listener));
         }
 
-        private void LoadTemplate(UIData data, object[] args, Action<object?> build)
+        private void LoadTemplate(UIData data, object[]? args, Action<object?> build)
         {
             var loader = m_ResLoader ??= ResLoader.Allocate("PanelInfo");
             CollectDynamicResource(data, loader, args);
@@ -81,20 +81,19 @@ public sealed partial class UIMgr
 
             panel.customVisibleFlag = m_CustomVisibleFlag;
             CheckClass(panel, uiID);
-            m_Panel = panel;
-            (panel.panelID, panel.uiID) = (panelID, uiID);
-            m_DefaultPos = panel.Transform.LocalPosition;
+            abstractPanel = panel;
             m_Manager.SetPanelSortingOrderDirty();
         }
 
-        private void OnPageResLoadSuccess(int pageID, object? asset, Transform parent, Action<AbstractPage>? listener)
+        /// <summary>Those who wait hear of a page that could not be attached too: they are given null.</summary>
+        private void OnPageResLoadSuccess(int pageID, object? asset, Transform parent, Action<AbstractPage?>? listener)
         {
             if (!hasMaster)
                 Log.i("PanelInfo Already Close，But Still Call OnPageResLoadSuccess");
             else if (asset is not SceneObject template)
                 Log.e("Failed to Attach Page!");
-            else if (m_Manager.ProcessAttachPage(panelID, pageID, m_Manager.Build(template, parent)) is { } page)
-                listener?.Invoke(page);
+            else
+                listener?.Invoke(m_Manager.ProcessAttachPage(panelID, pageID, m_Manager.Build(template, parent)));
         }
 
         private PageWrap? FindWrap(int pageID) => m_PageWrapList.FindLast(wrap => wrap.UIID == pageID);
@@ -104,20 +103,20 @@ public sealed partial class UIMgr
         {
             private readonly int m_UIID = uiID;
             private AbstractPage? m_Page;
-            private Action<AbstractPage>? m_Listeners;
+            private Action<AbstractPage?>? m_Listeners;
 
             public int UIID => m_UIID;
 
             public AbstractPage? Page => m_Page;
 
-            public void SetPage(AbstractPage page)
+            public void SetPage(AbstractPage? page)
             {
                 var waiting = m_Listeners;
                 (m_Page, m_Listeners) = (page, null);
                 waiting?.Invoke(page);
             }
 
-            public void AddListener(Action<AbstractPage>? listener)
+            public void AddListener(Action<AbstractPage?>? listener)
             {
                 if (m_Page != null)
                     listener?.Invoke(m_Page);

@@ -43,7 +43,19 @@ public sealed partial class UIMgr
             set => m_CacheFlag = value;
         }
 
-        public AbstractPanel? abstractPanel => m_Panel;
+        /// <summary>Setting it binds the panel to this record: its ids, and where it stands while shown.</summary>
+        public AbstractPanel? abstractPanel
+        {
+            get => m_Panel;
+            internal set
+            {
+                m_Panel = value;
+                if (value == null)
+                    return;
+                (value.panelID, value.uiID) = (panelID, uiID);
+                m_DefaultPos = value.Transform.LocalPosition;
+            }
+        }
 
         public int panelID => m_PanelID;
 
@@ -117,7 +129,7 @@ public sealed partial class UIMgr
 
             RemoveRequest(RequestOf(masterID));
             var request = ObjectPool<OpenParam>.S.AllocateOrNew();
-            (request.MasterID, request.SortIndexOffset, request.Args) = (masterID, sortIndexOffset, args ?? []);
+            (request.MasterID, request.SortIndexOffset, request.Args) = (masterID, sortIndexOffset, args);
             m_OpenInfoList.Add(request);
             SelectNextMaster();
         }
@@ -236,11 +248,11 @@ public sealed partial class UIMgr
 
             public int SortIndexOffset { get; set; }
 
-            public object[] Args { get; set; } = [];
+            public object[]? Args { get; set; }
 
             public bool cacheFlag { get; set; }
 
-            public void OnCacheReset() => (MasterID, Args) = (None, []);
+            public void OnCacheReset() => (MasterID, Args) = (None, null);
         }
     }
 }

@@ -57,23 +57,23 @@ public sealed partial class UIMgr : TMonoSingleton<UIMgr>
         EventSystem.S.Register(EngineEventID.BackKeyDown, OnBackKeyDownEvent);
     }
 
-    public void OpenPanel<T>(T uiID, params object[] args) where T : IConvertible =>
+    public void OpenPanel<T>(T uiID, params object[]? args) where T : IConvertible =>
         OpenPanel(uiID, PanelType.Auto, null, args);
 
-    public void OpenPanel<T>(T uiID, Action<AbstractPanel>? listener, params object[] args) where T : IConvertible =>
+    public void OpenPanel<T>(T uiID, Action<AbstractPanel>? listener, params object[]? args) where T : IConvertible =>
         OpenPanel(uiID, PanelType.Auto, listener, args);
 
-    public void OpenTopPanel<T>(T uiID, Action<AbstractPanel>? listener = null, params object[] args)
+    public void OpenTopPanel<T>(T uiID, Action<AbstractPanel>? listener = null, params object[]? args)
         where T : IConvertible => OpenPanel(uiID, PanelType.Top, listener, args);
 
-    public void OpenBottomPanel<T>(T uiID, Action<AbstractPanel>? listener = null, params object[] args)
+    public void OpenBottomPanel<T>(T uiID, Action<AbstractPanel>? listener = null, params object[]? args)
         where T : IConvertible => OpenPanel(uiID, PanelType.Bottom, listener, args);
 
     /// <summary>
     /// Opens a panel on top of its range; it gets its arguments at the next re-sort. The listener is called at once
     /// when the panel is already built, otherwise after its open hook, and never when the open fails.
     /// </summary>
-    public void OpenPanel<T>(T uiID, PanelType type, Action<AbstractPanel>? listener, params object[] args)
+    public void OpenPanel<T>(T uiID, PanelType type, Action<AbstractPanel>? listener, params object[]? args)
         where T : IConvertible
     {
         if (LoadPanelInfo(IntKey.Of(uiID)) is not { } info)
@@ -84,23 +84,34 @@ public sealed partial class UIMgr : TMonoSingleton<UIMgr>
         Deliver(info, listener);
     }
 
-    public void OpenDependPanel<T>(int masterID, T uiID, Action<AbstractPanel>? listener, params object[] args)
+    public void OpenDependPanel<T>(int masterID, T uiID, Action<AbstractPanel>? listener, params object[]? args)
         where T : IConvertible => OpenDependPanel(masterID, uiID, listener, 1, args);
 
     /// <summary>Opens a panel that sorts at an offset from its master and closes with it.</summary>
     public void OpenDependPanel<T>(
-        int masterID, T uiID, Action<AbstractPanel>? listener, int sortIndexOffset, params object[] args)
+        int masterID, T uiID, Action<AbstractPanel>? listener, int sortIndexOffset, params object[]? args)
         where T : IConvertible
     {
-        if (FindPanelInfoByPanelID(masterID) == null)
+        if (FindPanelInfoByPanelID(masterID) is not { } master)
         {
             Log.e("OpenDependPanel Not Find PanelID:{0}", masterID);
             return;
         }
-        if (LoadPanelInfo(IntKey.Of(uiID)) is not { } info)
+        OpenDependPanel(master, IntKey.Of(uiID), listener, sortIndexOffset, args);
+    }
+
+    internal void OpenDependPanel(
+        PanelInfo? master, int uiID, Action<AbstractPanel>? listener, int sortIndexOffset, object[]? args)
+    {
+        if (master == null)
+        {
+            Log.e("DependPanel Can not open with null Parent.");
+            return;
+        }
+        if (LoadPanelInfo(uiID) is not { } info)
             return;
 
-        info.AddMaster(masterID, sortIndexOffset, args);
+        info.AddMaster(master.panelID, sortIndexOffset, args);
         Deliver(info, listener);
     }
 

@@ -57,8 +57,7 @@ public sealed class UIRoot : Component
     /// <summary>Only the position handed out last can be given back.</summary>
     public void ReleaseFreePos(Vector3 position)
     {
-        // A rectangle reports its position through its anchors, which may cost it the last bits.
-        if (float.Round(position.Y) == m_NextFreePos.Y)
+        if (position.Y == m_NextFreePos.Y)
             m_NextFreePos.Y -= ParkingStep;
     }
 }

@@ -22,6 +22,20 @@ public class AbstractAnimPanel : AbstractPanel
 
     public void HideSelfWithAnim() => AnimatedElement.Hide(uiName);
 
+    protected override void BeforDestroy()
+    {
+        base.BeforDestroy();
+        if (Get<AnimatedElement>() is { } own)
+        {
+            own.ShowStarted -= OnPanelShowBegin;
+            own.ShowFinished -= OnPanelShowComplete;
+            own.HideStarted -= OnPanelHideBegin;
+            own.HideFinished -= OnPanelHideComplete;
+        }
+        m_ShowSubElementCalls.Clear();
+        m_HideSubElementCalls.Clear();
+    }
+
     protected override void OnUIInit()
     {
         if (Get<AnimatedElement>() is { } own)
@@ -41,20 +55,6 @@ public class AbstractAnimPanel : AbstractPanel
     }
 
     protected override void OnOpen() => AnimatedElement.Show(uiName);
-
-    protected override void BeforDestroy()
-    {
-        base.BeforDestroy();
-        if (Get<AnimatedElement>() is { } own)
-        {
-            own.ShowStarted -= OnPanelShowBegin;
-            own.ShowFinished -= OnPanelShowComplete;
-            own.HideStarted -= OnPanelHideBegin;
-            own.HideFinished -= OnPanelHideComplete;
-        }
-        m_ShowSubElementCalls.Clear();
-        m_HideSubElementCalls.Clear();
-    }
 
     protected virtual void OnPanelShowBegin() => Announce("show in", ref m_OnShowBeginListener);
 
@@ -99,11 +99,11 @@ public class AbstractAnimPanel : AbstractPanel
         : GetAllInChildren<AnimatedElement>().FindAll(element =>
             element.Object != Object && element.ElementName == elementName && element.IsVisible == visible);
 
+    /// <summary>A listener that sets a new one of its kind has it cleared with itself.</summary>
     private void Announce(string stage, ref Action? listener)
     {
         Log.i("{0} {1}", uiName, stage);
-        var once = listener;
+        listener?.Invoke();
         listener = null;
-        once?.Invoke();
     }
 }

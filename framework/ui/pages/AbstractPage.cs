@@ -109,7 +109,9 @@ public class AbstractPage : AbstractUIElement
             UIMgr.S.LogPanelOpen(uiName, m_PanelEventLogType);
     }
 
-    protected void AttachPage<T>(T uiID, Transform parent, Action<AbstractPage>? listener = null, bool singleton = true)
+    /// <summary>The listener is given null when the template has no page.</summary>
+    protected void AttachPage<T>(
+        T uiID, Transform parent, Action<AbstractPage?>? listener = null, bool singleton = true)
         where T : IConvertible => UIMgr.S.AttachPage(panelID, uiID, parent, listener, singleton);
 
     protected void OpenDependPanel<T>(T uiID, params object[] args) where T : IConvertible =>
@@ -136,8 +138,11 @@ public class AbstractPage : AbstractUIElement
     /// <summary>After the panel has been given open arguments.</summary>
     protected virtual void OnParamUpdate() { }
 
-    /// <summary>Every view event of the panel. The sender's whole argument list is the one element of args.</summary>
-    protected virtual void OnViewEvent(ViewEvent e, object[] args) { }
+    /// <summary>
+    /// Every view event of the panel, with what followed the event in its list: null when nothing did. What
+    /// <see cref="SendViewEvent"/> sends arrives as one element, the sender's whole argument list.
+    /// </summary>
+    protected virtual void OnViewEvent(ViewEvent e, object[]? args) { }
 
     protected sealed override void OnCreate()
     {
@@ -180,7 +185,7 @@ public class AbstractPage : AbstractUIElement
 
     private void DispatchViewEvent(int key, object[] args)
     {
-        if (args is not [ViewEvent e, .. var rest])
+        if (args is not [ViewEvent e, ..])
             return;
 
         switch (e)
@@ -190,7 +195,7 @@ public class AbstractPage : AbstractUIElement
             case ViewEvent.OnParamUpdate: ERunner.Run(OnParamUpdate); break;
             case ViewEvent.OnSortingLayerUpdate: ERunner.Run(OnSortingLayerUpdate); break;
         }
-        ERunner.Run(OnViewEvent, e, rest);
+        ERunner.Run(OnViewEvent, e, args.Length > 1 ? args[1..] : null);
     }
 
     private Sprite? FindInAtlases(string name) =>

@@ -45,9 +45,6 @@ public class AbstractPanel : AbstractPage
         }
     }
 
-    /// <summary>A value above 0 gives the panel a fixed place in the stack.</summary>
-    public virtual int sortIndex => -1;
-
     /// <summary>The sorting order of the panel's first canvas.</summary>
     public int sortingOrder => m_SortingOrder;
 
@@ -76,11 +73,12 @@ public class AbstractPanel : AbstractPage
     }
 
     /// <summary>Called by the manager for every open request, also while the panel is open.</summary>
-    public void OnPanelOpen(bool firstOpen, object[] args)
+    public void OnPanelOpen(bool firstOpen, object[]? args)
     {
         m_LastOpenFrame = GameTime.Frame;
         SendViewEvent(ViewEvent.OnPanelOpen);
-        ERunner.Run<object[]>(OnPanelOpen, args);
+        // The hooks are written for arguments, but a caller's null reaches them as it came.
+        ERunner.Run<object[]>(OnPanelOpen, args!);
         SendViewEvent(ViewEvent.OnParamUpdate);
     }
 
@@ -92,6 +90,28 @@ public class AbstractPanel : AbstractPage
         if (m_HasStart)
             ReportVisibility();
     }
+
+    protected override void BeforDestroy()
+    {
+        if (parentPage == null)
+            UIMgr.S.OnPanelForceDestroy(this);
+    }
+
+    protected override void OnViewEvent(ViewEvent e, object[]? args)
+    {
+        if (parentPage != null)
+            return;
+
+        switch (e)
+        {
+            case ViewEvent.Action_ShowPanel: customVisibleFlag = true; break;
+            case ViewEvent.Action_HidePanel: customVisibleFlag = false; break;
+            case ViewEvent.Action_ClosePanel: UIMgr.S.ClosePanel(this); break;
+        }
+    }
+
+    /// <summary>A value above 0 gives the panel a fixed place in the stack.</summary>
+    public virtual int sortIndex => -1;
 
     public virtual void OnBecomeHide() { }
 
@@ -112,25 +132,6 @@ public class AbstractPanel : AbstractPage
         m_HasStart = true;
         SetSortingOrderDirty();
         UIMgr.S.SetPanelSortingOrderDirty();
-    }
-
-    protected override void BeforDestroy()
-    {
-        if (parentPage == null)
-            UIMgr.S.OnPanelForceDestroy(this);
-    }
-
-    protected override void OnViewEvent(ViewEvent e, object[] args)
-    {
-        if (parentPage != null)
-            return;
-
-        switch (e)
-        {
-            case ViewEvent.Action_ShowPanel: customVisibleFlag = true; break;
-            case ViewEvent.Action_HidePanel: customVisibleFlag = false; break;
-            case ViewEvent.Action_ClosePanel: UIMgr.S.ClosePanel(this); break;
-        }
     }
 
     private void ReportVisibility()

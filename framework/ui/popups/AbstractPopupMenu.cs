@@ -14,7 +14,7 @@ public abstract class AbstractPopupMenu : AbstractPopup
     [Wired] public Transform? m_ContextRoot;
 
     public float m_AnimSpeed = DefaultSpeed;
-    [Wired] public Button m_ControllerButton = null!;
+    [Wired] public Button? m_ControllerButton;
 
     /// <summary>How many of the children are in use.</summary>
     protected int m_ButtonCount;
@@ -34,7 +34,7 @@ public abstract class AbstractPopupMenu : AbstractPopup
 
     protected override void OnStart()
     {
-        m_ControllerButton.Clicked += OnClickSelf;
+        m_ControllerButton?.Clicked += OnClickSelf;
         Pull();
     }
 

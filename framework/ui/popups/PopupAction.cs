@@ -8,7 +8,7 @@ namespace Ostrel;
 /// <summary>Slides a group of items between two fixed places each. It starts open.</summary>
 public class PopupAction : AbstractPopup
 {
-    public PopItem[] m_PopItemArray = [];
+    public PopItem[]? m_PopItemArray = [];
     [Wired] public Button? m_ControlButton;
 
     public void OnClickControlButton() => Switch();
@@ -25,13 +25,13 @@ public class PopupAction : AbstractPopup
 
     private void Enter(eState state, Action<PopItem> move)
     {
-        if (m_PopItemArray.Length == 0 || m_CurrentState == state)
+        if (m_PopItemArray is not { Length: > 0 } || m_CurrentState == state)
             return;
         m_CurrentState = state;
         Array.ForEach(m_PopItemArray, move);
     }
 
-    /// <summary>One sliding item. Its moves return their seconds.</summary>
+    /// <summary>One sliding item. Its moves return their seconds; an item without its node stays put.</summary>
     [Copied]
     public sealed class PopItem
     {
@@ -41,7 +41,7 @@ public class PopupAction : AbstractPopup
         /// <summary>The place while closed.</summary>
         public Vector3 m_EndPos;
 
-        [Wired] public Transform m_ContextRoot = null!;
+        [Wired] public Transform? m_ContextRoot;
         public float m_AnimSpeed = DefaultSpeed;
         [Wired] public Image? m_DirImage;
 
@@ -51,6 +51,8 @@ public class PopupAction : AbstractPopup
 
         private float Move(Vector3 place, bool open)
         {
+            if (m_ContextRoot == null)
+                return 0;
             float duration = Slide(m_ContextRoot, place, m_AnimSpeed).Duration;
             TurnArrow(m_DirImage, open, duration);
             return duration;

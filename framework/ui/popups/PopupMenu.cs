@@ -13,7 +13,11 @@ public class PopupMenu : AbstractPopupMenu
 
     public string controllerButtonText
     {
-        set => SetText(m_ControllerButton.Transform, value);
+        set
+        {
+            if (m_ControllerButton != null)
+                SetText(m_ControllerButton.Transform, value);
+        }
     }
 
     protected override float Gap => 5;
@@ -29,14 +33,22 @@ public class PopupMenu : AbstractPopupMenu
         return true;
     }
 
-    /// <summary>Gives the next child a listener in place of all that it had. Null when every child is in use.</summary>
+    /// <summary>
+    /// Gives the next child a listener in place of all that it had. Null when every child is in use, or when the
+    /// next one is no button, which then stays unused.
+    /// </summary>
     public Transform? AddCustomSubButton(Action? listener)
     {
         if (m_ContextRoot == null || m_ButtonCount >= ChildCount)
             return null;
 
-        var child = ButtonAt(m_ContextRoot, m_ButtonCount++);
-        var button = child.Require<Button>();
+        var child = ButtonAt(m_ContextRoot, m_ButtonCount);
+        if (child.Get<Button>() is not { } button)
+        {
+            Log.e("The menu item {0} has no Button.", child.Name);
+            return null;
+        }
+        m_ButtonCount++;
         button.RemoveAllListeners();
         button.Clicked += listener;
         return child;

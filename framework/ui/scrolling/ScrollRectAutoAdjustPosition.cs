@@ -18,7 +18,7 @@ public class ScrollRectAutoAdjustPosition : Component, IBeginDragHandler, IEndDr
 
     private float Position => ScrollSnap.PositionOf(m_ScrollRect, m_Layout);
 
-    /// <summary>Sets the number of stops. Nothing snaps with fewer than two.</summary>
+    /// <summary>Sets the number of stops. With one nothing snaps; with none, the stops are the two ends.</summary>
     public void EnableAutoAdjust(int count) => m_Snap.count = count;
 
     public void Move2Next() => Move2Target(Position + m_Snap.cellPrecent);

@@ -30,6 +30,8 @@ public sealed class FloatMessagePanel : AbstractPanel
     private SceneObjectPool? m_SceneObjectPool;
     private float m_LastSendTime;
     private int m_AnimItemCount;
+    private bool m_IsOpen;
+    private bool m_IsInit;
     private Color m_InitColor;
 
     public override int sortIndex => UIRoot.FLOAT_PANEL_INDEX;
@@ -55,7 +57,11 @@ public sealed class FloatMessagePanel : AbstractPanel
 
     public bool CheckIsShowAble() => GameTime.UnscaledNow - m_LastSendTime > m_SendOffsetTime;
 
-    protected override void OnUIInit() => m_SceneObjectPool ??= CreatePool();
+    protected override void OnUIInit() => Init();
+
+    protected override void OnOpen() => m_IsOpen = true;
+
+    protected override void OnClose() => m_IsOpen = false;
 
     protected override void OnPanelOpen(params object[] args)
     {
@@ -65,7 +71,7 @@ public sealed class FloatMessagePanel : AbstractPanel
 
     protected override void OnUpdate()
     {
-        if (!hasOpen)
+        if (!m_IsOpen)
             return;
 
         if (m_MsgList.Count == 0 && m_AnimItemCount == 0)
@@ -81,19 +87,23 @@ public sealed class FloatMessagePanel : AbstractPanel
         m_SceneObjectPool = null;
     }
 
-    private SceneObjectPool CreatePool()
+    private void Init()
     {
-        var pool = SceneObjectPoolMgr.S.CreatePool("FloatMessagePool", m_Template, -1, ItemCount, UIPoolStrategy.S);
+        if (m_IsInit)
+            return;
+
+        m_SceneObjectPool = SceneObjectPoolMgr.S.CreatePool(
+            "FloatMessagePool", m_Template, -1, ItemCount, UIPoolStrategy.S);
         m_Template.Active = false;
         m_InitColor = m_Template.Require<FloatMessageItem>().m_Text.Color;
-        return pool;
+        m_IsInit = true;
     }
 
     private void Launch(FloatMsg msg)
     {
         // A text can arrive before the panel is first shown.
-        m_SceneObjectPool ??= CreatePool();
-        if (m_SceneObjectPool.Allocate()?.Require<FloatMessageItem>() is not { } item)
+        Init();
+        if (m_SceneObjectPool?.Allocate()?.Require<FloatMessageItem>() is not { } item)
             return;
 
         m_AnimItemCount++;

@@ -17,7 +17,7 @@ public sealed class UIDataModule : AbstractModule
     public static void RegisterStaticPanel()
     {
         InitUIPath();
-        UIDataTable.SetABMode(false);
+        UIDataTable.s_IsABMode = false;
         Add(UIID.LogoPanel, "LogoPanel/LogoPanel");
         Add(UIID.SplashPanel, "LogoPanel/SplashPanel");
     }
@@ -30,7 +30,7 @@ public sealed class UIDataModule : AbstractModule
 
     private static void RegisterAllPanel()
     {
-        UIDataTable.SetABMode(false);
+        UIDataTable.s_IsABMode = false;
         Add(EngineUI.FloatMessagePanel, "Common/FloatMessagePanel", cacheCount: 1);
         Add(EngineUI.MsgBoxPanel, "Common/MsgBoxPanel", cacheCount: 1);
         Add(EngineUI.HighlightMaskPanel, "Guide/HighlightMaskPanel");
@@ -39,7 +39,7 @@ public sealed class UIDataModule : AbstractModule
         Add(EngineUI.ColorFadeTransition, "Common/ColorFadeTransition", cacheCount: 1);
         Add(SDKUI.AdDisplayer, "Common/AdDisplayer", singleton: false, cacheCount: 1);
 
-        UIDataTable.SetABMode(isABMode);
+        UIDataTable.s_IsABMode = isABMode;
         Add(UIID.LoadingPanel, "GamePanel/LoadingPanel/LoadingPanel", cacheCount: 1);
         Add(UIID.GamingPanel, "GamePanel/GamingPanel/GamingPanel");
         Add(UIID.EndPanel, "GamePanel/EndPanel/EndPanel");

@@ -2,6 +2,7 @@ using System.Collections.Generic;
 using System.Numerics;
 using Kestrow.Testing;
 using Tern;
+using Tern.Tweening;
 using Tern.UI;
 using Xunit;
 
@@ -9,6 +10,8 @@ namespace Ostrel.Tests;
 
 public sealed class ListViewTests : WidgetTest
 {
+    private static readonly Color MaskColor = Color.FromBytes(0, 0, 0, 5);
+
     private readonly List<int> m_Drawn = [];
 
     [Fact]
@@ -69,6 +72,43 @@ public sealed class ListViewTests : WidgetTest
         Assert.Equal(item, list.Clicked);
     }
 
+    [Fact]
+    public void AClickOnTheEdgeBetweenTwoItemsHitsTheFirst()
+    {
+        var list = NewList(new ProbeList { layout = Layout.Horizontal }, 10);
+        list.spacing = Vector2.Zero;
+        list.SetDataCount(10);
+
+        Host.Click(Pixel(-50, 0));
+
+        Assert.Equal(0, list.Clicked);
+    }
+
+    [Fact]
+    public void AMaskedViewGetsItsFaintImageBesideTheGraphicItHas()
+    {
+        var view = NewScrollView(new ScrollView());
+        var list = view.Object.Add(new USimpleListView { itemTemplate = Put(new UListItemView()).Object });
+        list.needMask = true;
+
+        list.SetDataCount(3);
+
+        Assert.Contains(list.Object.Components, part => part is Image { Color: var color } && color == MaskColor);
+        Assert.NotNull(list.Get<ClipMask>());
+    }
+
+    [Fact]
+    public void ASimpleListBeginsItsSpareObjectsAnewWhenItIsSetUp()
+    {
+        var list = new USimpleListView { itemTemplate = Put(new UListItemView()).Object };
+        Box(300, 450).Object.Add<ScrollView>().Object.Add(list);
+        var early = list.GetItemObject(Stage, 0);
+
+        list.SetDataCount(3);
+
+        Assert.NotSame(early, list.GetItemObject(Stage, 0));
+    }
+
     [Theory]
     [InlineData(Layout.Vertical, Alignment.Left, -100, 65)]
     [InlineData(Layout.Vertical, Alignment.Mid, 0, 65)]
@@ -120,21 +160,52 @@ public sealed class ListViewTests : WidgetTest
         Assert.InRange(list.normalizedPosition.X, 0.3f, 0.5f);
     }
 
-    // The step is 1 / (count - 1) as it stands; a glide to a multiple of it would end at NaN, so none starts.
+    // The step is 1 / (count - 1) as it stands. With no items a glide ends at 0 or 1; with one it would end at NaN.
     [Theory]
-    [InlineData(0, -1f)]
-    [InlineData(1, float.PositiveInfinity)]
-    public void FewerThanTwoItemsDoNotMove(int count, float step)
+    [InlineData(0, -1f, true)]
+    [InlineData(1, float.PositiveInfinity, false)]
+    public void NoItemsGlideToAnEndAndOneItemStaysPut(int count, float step, bool glides)
     {
         var list = NewList(new USimpleListView(), count);
+        var view = list.m_ScrollRect!;
         Assert.Equal(step, list.cellPrecent);
 
         list.Move2Target(1);
+        Assert.Equal(glides, Tweens.IsTweening(view));
         list.Move2Next();
         list.Jump2Index(0);
         Host.Run(1);
 
-        Assert.Equal(Vector2.Zero, list.content!.AnchoredPosition);
+        Assert.True(float.IsFinite(view.VerticalPosition) && float.IsFinite(list.content!.AnchoredPosition.Y));
+    }
+
+    [Fact]
+    public void OnlyTheLatestGlideRunsSoADragStopsThemAll()
+    {
+        var list = NewList(new USimpleListView { layout = Layout.Horizontal }, 11);
+        list.Object.Add(new UListDragRelay { m_List = list });
+
+        list.MoveByIndex(10);
+        Host.Step();
+        list.MoveByIndex(5);
+        Host.Press(Pixel(0, 0));
+        Host.MovePointer(Pixel(-30, 0));
+        Host.Run(1);
+
+        Assert.InRange(list.normalizedPosition.X, 0, 0.2f);
+    }
+
+    [Fact]
+    public void ACellIsShownOnlyForAnItem()
+    {
+        var cell = new CellHandler(Box());
+
+        foreach (int index in (int[])[-2, 0, -1])
+        {
+            cell.dataIndex = index;
+            cell.UpdateActivityState();
+            Assert.Equal(index >= 0, cell.root.Object.Active);
+        }
     }
 
     [Theory]

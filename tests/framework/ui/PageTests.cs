@@ -1,5 +1,6 @@
 using System;
 using System.Collections.Generic;
+using System.Numerics;
 using Tern;
 using Tern.Assets;
 using Tern.Graphics;
@@ -43,6 +44,34 @@ public sealed class PageTests : PanelFixtureTest
         Open<ProbePanel>(Cached, "only for the panel");
 
         Assert.Equal(["init", "open", "close", "open"], page.Calls);
+    }
+
+    [Fact]
+    public void APageUnderATurnedNodeKeepsItsPlaceAndSizeButNotItsTurn()
+    {
+        RegisterTemplate<ProbePanel>(Page, page => page.UIRect.Place(Anchor.Top, new Vector2(5, -40), new(80, 30)));
+        var panel = Open<ProbePanel>(Cached);
+        var turned = AddElement<Image>(panel, "Turned");
+        turned.Transform.LocalEuler = new Vector3(0, 0, 90);
+
+        var page = Attach(panel, parent: turned.Transform).UIRect;
+
+        Assert.Equal((new Vector2(5, -40), new Vector2(80, 30)), (page.AnchoredPosition, page.SizeDelta));
+        Assert.Equal(0, page.Rotation.Z, 1e-4f);
+    }
+
+    [Fact]
+    public void TheCallbacksOfASingletonPageThatCannotBeAttachedAreGivenNothing()
+    {
+        UIDataTable.AddPageData(First, null, nameof(First));
+        RegisterTemplate<Image>(First);
+        var panel = Open<ProbePanel>(Cached);
+        List<AbstractPage?> heard = [];
+
+        UI.AttachPage(panel.panelID, First, panel.Transform, heard.Add);
+
+        Assert.Equal([null], heard);
+        Assert.Contains($"Failed To Find Page In UI:{(int)First}", Logged(Severity.Error));
     }
 
     [Fact]
@@ -102,6 +131,23 @@ public sealed class PageTests : PanelFixtureTest
     }
 
     [Fact]
+    public void TheFinderGivesNothingForAMissingParentAndTheSwitchesChangeNothing()
+    {
+        SceneObject? noObject = null;
+        Transform? noNode = null;
+
+        Assert.Null(UIFinder.FindTransform(noNode, "Card"));
+        Assert.Null(UIFinder.Find<Label>(noObject, "Card"));
+        Assert.Null(UIFinder.Find<Label>(noNode, "Card"));
+        Assert.Null(UIFinder.FindInChild<Label>(noObject, "Card", "Title"));
+        Assert.Null(UIFinder.FindInChild<Label>(noNode, "Card", "Title"));
+        Assert.Null(UIFinder.FindInChildChildren<Label>(noNode, "Card"));
+        UITools.SetCanvasState(noObject, false);
+        UITools.SetGraphicRaycasterState(noObject, false);
+        UITools.SetObjectLayer(noObject, LayerDefine.LAYER_HIDE_UI);
+    }
+
+    [Fact]
     public void AnAnimatedPanelClosesOnlyAfterItsHideAnimation()
     {
         RegisterPanel<FadingPanel>(First, panel =>
@@ -117,6 +163,36 @@ public sealed class PageTests : PanelFixtureTest
         Assert.Equal(
             ["First show in", "First end in", "First show out", "First end out"],
             Logged(Severity.Info).FindAll(line => line.StartsWith("First ")));
+    }
+
+    [Fact]
+    public void AnEventAloneInItsListComesWithNothingAndASentOneWithItsArguments()
+    {
+        RegisterPanel<ListeningPanel>(First);
+        var panel = Open<ListeningPanel>(First);
+
+        UI.uiEventSystem.Send(panel.panelID, ViewEvent.DumpTest);
+        panel.SendViewEvent(ViewEvent.DumpTest, "a");
+
+        Assert.Equal([null, [new object[] { "a" }]], panel.Heard);
+    }
+
+    [Fact]
+    public void AnAnimationListenerIsClearedAfterItRanAlsoWhenItSetAnother()
+    {
+        RegisterPanel<FadingPanel>(First);
+        var panel = Open<FadingPanel>(First);
+        List<string> heard = [];
+
+        panel.WhenShown(() =>
+        {
+            heard.Add("first");
+            panel.WhenShown(() => heard.Add("second"));
+        });
+        panel.FinishShowing();
+        panel.FinishShowing();
+
+        Assert.Equal(["first"], heard);
     }
 
     [Fact]
@@ -151,10 +227,10 @@ public sealed class PageTests : PanelFixtureTest
         Assert.Equal(13, effect.SortingOrder);
     }
 
-    private static ProbePanel Attach(AbstractPanel panel, bool singleton = true)
+    private static ProbePanel Attach(AbstractPanel panel, bool singleton = true, Transform? parent = null)
     {
         AbstractPage? page = null;
-        UI.AttachPage(panel.panelID, Page, panel.Transform, attached => page = attached, singleton);
+        UI.AttachPage(panel.panelID, Page, parent ?? panel.Transform, attached => page = attached, singleton);
         return Assert.IsType<ProbePanel>(page);
     }
 
@@ -164,8 +240,24 @@ public sealed class PageTests : PanelFixtureTest
             [$"Resources/Extra/{args[0]}", $"Resources/Extra/{args[1]}"];
     }
 
+    private sealed class ListeningPanel : AbstractPanel
+    {
+        public List<object[]?> Heard { get; } = [];
+
+        protected override void OnViewEvent(ViewEvent e, object[]? args)
+        {
+            base.OnViewEvent(e, args);
+            if (e == ViewEvent.DumpTest)
+                Heard.Add(args);
+        }
+    }
+
     private sealed class FadingPanel : AbstractAnimPanel
     {
+        public void WhenShown(Action listener) => m_OnShowCompletedListener = listener;
+
+        public void FinishShowing() => OnPanelShowComplete();
+
         public void Flash(string element, Action shown) => ShowSubElements(element, () =>
         {
             shown();

@@ -137,6 +137,81 @@ public sealed class PanelOpeningTests : PanelFixtureTest
         Assert.Equal(left, UI.GetPanelCount());
     }
 
+    [Fact]
+    public void TwoPanelsThatHoldEachOtherDoNotKeepTheClimbGoing()
+    {
+        var first = Open<ProbePanel>(First);
+        UI.OpenDependPanel(first.panelID, Second, null);
+        Host.Step();
+        UI.OpenDependPanel(UI.FindPanel(Second)!.panelID, First, null);
+        Host.Step();
+        Assert.Equal(UI.FindPanel(Second)!.panelID, UI.GetPanelFromActive(First)!.currentMaster);
+
+        UI.CloseParentPanel(first, allParents: true);
+
+        Assert.Equal(0, UI.GetPanelCount());
+    }
+
+    [Fact]
+    public void ACallersNullArgumentsReachTheOpenHookAsNull()
+    {
+        UI.OpenPanel(First, (object[]?)null);
+        Host.Step();
+        UI.OpenDependPanel(UI.FindPanel(First)!.panelID, Second, null, (object[]?)null);
+        Host.Step();
+
+        Assert.Equal("no args", ((ProbePanel)UI.FindPanel(First)!).Calls[^1]);
+        Assert.Equal("no args", ((ProbePanel)UI.FindPanel(Second)!).Calls[^1]);
+    }
+
+    [Fact]
+    public void ADependantWithoutAMasterRecordIsRefused()
+    {
+        UI.OpenDependPanel(null, (int)Second, _ => Assert.Fail("no master"), 1, []);
+
+        Assert.Null(UI.FindPanel(Second));
+        Assert.Equal(["DependPanel Can not open with null Parent."], Logged(Severity.Error));
+    }
+
+    [Fact]
+    public void TheRootAndItsPanelsOutliveTheLoadOfANewScene()
+    {
+        var panel = Open<ProbePanel>(Cached);
+        var closed = Open<ProbePanel>(First);
+        UI.ShortCachePanel(First);
+        UI.ClosePanel(closed);
+        Scenes.Register("Next", () => _ = new SceneObject("Scenery"));
+
+        Scenes.Load("Next");
+        Host.Step();
+
+        Assert.True(UI.uiRoot!.IsAlive() && panel.IsAlive() && closed.IsAlive());
+        Assert.Same(closed, Open<ProbePanel>(First));
+    }
+
+    [Fact]
+    public void CleaningTheCacheDestroysTheNewestPanelFirst()
+    {
+        List<string> destroyed = [];
+        RegisterPanel<MortalPanel>(Page, singleton: false);
+        List<MortalPanel> panels = [];
+        for (int i = 0; i < 3; i++)
+        {
+            panels.Add(Open<MortalPanel>(Page));
+            (panels[i].Name, panels[i].Destroyed) = ($"{i}", destroyed);
+            UI.ShortCachePanel(Page);
+        }
+        panels.ForEach(UI.ClosePanel);
+        Host.Step();
+
+        UI.UnShortCachePanel(Page, clean: false);
+        UI.UnShortCachePanel(Page, clean: false);
+        UI.UnShortCachePanel(Page, clean: true);
+        Host.Step();
+
+        Assert.Equal(["2", "1", "0"], destroyed);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -205,6 +280,17 @@ public sealed class PanelOpeningTests : PanelFixtureTest
     }
 
     private static int SortIndex(ProbeUI id) => UI.GetPanelFromActive(id)!.sortIndex;
+
+    private sealed class MortalPanel : ProbePanel
+    {
+        public List<string> Destroyed { get; set; } = [];
+
+        protected override void BeforDestroy()
+        {
+            base.BeforDestroy();
+            Destroyed.Add(Name);
+        }
+    }
 
     private sealed class Logger : IPanelEventLogger
     {

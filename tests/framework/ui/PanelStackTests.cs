@@ -99,11 +99,23 @@ public sealed class PanelStackTests : PanelFixtureTest
         {
             panels[index].customVisibleFlag = !panels[index].customVisibleFlag;
             Host.Step();
-            return float.Round(panels[index].Transform.LocalPosition.Y);
+            return panels[index].Transform.LocalPosition.Y;
         }
 
         Assert.Equal([6000, 7000, 0, 8000, 0, 8000], new[] { 0, 1, 0, 2, 2, 0 }.Select(Toggle));
         Assert.Equal(Vector3.Zero, panels[2].Transform.LocalPosition);
+    }
+
+    [Fact]
+    public void APlaceIsGivenBackOnlyFromExactlyWhereItWasHandedOut()
+    {
+        var root = UI.uiRoot!;
+        var place = root.RequireNextFreePos();
+
+        root.ReleaseFreePos(place + new Vector3(0, 0.3f, 0));
+        Assert.Equal(7000, root.RequireNextFreePos().Y);
+        root.ReleaseFreePos(new Vector3(0, 7000, 0));
+        Assert.Equal(7000, root.RequireNextFreePos().Y);
     }
 
     [Theory]

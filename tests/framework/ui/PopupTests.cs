@@ -1,5 +1,6 @@
 using System.Linq;
 using System.Numerics;
+using Tern;
 using Tern.Tweening;
 using Tern.UI;
 using Xunit;
@@ -19,7 +20,7 @@ public sealed class PopupTests : WidgetTest
         menu.AddSubButton("One", () => chosen += "one");
         menu.AddSubButton("Two", () => chosen += "two");
 
-        Host.Click(menu.m_ControllerButton);
+        Host.Click(menu.m_ControllerButton!);
         Host.Run(1.1f);
         Assert.Equal([false, false, true, true], children.Select(child => child.Object.Active));
         Assert.Equal([205, 105], children.Skip(2).Select(child => child.LocalPosition.Y));
@@ -29,7 +30,7 @@ public sealed class PopupTests : WidgetTest
         Host.Click(children[3]);
         Assert.Equal("one", chosen);
 
-        Host.Click(menu.m_ControllerButton);
+        Host.Click(menu.m_ControllerButton!);
         Host.Run(0.75f);
         Assert.Equal([false, false, true, false], children.Select(child => child.Object.Active));
     }
@@ -67,7 +68,7 @@ public sealed class PopupTests : WidgetTest
         var originalItem = Box(parent: original.Transform);
         original.m_PopItemArray = [new() { m_ContextRoot = originalItem, m_EndPos = new(400, 0, 0) }];
         var group = original.Object.Copy(Stage).Require<PopupAction>();
-        var item = group.m_PopItemArray[0].m_ContextRoot;
+        var item = group.m_PopItemArray![0].m_ContextRoot!;
         Host.Step();
         Assert.Equal(PopupAction.eState.kPop, group.currentState);
 
@@ -79,6 +80,43 @@ public sealed class PopupTests : WidgetTest
         item.KillTweens();
         group.Pull();
         Assert.False(Tweens.IsTweening(item));
+    }
+
+    [Fact]
+    public void AtSpeedZeroEverythingArrivesAtOnce()
+    {
+        var menu = NewMenu(new PopupMenu { m_AnimSpeed = 0 }, buttons: 1);
+        menu.AddSubButton("One", null);
+        var group = Put(new PopupAction());
+        var item = Box(parent: group.Transform);
+        group.m_PopItemArray = [new() { m_ContextRoot = item, m_StartPos = new(0, 50, 0), m_AnimSpeed = 0 }];
+
+        menu.Pop();
+        Host.Step(2);
+
+        Assert.Equal(105, menu.m_ContextRoot!.Children[0].LocalPosition.Y);
+        Assert.Equal(50, item.LocalPosition.Y);
+    }
+
+    [Fact]
+    public void MissingPartsAreLeftOutAndAChildWithoutAButtonIsNotTaken()
+    {
+        var bare = Put(new PopupMenu { m_ContextRoot = Box() });
+        Box(parent: bare.m_ContextRoot);
+        var empty = Put(new PopupAction { m_PopItemArray = null });
+        var rootless = Put(new PopupAction { m_PopItemArray = [new()] });
+        Host.Step();
+
+        bare.controllerButtonText = "Menu";
+        Assert.False(bare.AddSubButton("One", null));
+        bare.Pop();
+        empty.Pull();
+        rootless.Pull();
+        Host.Step();
+
+        Assert.False(bare.m_ContextRoot!.Children[0].Object.Active);
+        Assert.Equal((PopupAction.eState.kNone, PopupAction.eState.kPull), (empty.currentState, rootless.currentState));
+        Assert.Contains(Logged(Severity.Error), line => line.Contains("Button"));
     }
 
     [Fact]

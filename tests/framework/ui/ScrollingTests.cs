@@ -140,7 +140,8 @@ public sealed class ScrollingTests : WidgetTest
     [InlineData(5, 0, 0.5f)]
     [InlineData(5, 50, 0.75f)]
     [InlineData(1, 50, 0.6f)]
-    [InlineData(0, 50, 0.6f)]
+    [InlineData(0, 50, 1f)]
+    [InlineData(0, -100, 0f)]
     public void TheLengthOfAFlickCarriesTheSnapFurther(int stops, float pixelsLeft, float end)
     {
         var view = NewWideView();

@@ -38,6 +38,6 @@ public class ProbePanel : AbstractPanel
         if (args is [Action inHook])
             inHook();
         else
-            Calls.Add($"args({string.Join(",", args)})");
+            Calls.Add(args is null ? "no args" : $"args({string.Join(",", args)})");
     }
 }
