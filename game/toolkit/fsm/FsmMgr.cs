@@ -33,9 +33,10 @@ public sealed class FsmMgr : TMonoSingleton<FsmMgr>
         results?.AddRange(_fsmDic.Values);
     }
 
-    public bool DestroyFsm(string fsmName)
+    /// <summary>False when no machine has the name, a missing name included.</summary>
+    public bool DestroyFsm(string? fsmName)
     {
-        if (!_fsmDic.TryGetValue(fsmName, out var fsm))
+        if (fsmName == null || !_fsmDic.TryGetValue(fsmName, out var fsm))
             return false;
         fsm.DestroySelf();
         return _fsmDic.Remove(fsmName);

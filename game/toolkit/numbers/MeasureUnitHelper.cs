@@ -1,4 +1,3 @@
-using System;
 using Tern;
 
 namespace Kestrow.Game;
@@ -72,10 +71,11 @@ public static class MeasureUnitHelper
     private static string GetNoMillCount() =>
         m_KillCount != 0 ? Print(m_KillCount, m_NormalCount, m_Thousand) : GetNoKillCount();
 
-    private static string GetNoKillCount() => FormattableString.Invariant($"{m_NormalCount}");
+    private static string GetNoKillCount() => $"{m_NormalCount}";
 
+    // Written as the player's region writes numbers, so "2,5B" where the decimal sign is a comma.
     private static string Print(int whole, int thousandths, string symbol) =>
-        FormattableString.Invariant($"{whole + (float)thousandths / m_Scale:G7}{symbol}");
+        $"{whole + (float)thousandths / m_Scale:G7}{symbol}";
 
     private static bool AddCount(int amount) => AddThousonudCount(AddToPart(ref m_NormalCount, amount));
 

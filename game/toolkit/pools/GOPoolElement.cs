@@ -5,7 +5,7 @@ namespace Duskwright.Game;
 /// <summary>One object of a <see cref="GOPool"/>, and whether it has been handed out.</summary>
 public sealed class GOPoolElement(SceneObject go)
 {
-    public SceneObject go { get; } = go;
+    public bool isUsed;
 
-    public bool isUsed { get; set; }
+    public readonly SceneObject go = go;
 }

@@ -78,6 +78,8 @@ public sealed class FsmTests : EngineTest
         Assert.Throws<FsmException>(() => Create());
         Assert.Throws<FsmException>(() => FsmMgr.S.CreateFsm("twins", m_Calls, new Walk(), new Walk()));
         Assert.Throws<FsmException>(() => fsm.SetData("", 1));
+        Assert.Equal((false, false), (FsmMgr.S.DestroyFsm("nobody"), FsmMgr.S.DestroyFsm(null)));
+        Assert.True(FsmMgr.S.HasFsm("hero"));
     }
 
     [Fact]

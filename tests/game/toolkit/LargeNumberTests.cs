@@ -62,6 +62,17 @@ public sealed class LargeNumberTests : EngineTest
     }
 
     [Fact]
+    public void TheCounterIsWrittenAsTheRegionWritesNumbers()
+    {
+        MeasureUnitHelper.AddCount(2, 500, 0, 0);
+        var before = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo("de-DE");
+        string total = MeasureUnitHelper.GetTotalCount();
+        CultureInfo.CurrentCulture = before;
+        Assert.Equal("2,5B", total);
+    }
+
+    [Fact]
     public void TheCounterComparesFromTheTopAndGivesNoMoreThanItHolds()
     {
         Assert.False(MeasureUnitHelper.AddCount(0, 0, 0, -1));
