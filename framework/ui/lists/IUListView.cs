@@ -147,9 +147,10 @@ public abstract partial class IUListView : Component, IPointerClickHandler
     public abstract int GetStartIndex();
 
     /// <summary>
-    /// An item object for owners that fill the content themselves. It is none of the list's own cells.
+    /// An item object for owners that fill the content themselves. It is none of the list's own cells. A negative
+    /// index gives none.
     /// </summary>
-    public abstract SceneObject GetItemObject(UIRect content, int index);
+    public abstract SceneObject? GetItemObject(UIRect content, int index);
 
     /// <summary>Deactivates the objects of <see cref="GetItemObject"/> that are not needed.</summary>
     public abstract void HideNonuseableItems();

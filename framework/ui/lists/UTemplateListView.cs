@@ -17,8 +17,13 @@ public abstract class UTemplateListView : IUListView
 
     private Vector2 ContentSize => content?.Size ?? Vector2.Zero;
 
-    public override SceneObject GetItemObject(UIRect content, int index)
+    public override SceneObject? GetItemObject(UIRect content, int index)
     {
+        if (index < 0)
+        {
+            Log.e("No item object has the index {0}.", index);
+            return null;
+        }
         if (index >= lstItems.Count)
         {
             index = lstItems.Count;

@@ -8,7 +8,7 @@ namespace Ostrel;
 /// <summary>Slides a group of items between two fixed places each. It starts open.</summary>
 public class PopupAction : AbstractPopup
 {
-    public PopItem[]? m_PopItemArray = [];
+    public PopItem?[]? m_PopItemArray = [];
     [Wired] public Button? m_ControlButton;
 
     public void OnClickControlButton() => Switch();
@@ -28,7 +28,11 @@ public class PopupAction : AbstractPopup
         if (m_PopItemArray is not { Length: > 0 } || m_CurrentState == state)
             return;
         m_CurrentState = state;
-        Array.ForEach(m_PopItemArray, move);
+        foreach (var item in m_PopItemArray)
+        {
+            if (item != null)
+                move(item);
+        }
     }
 
     /// <summary>One sliding item. Its moves return their seconds; an item without its node stays put.</summary>

@@ -36,16 +36,12 @@ public sealed class FloatMessagePanel : AbstractPanel
 
     public override int sortIndex => UIRoot.FLOAT_PANEL_INDEX;
 
-    public void ShowMsg(string? text)
-    {
-        if (text != null)
-            PlayFloatMessage(text);
-    }
+    public void ShowMsg(string? text) => PlayFloatMessage(text);
 
-    /// <summary>Every toast takes the template's path, whatever positions are given.</summary>
-    public void PlayFloatMessage(string text, Vector3 from = default, Vector3 to = default)
+    /// <summary>Every toast takes the template's path, whatever positions are given. A missing text shows nothing.</summary>
+    public void PlayFloatMessage(string? text, Vector3 from = default, Vector3 to = default)
     {
-        if (MonoSingleton.isApplicationQuit)
+        if (text == null || MonoSingleton.isApplicationQuit)
             return;
 
         var msg = new FloatMsg { message = text };

@@ -1,5 +1,6 @@
 using System;
 using Ostrel;
+using Tern;
 
 namespace Kestrow.Game;
 
@@ -8,8 +9,10 @@ public sealed class UIDataModule : AbstractModule
 {
     private const string TemplatePath = "Resources/UI/Panels/{0}";
 
-    /// <summary>Whether the game's own panels come from asset bundles.</summary>
-    public static bool isABMode => false;
+    /// <summary>Whether the game's own panels come from asset bundles. The framework's never do.</summary>
+    public static bool isABMode;
+
+    static UIDataModule() => StaticState.OnReset(() => isABMode = false);
 
     public static void InitUIPath() => PanelData.PREFIX_PATH = PageData.PREFIX_PATH = TemplatePath;
 

@@ -265,11 +265,13 @@ public sealed class ListViewTests : WidgetTest
     public void SpareItemObjectsAreReusedAndHiddenBeyondTheCount()
     {
         var grid = NewList(new UGridListView(), 1);
-        var (first, second) = (grid.GetItemObject(Stage, 0), grid.GetItemObject(Stage, 1));
+        var (first, second) = (grid.GetItemObject(Stage, 0)!, grid.GetItemObject(Stage, 1)!);
 
         grid.HideNonuseableItems();
 
         Assert.Equal((true, false), (first.Active, second.Active));
+        Assert.Null(grid.GetItemObject(Stage, -1));
+        Assert.Contains("No item object has the index -1.", Logged(Severity.Error));
         Assert.Same(second, grid.GetItemObject(Stage, 1));
         Assert.True(second.Active);
     }

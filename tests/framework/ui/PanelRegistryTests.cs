@@ -1,3 +1,4 @@
+using Kestrow.Game;
 using Kestrow.Testing;
 using Tern;
 using Xunit;
@@ -33,4 +34,16 @@ public sealed class PanelRegistryTests : EngineTest
         Assert.Equal(1, UIDataTable.PanelName2UIID("List"));
         Assert.Contains("Already Add UIData:1", Logged(Severity.Warning));
     }
+
+    [Fact]
+    public void TheGamesBundleFlagReachesOnlyItsOwnPanels()
+    {
+        UIDataModule.isABMode = true;
+        new SceneObject("Modules").Add<ModuleHost>().AddCom<UIDataModule>();
+
+        Assert.Equal("Resources/UI/Panels/Common/MaskPanel", UIDataTable.Get(EngineUI.MaskPanel)!.fullPath);
+        Assert.Equal("ShopPanel", UIDataTable.Get(UIID.ShopPanel)!.fullPath);
+    }
+
+    private sealed class ModuleHost : AbstractActor;
 }

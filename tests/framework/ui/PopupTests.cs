@@ -68,7 +68,7 @@ public sealed class PopupTests : WidgetTest
         var originalItem = Box(parent: original.Transform);
         original.m_PopItemArray = [new() { m_ContextRoot = originalItem, m_EndPos = new(400, 0, 0) }];
         var group = original.Object.Copy(Stage).Require<PopupAction>();
-        var item = group.m_PopItemArray![0].m_ContextRoot!;
+        var item = group.m_PopItemArray![0]!.m_ContextRoot!;
         Host.Step();
         Assert.Equal(PopupAction.eState.kPop, group.currentState);
 
@@ -104,7 +104,7 @@ public sealed class PopupTests : WidgetTest
         var bare = Put(new PopupMenu { m_ContextRoot = Box() });
         Box(parent: bare.m_ContextRoot);
         var empty = Put(new PopupAction { m_PopItemArray = null });
-        var rootless = Put(new PopupAction { m_PopItemArray = [new()] });
+        var rootless = Put(new PopupAction { m_PopItemArray = [new(), null] });
         Host.Step();
 
         bare.controllerButtonText = "Menu";

@@ -63,6 +63,21 @@ public sealed class ToastTests : PanelFixtureTest
     }
 
     [Fact]
+    public void AMissingTextShowsNothing()
+    {
+        FloatMessage.S.ShowMsg(null);
+        Host.Step();
+        Assert.Null(Panel);
+
+        Show("first", then: 0.3f);
+        var panel = Assert.IsType<FloatMessagePanel>(Panel);
+        panel.PlayFloatMessage(null);
+        panel.ShowMsg(null);
+        Host.Run(0.3f);
+        Assert.Equal(["first"], Shown);
+    }
+
+    [Fact]
     public void ToastsLieAboveTopPanels()
     {
         RegisterPanel<ProbePanel>(ProbeUI.First);
