@@ -21,8 +21,9 @@ public abstract class NativeClient : IDisposable
         }
         catch (Exception exception)
         {
-            // An exception that left a finalizer would end the process, and there is no caller to tell.
-            GameConsole.Swallow(exception);
+            // An exception that left a finalizer would end the process, and there is no caller to tell: the log is
+            // the only place where it can show.
+            GameConsole.Exception(exception);
         }
     }
 

@@ -1,3 +1,4 @@
+using System.Collections.Generic;
 using System.Linq;
 using System.Threading;
 using Kestrow.Platform;
@@ -74,6 +75,27 @@ public sealed class EntryPointTests : AndroidTest
     }
 
     [Fact]
+    public void TheConfigurationKeepsTheActivityOfItsFirstUseAndTheScreenAsksTheCurrentOne()
+    {
+        var asked = new ActivityRecorder();
+        AndroidBridge.RegisterObject(Platforms.Android.Utils.GameConfigClassName, asked);
+        AndroidBridge.RegisterObject(Platforms.Android.Utils.ScreenUtilClassName, asked);
+
+        ZondraXConfigUtil.GetAppId();
+        AttachActivity("later");
+        ZondraXConfigUtil.GetChannel();
+        ZondraXConfigUtil.GetAdUnitId("splash");
+        ZondraXConfigUtil.GetString("splash");
+        ScreenUtil.IsPortrait();
+        ScreenUtil.IsTablet();
+
+        Assert.Equal(
+            ["getAppId(main)", "getChannel(main)", "getAdUnitId(main, splash)", "getString(main, splash)",
+                "isScreenPortrait(later)", "isTablet(later)"],
+            asked.Calls);
+    }
+
+    [Fact]
     public void AMissingLibraryFailsTheCallerAndTheFirstTryStands()
     {
         ZondraXConfigUtil.GetChannel();
@@ -134,5 +156,28 @@ public sealed class EntryPointTests : AndroidTest
         ATTrackingManager.RequestTrackingAuthorization(listener);
 
         Assert.Equal(ATTrackingAuthorizationStatus.NotDetermined, listener.Status);
+    }
+
+    private sealed class ActivityRecorder
+    {
+        public List<string> Calls { get; } = [];
+
+        public string? getAppId(object activity) => Note($"getAppId({activity})");
+
+        public string? getChannel(object activity) => Note($"getChannel({activity})");
+
+        public string? getAdUnitId(object activity, string name) => Note($"getAdUnitId({activity}, {name})");
+
+        public string? getString(object activity, string name) => Note($"getString({activity}, {name})");
+
+        public bool isScreenPortrait(object activity) => Note($"isScreenPortrait({activity})") is null;
+
+        public bool isTablet(object activity) => Note($"isTablet({activity})") is null;
+
+        private string? Note(string call)
+        {
+            Calls.Add(call);
+            return null;
+        }
     }
 }

@@ -2,6 +2,7 @@ using System;
 using System.Reflection;
 using System.Runtime.CompilerServices;
 using System.Runtime.Loader;
+using Tern;
 using Xunit;
 using ZondraXAdSdk.Platforms.iOS;
 
@@ -37,8 +38,9 @@ public sealed class IosLifetimeTests : IosTest
         AssertConstructionFails(banner);
         NativeStandIn.CollectGarbage();
 
-        // The half-made client was finalized, and destroying it failed in the same way.
+        // The half-made client was finalized, and destroying it failed in the same way, which the log shows.
         Assert.IsType<MissingMethodException>(Assert.Single(TakeExceptions()));
+        Assert.Contains(Lines, line => line is { Severity: Severity.Exception, Exception: MissingMethodException });
     }
 
     // Separate frames, so that no stack slot of the test keeps the client alive.
