@@ -19,7 +19,7 @@ public sealed class CloudMgr : TMonoSingleton<CloudMgr>, ICloudTexts
     /// <summary>Answers later, on the main thread. A callback that throws is followed by an error.</summary>
     public void GetCloudTextRes(string fileName, OnGetCloudTextSuccess success, OnGetCloudError error)
     {
-        string url = $"{AppConfig.S.cloudUrl}/{App.Identifier}/{fileName}";
+        string url = $"{AppConfig.S?.cloudUrl}/{App.Identifier}/{fileName}";
         WebRequest.Get(url, timeout: TimeoutSeconds).Completed += request =>
         {
             if ((request.Error ?? Deliver(request, success, error)) is not { } failure)

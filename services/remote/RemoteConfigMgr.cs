@@ -53,7 +53,7 @@ public sealed partial class RemoteConfigMgr : TSingleton<RemoteConfigMgr>
     {
         Init();
         m_Listener = listener;
-        if (AppConfig.S.isResUpdateActive)
+        if (AppConfig.S?.isResUpdateActive == true)
         {
             m_CheckIndex = -1;
             OnStepFinish();
@@ -95,9 +95,9 @@ public sealed partial class RemoteConfigMgr : TSingleton<RemoteConfigMgr>
     private static string AddressOf(string relativePath)
     {
         string bundle = SDKConfig.S.bundleIDAndroid.Trim();
-        string version = AppConfig.S.resUpdateVersion.Trim();
+        string version = AppConfig.S?.resUpdateVersion.Trim() ?? "";
         string versionFolder = version == "" ? "" : $"{version}/";
-        return $"http://{AppConfig.S.resUpdateServer}/{bundle}/{versionFolder}{relativePath}";
+        return $"http://{AppConfig.S?.resUpdateServer}/{bundle}/{versionFolder}{relativePath}";
     }
 
     /// <summary>Tells a table from the error page or login page that a server may send in its place.</summary>

@@ -37,7 +37,7 @@ public sealed class WebsocketMgr : TMonoSingleton<WebsocketMgr>
         if (!string.IsNullOrEmpty(uri))
             m_CacheUri = uri;
         else if (m_CacheUri == "")
-            m_CacheUri = AppConfig.S.websocketUri;
+            m_CacheUri = AppConfig.S?.websocketUri ?? "";
 
         var socket = m_Websocket = new WebSocketClient(m_CacheUri);
         socket.Opened += () => IfCurrent(socket, () => Announce(EngineEventID.OnWebSocketOpen, ++m_ConcentCount));

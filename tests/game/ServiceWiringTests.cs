@@ -37,8 +37,8 @@ public class ServiceWiringTests : GameTest
         using var server = new LoopbackServer();
         using var network = new NetworkWatch();
         server.Serve("/com.kestrow.run/language.txt", "Key\tText\nstring\tstring\nId\tValue\nMoneyTip\tSave up!\n");
-        AppConfig.S.m_IsCloudLanguage = true;
-        AppConfig.S.m_CloudUtl = server.Url().TrimEnd('/');
+        AppConfig.S!.m_IsCloudLanguage = true;
+        AppConfig.S!.m_CloudUtl = server.Url().TrimEnd('/');
         Game.Start();
 
         PumpUntil(() => TDLanguageTable.Get("MoneyTip") == "Save up!");

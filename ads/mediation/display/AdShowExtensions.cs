@@ -94,7 +94,7 @@ public static class AdShowExtensions
 
     private static void Fail(string tag, string placementID, Action? callback)
     {
-        if (AppConfig.S.appMode == APP_MODE.TestMode)
+        if (AppConfig.S?.appMode == APP_MODE.TestMode)
             Log.e("tag:{0} pid:{1} ==== 广告没播放完毕，通常是插页视频，可中途返回的广告", tag, placementID);
         Report("c_ads_reward_canceled", tag);
         FloatMessage.S.ShowMsg(UnfinishedMessage);

@@ -34,8 +34,8 @@ public sealed class AppConfig : SettingsAsset
 
     static AppConfig() => StaticState.OnReset(() => s_Instance = null);
 
-    /// <summary>A copy of the shipped settings. Null despite its type when not even the default ones exist.</summary>
-    public static AppConfig S => s_Instance.IsAlive() ? s_Instance : (s_Instance = LoadInstance())!;
+    /// <summary>A copy of the shipped settings; null when not even the default ones exist.</summary>
+    public static AppConfig? S => s_Instance.IsAlive() ? s_Instance : s_Instance = LoadInstance();
 
     [JsonIgnore]
     public APP_MODE appMode

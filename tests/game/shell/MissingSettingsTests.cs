@@ -27,6 +27,17 @@ public sealed class MissingSettingsTests : EngineTest
     }
 
     [Fact]
+    public void WithoutApplicationSettingsTheServicesThatReadThemFetchNothingAndAnswer()
+    {
+        int finished = 0, failed = 0;
+        RemoteConfigMgr.S.StartChecker(() => finished++);
+        CloudMgr.S.GetCloudTextRes("texts", _ => Assert.Fail("Nothing can have been fetched."), _ => failed++);
+        Host.Run(1);
+
+        Assert.Equal((1, 1), (finished, failed));
+    }
+
+    [Fact]
     public void WithoutApplicationSettingsTheStartUpPreparesTheRestAndGoesOn()
     {
         var node = new InitEnvironmentNode();

@@ -123,8 +123,8 @@ public class BootstrapTests : ServiceTest
     [InlineData("192.0.2.1", true)]
     public void TheMachinesNetworkMattersOnlyForARemoteServer(string address, bool isRemote)
     {
-        AppConfig.S.m_CloudUtl = address;
-        Assert.Equal(isRemote, Reachability.NamesRemoteServer(AppConfig.S));
+        AppConfig.S!.m_CloudUtl = address;
+        Assert.Equal(isRemote, Reachability.NamesRemoteServer(AppConfig.S!));
     }
 
     [Fact]

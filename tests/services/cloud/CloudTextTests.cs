@@ -13,7 +13,7 @@ public class CloudTextTests : EngineTest
     private readonly LoopbackServer m_Server = new();
     private readonly List<string> m_Answers = [];
 
-    public CloudTextTests() => AppConfig.S.m_CloudUtl = m_Server.Url().TrimEnd('/');
+    public CloudTextTests() => AppConfig.S!.m_CloudUtl = m_Server.Url().TrimEnd('/');
 
     [Theory]
     [InlineData(200, "Größe", "text:Größe", null)]
@@ -33,7 +33,7 @@ public class CloudTextTests : EngineTest
     [Fact]
     public void WithoutAnAddressTheRequestFails()
     {
-        AppConfig.S.m_CloudUtl = "";
+        AppConfig.S!.m_CloudUtl = "";
         Fetch(m_Answers.Add);
         Assert.Equal(["error:"], m_Answers);
     }

@@ -20,8 +20,8 @@ public sealed class ConfigFileTests : ServiceTest
     public ConfigFileTests()
     {
         m_Ads = new AdLayerRecorder();
-        AppConfig.S.m_IsResUpdateActive = true;
-        AppConfig.S.resUpdateServer = new Uri(m_Server.Url()).Authority;
+        AppConfig.S!.m_IsResUpdateActive = true;
+        AppConfig.S!.resUpdateServer = new Uri(m_Server.Url()).Authority;
         ServeTables(Folder, lives: 3);
     }
 
@@ -90,7 +90,7 @@ public sealed class ConfigFileTests : ServiceTest
     public void FurtherFilesComeFromTheVersionsFolderAndNeverLeaveTheirOwn()
     {
         const string Versioned = "/com.kestrow.run/v2/config/";
-        AppConfig.S.m_ResUpdateVersion = " v2 ";
+        AppConfig.S!.m_ResUpdateVersion = " v2 ";
         ServeTables(Versioned, lives: 9);
         m_Server.Serve(Versioned + "events/winter.txt", "ID\n");
         string[] unsafeNames = ["../../preferences.json", "a/../../b.txt", "/etc/hosts", @"..\b.txt", "C:b.txt", ""];
@@ -143,7 +143,7 @@ public sealed class ConfigFileTests : ServiceTest
     [Fact]
     public void SwitchedOffTheCheckEndsAtOnce()
     {
-        AppConfig.S.m_IsResUpdateActive = false;
+        AppConfig.S!.m_IsResUpdateActive = false;
 
         Config.StartChecker(() => m_Finished++);
         Assert.Equal((1, false), (m_Finished, WWWDownloader.Existing != null));

@@ -108,7 +108,7 @@ public sealed class WebsocketTests : EngineTest
     [Fact]
     public void HeartbeatsFasterThanTheReconnectDelayDoNotPutTheConnectionOff()
     {
-        AppConfig.S.m_WebsocketUri = m_Server.Address;
+        AppConfig.S!.m_WebsocketUri = m_Server.Address;
         Client.SendHeartPkg();
         Host.Run(0.5f);
         Client.SendHeartPkg();
@@ -165,7 +165,7 @@ public sealed class WebsocketTests : EngineTest
 
     private WebSocket Connect()
     {
-        AppConfig.S.m_WebsocketUri = m_Server.Address;
+        AppConfig.S!.m_WebsocketUri = m_Server.Address;
         Client.Connect();
         var peer = Await(m_Server.Accept());
         Expect("OnWebSocketOpen(1)");

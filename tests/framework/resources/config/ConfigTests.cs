@@ -10,7 +10,7 @@ public sealed class ConfigTests : TableTest
     [Fact]
     public void TheShippedSettingsLoadAndNameNothingRemote()
     {
-        var config = AppConfig.S;
+        var config = Assert.IsType<AppConfig>(AppConfig.S);
 
         Assert.False(config.isGuideActive || config.isResUpdateActive || config.isCloudLanguage);
         Assert.Equal("", config.cloudUrl + config.serverIp + config.websocketUri + config.KvsServerIp);
@@ -20,11 +20,11 @@ public sealed class ConfigTests : TableTest
     [Fact]
     public void TheTestModeHasAddressesOfItsOwnAndWritesNeverReachTheShippedSettings()
     {
-        AppConfig.S.websocketUri = "ws://live";
-        AppConfig.S.appMode = APP_MODE.TestMode;
-        AppConfig.S.websocketUri = "ws://test";
+        AppConfig.S!.websocketUri = "ws://live";
+        AppConfig.S!.appMode = APP_MODE.TestMode;
+        AppConfig.S!.websocketUri = "ws://test";
 
-        Assert.Equal(("ws://live", "ws://test"), (AppConfig.S.m_WebsocketUri, AppConfig.S.websocketUri));
+        Assert.Equal(("ws://live", "ws://test"), (AppConfig.S!.m_WebsocketUri, AppConfig.S!.websocketUri));
         Assert.Equal("", BuiltInResources.Require<AppConfig>("Config/AppConfig").websocketUri);
     }
 
@@ -38,8 +38,8 @@ public sealed class ConfigTests : TableTest
     [Fact]
     public void TheLogLevelAppliesFromTheLineAfterItsOwn()
     {
-        AppConfig.S.m_LogLevel = LogLevel.Warning;
-        AppConfig.S.InitAppConfig();
+        AppConfig.S!.m_LogLevel = LogLevel.Warning;
+        AppConfig.S!.InitAppConfig();
         Log.i("unheard");
 
         Assert.Equal("Init[AppConfig]", Logged(Severity.Info)[^1]);
@@ -55,7 +55,7 @@ public sealed class ConfigTests : TableTest
         Info = Info with { ContentPath = DataPath + "/content" };
         Restart();
 
-        Assert.Equal(LogLevel.Max, AppConfig.S.m_LogLevel);
+        Assert.Equal(LogLevel.Max, AppConfig.S!.m_LogLevel);
         Assert.Equal(
             [
                 "Not Find Project Config File, Try Load Default Config.",

@@ -114,7 +114,7 @@ public sealed class LanguageTests : TableTest
         TDLanguageTable.GetLanguageMetaData();
         Assert.Empty(cloud.Requests);
 
-        AppConfig.S.m_IsCloudLanguage = true;
+        AppConfig.S!.m_IsCloudLanguage = true;
         Read(TDLanguageTable.GetLanguageMetaData());
         var label = Translated("MoneyTip", TransTxtPostType.None);
         cloud.Requests[0].Fail("404");

@@ -18,7 +18,7 @@ public sealed class RacingScreenGuideTests : GameTest
     {
         Game.Launch();
         Game.WaitFor<LoadingPanel>();
-        AppConfig.S.m_IsGuideActive = true;
+        AppConfig.S!.m_IsGuideActive = true;
         StartGuide(
             new GuideRow(1, "EnterSceneTrigger:Gaming;TopPanelTrigger:GamingPanel"),
             new(101, "HighlightUIsCommand:#0,#1;ScreenTouchCommand", Common: Buttons),
