@@ -14,8 +14,8 @@ public class ButtonSoundCompo : Component
 
     private void PlaySound()
     {
-        string sound = soundName.Length > 0 ? soundName : SoundButton.defaultClickSound;
-        if (sound.Length > 0)
+        string? sound = string.IsNullOrEmpty(soundName) ? SoundButton.defaultClickSound : soundName;
+        if (!string.IsNullOrEmpty(sound))
             AudioMgr.S.PlaySound(sound);
     }
 }

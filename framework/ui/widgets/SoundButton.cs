@@ -37,8 +37,8 @@ public class SoundButton : Button
     public override void OnPointerClick(PointerEvent pointer)
     {
         base.OnPointerClick(pointer);
-        string sound = m_ClickSound.Length == 0 && m_UseDefaultSound ? s_defaultClickSound : m_ClickSound;
-        if (m_IsSoundEnable && s_EnableSoundButton && sound.Length > 0)
+        string? sound = string.IsNullOrEmpty(m_ClickSound) && m_UseDefaultSound ? s_defaultClickSound : m_ClickSound;
+        if (m_IsSoundEnable && s_EnableSoundButton && !string.IsNullOrEmpty(sound))
             AudioMgr.S.PlaySound(sound);
     }
 }

@@ -219,13 +219,14 @@ public sealed class SmallWidgetTests : WidgetTest
     [Theory]
     [InlineData("Resources/Own", "Own")]
     [InlineData("", "Usual")]
-    public void AButtonSoundsItsOwnClickOrTheDefaultOneUnlessThatIsSwitchedOff(string sound, string heard)
+    [InlineData(null, "Usual")]
+    public void AButtonSoundsItsOwnClickOrTheDefaultOneUnlessThatIsSwitchedOff(string? sound, string heard)
     {
         foreach (string name in (string[])["Own", "Usual"])
             BuiltInResources.Register(name, () => new AudioClip(new float[100], sampleRate: 10) { Name = name });
         SoundButton.defaultClickSound = "Resources/Usual";
-        var plain = NewButton().Object.Add(new ButtonSoundCompo { soundName = sound });
-        var sounding = Box(y: 200).Object.Add<Image>().Object.Add(new SoundButton { m_ClickSound = sound });
+        var plain = NewButton().Object.Add(new ButtonSoundCompo { soundName = sound! });
+        var sounding = Box(y: 200).Object.Add<Image>().Object.Add(new SoundButton { m_ClickSound = sound! });
 
         foreach (bool isOn in (bool[])[true, false])
         {
