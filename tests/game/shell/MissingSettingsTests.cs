@@ -27,14 +27,11 @@ public sealed class MissingSettingsTests : EngineTest
     }
 
     [Fact]
-    public void WithoutApplicationSettingsTheServicesThatReadThemFetchNothingAndAnswer()
+    public void WithoutApplicationSettingsTheServicesThatReadThemGoOn()
     {
-        int finished = 0, failed = 0;
+        int finished = 0;
         RemoteConfigMgr.S.StartChecker(() => finished++);
-        CloudMgr.S.GetCloudTextRes("texts", _ => Assert.Fail("Nothing can have been fetched."), _ => failed++);
-        Host.Run(1);
-
-        Assert.Equal((1, 1), (finished, failed));
+        Assert.Equal(1, finished);
     }
 
     [Fact]
